@@ -1,0 +1,207 @@
+using System.Reflection;
+
+namespace Ragbout.Engine;
+
+/// <summary>
+/// A scene object: a name, one tag, a layer 0..31, an active flag, a transform with parent and children, and components.
+/// Create objects through <see cref="Scene.CreateObject"/> or templates.
+/// </summary>
+public sealed class GameObject
+{
+    public const string Untagged = "Untagged";
+
+    readonly List<Component> components = new();
+    bool activeSelf = true;
+    int layer;
+
+    public string Name { get; set; }
+    public string Tag { get; set; } = Untagged;
+    public Scene Scene { get; }
+    public Transform Transform { get; }
+
+    /// <summary>The template this object was spawned from, if it is the root of a spawned copy.</summary>
+    public Template? SourceTemplate { get; internal set; }
+
+    internal bool Alive { get; private set; } = true;
+    internal bool DestroyQueued { get; set; }
+
+    internal GameObject(Scene scene, string name)
+    {
+        Scene = scene;
+        Name = name;
+        Transform = new Transform();
+        Transform.Attach(this);
+        components.Add(Transform);
+    }
+
+    public int Layer
+    {
+        get => layer;
+        set
+        {
+            if ((uint)value > 31) throw new ArgumentOutOfRangeException(nameof(value), value, "layers are 0 to 31");
+            if (layer == value) return;
+            layer = value;
+            Scene.NotifyLayerChanged(this);
+        }
+    }
+
+    public bool ActiveSelf => activeSelf;
+
+    /// <summary>Own flag and every ancestor's.</summary>
+    public bool ActiveInHierarchy
+    {
+        get
+        {
+            for (var t = Transform; t != null; t = t.Parent)
+                if (!t.GameObject.activeSelf) return false;
+            return true;
+        }
+    }
+
+    public bool CompareTag(string tag) => Tag == tag;
+
+    public IReadOnlyList<Component> Components => components;
+
+    public void SetActive(bool value)
+    {
+        if (activeSelf == value) return;
+        var parentActive = Transform.Parent == null || Transform.Parent.GameObject.ActiveInHierarchy;
+        activeSelf = value;
+        if (!parentActive || !Alive) return;
+        if (value) Scene.Lifecycle.Activate(this);
+        else Scene.Lifecycle.Deactivate(this);
+    }
+
+    internal void AfterParentChange(bool wasActive)
+    {
+        var isActive = ActiveInHierarchy;
+        if (wasActive && !isActive) Scene.Lifecycle.Deactivate(this);
+        else if (!wasActive && isActive) Scene.Lifecycle.Activate(this);
+        NotifyParentChanged(Transform);
+    }
+
+    static void NotifyParentChanged(Transform t)
+    {
+        var list = t.GameObject.components;
+        for (var i = 0; i < list.Count; i++) list[i].OnTransformParentChanged();
+        for (var i = 0; i < t.childCount; i++) NotifyParentChanged(t.GetChild(i));
+    }
+
+    public T AddComponent<T>() where T : Component, new() => AddComponent(new T());
+
+    /// <summary>Attaches a component instance. Outside a template build, a behaviour on an active object wakes at once.</summary>
+    public T AddComponent<T>(T component) where T : Component
+    {
+        if (!Alive) throw new InvalidOperationException($"{Name} has been destroyed");
+        component.Attach(this);
+        components.Add(component);
+        Scene.Lifecycle.Added(component);
+        return component;
+    }
+
+    internal void RemoveComponent(Component c) => components.Remove(c);
+
+    internal void MarkDestroyed()
+    {
+        Alive = false;
+        foreach (var c in components) c.MarkDestroyed();
+    }
+
+    public T? GetComponent<T>() where T : class
+    {
+        for (var i = 0; i < components.Count; i++)
+            if (components[i] is T t && components[i].Alive) return t;
+        return null;
+    }
+
+    public bool TryGetComponent<T>(out T component) where T : class
+    {
+        component = GetComponent<T>()!;
+        return component != null;
+    }
+
+    public void GetComponents<T>(List<T> results) where T : class
+    {
+        for (var i = 0; i < components.Count; i++)
+            if (components[i] is T t && components[i].Alive) results.Add(t);
+    }
+
+    /// <summary>This object's component or the nearest ancestor's.</summary>
+    public T? GetComponentInParent<T>(bool includeInactive = false) where T : class
+    {
+        for (var t = Transform; t != null; t = t.Parent)
+        {
+            var go = t.GameObject;
+            if (!includeInactive && !go.ActiveInHierarchy) continue;
+            var c = go.GetComponent<T>();
+            if (c != null) return c;
+        }
+        return null;
+    }
+
+    /// <summary>This object's component or the first found in its descendants, depth first.</summary>
+    public T? GetComponentInChildren<T>(bool includeInactive = false) where T : class
+    {
+        if (!includeInactive && !ActiveInHierarchy) return null;
+        var own = GetComponent<T>();
+        if (own != null) return own;
+        for (var i = 0; i < Transform.childCount; i++)
+        {
+            var found = Transform.GetChild(i).GameObject.GetComponentInChildren<T>(includeInactive);
+            if (found != null) return found;
+        }
+        return null;
+    }
+
+    public T[] GetComponentsInChildren<T>(bool includeInactive = false) where T : class
+    {
+        var list = new List<T>();
+        GetComponentsInChildren(list, includeInactive);
+        return list.ToArray();
+    }
+
+    /// <summary>Adds the components of this object and its descendants, depth first, to <paramref name="results"/>.</summary>
+    public void GetComponentsInChildren<T>(List<T> results, bool includeInactive = false) where T : class
+    {
+        if (!includeInactive && !ActiveInHierarchy) return;
+        CollectInChildren(results, includeInactive);
+    }
+
+    void CollectInChildren<T>(List<T> results, bool includeInactive) where T : class
+    {
+        GetComponents(results);
+        for (var i = 0; i < Transform.childCount; i++)
+        {
+            var child = Transform.GetChild(i).GameObject;
+            if (includeInactive || child.activeSelf) child.CollectInChildren(results, includeInactive);
+        }
+    }
+
+    /// <summary>Calls every method of that name on this object's behaviours, passing the value when the method takes one.</summary>
+    public void SendMessage(string methodName, object? value = null)
+    {
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (components[i] is not Behaviour b || !b.Alive) continue;
+            var m = MessageCache.Find(b.GetType(), methodName);
+            if (m == null) continue;
+            m.Invoke(b, m.GetParameters().Length == 0 ? null : new[] { value });
+        }
+    }
+
+    public override string ToString() => Name;
+
+    static class MessageCache
+    {
+        static readonly System.Collections.Concurrent.ConcurrentDictionary<(Type, string), MethodInfo?> Methods = new();
+
+        public static MethodInfo? Find(Type type, string name) => Methods.GetOrAdd((type, name), static key =>
+        {
+            const BindingFlags flags = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
+            foreach (var m in key.Item1.GetMethods(flags))
+                if (m.Name == key.Item2 && m.GetParameters().Length <= 1) return m;
+            return null;
+        });
+    }
+}
