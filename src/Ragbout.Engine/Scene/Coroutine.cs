@@ -82,8 +82,8 @@ public sealed class Coroutine
     internal bool ReadyInFrame(SceneClock clock) => Wait switch
     {
         WaitKind.Frame => LastStepFrame != clock.FrameCount,
-        WaitKind.ScaledUntil => clock.TimeSinceStart >= ResumeAt - 1e-9,
-        WaitKind.RealUntil => clock.UnscaledTimeSinceStart >= ResumeAt - 1e-9,
+        WaitKind.ScaledUntil => clock.TimeSinceStart >= ResumeAt - SceneClock.Epsilon,
+        WaitKind.RealUntil => clock.UnscaledTimeSinceStart >= ResumeAt - SceneClock.Epsilon,
         WaitKind.Condition => Condition!(),
         WaitKind.Routine => Awaited!.Finished,
         _ => false,

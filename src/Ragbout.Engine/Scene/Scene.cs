@@ -165,7 +165,6 @@ public sealed class Scene
         Routines.AfterUpdate();
         Call(BehaviourHooks.LateUpdate);
         EndOfFrame();
-        Clock.EndFrame();
     }
 
     void Call(BehaviourHooks hook)
@@ -189,7 +188,7 @@ public sealed class Scene
         for (var i = delayedDestroys.Count - 1; i >= 0; i--)
         {
             var (target, at) = delayedDestroys[i];
-            if (Clock.TimeSinceStart + 1e-9 < at && target.Alive) continue;
+            if (Clock.TimeSinceStart + SceneClock.Epsilon < at && target.Alive) continue;
             delayedDestroys.RemoveAt(i);
             Destroy(target);
         }

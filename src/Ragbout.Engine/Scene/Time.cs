@@ -6,6 +6,9 @@ public sealed class SceneClock
     /// <summary>Physics steps at most per frame: a long frame drops the rest instead of spiralling.</summary>
     public const int MaxStepsPerFrame = 8;
 
+    /// <summary>Slack when comparing deadlines, so that frame times written as floats (0.02f) meet them on the expected frame.</summary>
+    internal const double Epsilon = 1e-5;
+
     double time, unscaledTime, fixedTime, accumulator;
     float timeScale = 1f;
 
@@ -30,12 +33,13 @@ public sealed class SceneClock
     /// <summary>Starts a frame that lasted <paramref name="unscaledSeconds"/> of real time and returns how many physics steps it needs.</summary>
     internal int BeginFrame(float unscaledSeconds)
     {
+        FrameCount++;
         UnscaledDeltaTime = unscaledSeconds;
         DeltaTime = unscaledSeconds * timeScale;
         unscaledTime += unscaledSeconds;
         time += DeltaTime;
         accumulator += DeltaTime;
-        var steps = (int)(accumulator / FixedDeltaTime + 1e-6);
+        var steps = (int)((accumulator + Epsilon) / FixedDeltaTime);
         if (steps > MaxStepsPerFrame)
         {
             steps = MaxStepsPerFrame;
@@ -54,7 +58,6 @@ public sealed class SceneClock
         fixedTime += FixedDeltaTime;
     }
 
-    internal void EndFrame() => FrameCount++;
 }
 
 /// <summary>The running scene's clock, read the way the game's scripts read it.</summary>
