@@ -1,0 +1,30 @@
+namespace Ragbout.Core;
+
+/// <summary>
+/// The deadlines of "wait, then clear a flag" routines that a behaviour starts in every frame while the flag holds.
+/// Keeping only the deadlines gives the same result as one routine per frame without a routine per frame: the
+/// flag clears at every deadline, the earliest first.
+/// </summary>
+public sealed class DeadlineQueue
+{
+    const double Slack = 1e-5;
+    readonly Queue<double> deadlines = new();
+
+    public int Count => deadlines.Count;
+
+    public void Add(double at) => deadlines.Enqueue(at);
+
+    /// <summary>Drops every deadline that has come by <paramref name="now"/>; true when at least one had.</summary>
+    public bool Expire(double now)
+    {
+        var any = false;
+        while (deadlines.Count > 0 && deadlines.Peek() <= now + Slack)
+        {
+            deadlines.Dequeue();
+            any = true;
+        }
+        return any;
+    }
+
+    public void Clear() => deadlines.Clear();
+}
