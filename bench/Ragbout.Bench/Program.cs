@@ -4,5 +4,11 @@ namespace Ragbout.Bench;
 
 public static class Program
 {
-    public static void Main(string[] args) => BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);
+    public static int Main(string[] args)
+    {
+        // Frame rates need a real window and are measured outside BenchmarkDotNet.
+        if (args.Length > 0 && args[0] == "--render-window") return RenderWindowBench.Run(args[1..]);
+        BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);
+        return 0;
+    }
 }

@@ -1,10 +1,58 @@
+using Ragbout.Content;
+using Ragbout.Engine;
+using Ragbout.Engine.Platform;
+
 namespace Ragbout;
 
 public static class Program
 {
+    public const int ExitUsage = 2;
+
     public static int Main(string[] args)
     {
-        Console.WriteLine("Ragbout");
-        return 0;
+        var host = new HostSettings { Title = "Ragbout" };
+        var commandLine = new CommandLine("ragbout", "Ragbout: a side-view physics duel of ragdoll fighters.")
+            .Text("--data-dir", "DIR", "keep saves, preferences and the log in DIR", DataFolder.Use)
+            .Flag("--headless", "run without a window or display, frames as fast as possible", () => host.Headless = true)
+            .Number("--autoplay", "SECONDS", "play that many seconds of game time by itself, then exit", s => host.AutoplaySeconds = s)
+            .Text("--screenshot", "FILE", "write the last frame to FILE (PNG) before exiting", f => host.ScreenshotPath = f)
+            .Integer("--seed", "N", "take all the game's randomness from seed N", Rng.Seed);
+
+        var parsed = commandLine.Parse(args);
+        switch (parsed.Outcome)
+        {
+            case CommandLineOutcome.Help:
+                Console.Write(commandLine.Usage());
+                return GameHost.ExitOk;
+            case CommandLineOutcome.Error:
+                Console.Error.WriteLine($"ragbout: {parsed.Message}");
+                Console.Error.Write(commandLine.Usage());
+                return ExitUsage;
+        }
+
+        OpenLog();
+        try
+        {
+            return GameHost.Run(host, BuildGame);
+        }
+        finally
+        {
+            Debug.CloseLogFile();
+        }
     }
+
+    static void OpenLog()
+    {
+        try
+        {
+            Debug.OpenLogFile(Path.Combine(DataFolder.Ensure(), "ragbout.log"));
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Debug.LogError($"The data folder {DataFolder.Path} cannot be made ({e.Message}); running without a log file");
+        }
+    }
+
+    /// <summary>The game's start-up: everything the game shows is built into this one scene.</summary>
+    static void BuildGame(Scene scene) => SandboxStage.Build(scene);
 }

@@ -4,7 +4,7 @@ namespace Ragbout.Engine.Rendering;
 /// The house look of a shaded shape: a soft top-to-bottom gradient, a light rim along the top edge, a darker rim along
 /// the bottom edge and an outline. Widths are in pixels.
 /// </summary>
-public readonly record struct ShadeStyle(
+public sealed record ShadeStyle(
     float OutlineWidth = 2.5f,
     float RimWidth = 0.18f,
     float Highlight = 0.35f,

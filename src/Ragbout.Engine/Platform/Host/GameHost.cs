@@ -1,0 +1,100 @@
+using Ragbout.Engine.Rendering;
+
+namespace Ragbout.Engine.Platform;
+
+/// <summary>
+/// Runs the game: builds its scene, then frame after frame reads input, advances the scene, draws the world and the
+/// UI, until the window closes or the autoplay time is up. Headless runs do the same without a window or drawing.
+/// </summary>
+public static class GameHost
+{
+    public const int ExitOk = 0;
+    public const int ExitNoDisplay = 1;
+
+    /// <summary>Runs until the end and returns the process exit code.</summary>
+    public static int Run(HostSettings settings, Action<Scene> buildGame) =>
+        settings.Headless ? RunHeadless(settings, buildGame) : RunWindowed(settings, buildGame);
+
+    static int RunHeadless(HostSettings settings, Action<Scene> buildGame)
+    {
+        if (settings.ScreenshotPath != null) Debug.LogWarning("No screenshot in headless mode: there is no window to draw into");
+        var scene = new Scene();
+        buildGame(scene);
+        var stop = false;
+        ConsoleCancelEventHandler onCancel = (_, e) =>
+        {
+            e.Cancel = true;
+            stop = true;
+        };
+        Console.CancelKeyPress += onCancel;
+        try
+        {
+            var dt = settings.HeadlessFrameTime;
+            var elapsed = 0.0;
+            while (!stop)
+            {
+                Advance(scene, dt);
+                elapsed += dt;
+                if (AutoplayOver(settings, elapsed)) break;
+            }
+        }
+        finally
+        {
+            Console.CancelKeyPress -= onCancel;
+        }
+        return ExitOk;
+    }
+
+    static int RunWindowed(HostSettings settings, Action<Scene> buildGame)
+    {
+        var missing = GameWindow.MissingDisplay();
+        if (missing != null)
+        {
+            Console.Error.WriteLine($"Ragbout: {missing}");
+            return ExitNoDisplay;
+        }
+        using var window = GameWindow.Open(settings, out var failure);
+        if (window == null)
+        {
+            Console.Error.WriteLine($"Ragbout: {failure}");
+            return ExitNoDisplay;
+        }
+        var scene = new Scene();
+        buildGame(scene);
+        // A timed automatic run advances by the fixed frame time so that it plays the same on any machine.
+        var timed = settings.AutoplaySeconds != null;
+        var elapsed = 0.0;
+        while (!window.CloseRequested)
+        {
+            window.HandleFullscreenKeys();
+            var paused = settings.PauseWhenUnfocused && !timed && !window.Focused;
+            var dt = paused ? 0f : timed ? settings.HeadlessFrameTime : MathF.Min(window.FrameTime, settings.MaxFrameTime);
+            Advance(scene, dt);
+            elapsed += dt;
+            var last = AutoplayOver(settings, elapsed);
+
+            window.BeginFrame();
+            Draw(scene, window.Width, window.Height);
+            if (last && settings.ScreenshotPath != null) ScreenCapture.WritePng(settings.ScreenshotPath);
+            window.EndFrame();
+            if (last) break;
+        }
+        return ExitOk;
+    }
+
+    static bool AutoplayOver(HostSettings settings, double elapsed) =>
+        settings.AutoplaySeconds is { } seconds && elapsed + 1e-6 >= seconds;
+
+    /// <summary>One frame of the game: input, then the scene's frame.</summary>
+    static void Advance(Scene scene, float dt)
+    {
+        Input.Input.BeginFrame();
+        scene.Tick(dt);
+    }
+
+    /// <summary>The world through its cameras, then the UI on top.</summary>
+    static void Draw(Scene scene, int width, int height)
+    {
+        SceneRenderer.Draw(scene, width, height);
+    }
+}

@@ -1,0 +1,75 @@
+using Raylib_cs;
+using Ragbout.Engine.Rendering;
+
+namespace Ragbout.Engine.Platform;
+
+/// <summary>The program's one window (raylib allows one per process): opening, fullscreen keys, focus, closing.</summary>
+internal sealed class GameWindow : IDisposable
+{
+    readonly RaylibDrawTarget target = new();
+
+    GameWindow() { }
+
+    /// <summary>Why no window can be opened here, or null when a display is there to open one on.</summary>
+    public static string? MissingDisplay()
+    {
+        if (!OperatingSystem.IsLinux() && !OperatingSystem.IsFreeBSD()) return null;
+        return string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
+            ? "no display: DISPLAY is not set (run with --headless to play without a window)"
+            : null;
+    }
+
+    /// <summary>Opens the window, or returns null (with the reason) when the display refuses it.</summary>
+    public static GameWindow? Open(HostSettings settings, out string? failure)
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
+        Raylib.InitWindow(settings.Width, settings.Height, settings.Title);
+        if (!Raylib.IsWindowReady())
+        {
+            failure = $"no display: the window cannot be opened on DISPLAY={Environment.GetEnvironmentVariable("DISPLAY")}";
+            return null;
+        }
+        failure = null;
+        Raylib.SetWindowMinSize(320, 180);
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetTargetFPS(settings.TargetFrameRate);
+        var window = new GameWindow();
+        DrawTargets.Current = window.target;
+        return window;
+    }
+
+    public bool CloseRequested => Raylib.WindowShouldClose();
+    public bool Focused => Raylib.IsWindowFocused();
+    public int Width => Raylib.GetScreenWidth();
+    public int Height => Raylib.GetScreenHeight();
+
+    public void Resize(int width, int height) => Raylib.SetWindowSize(width, height);
+
+    /// <summary>Seconds the last frame took.</summary>
+    public float FrameTime => Raylib.GetFrameTime();
+
+    /// <summary>F11 or Alt+Enter switches between the window and borderless fullscreen.</summary>
+    public void HandleFullscreenKeys()
+    {
+        var alt = Raylib.IsKeyDown(KeyboardKey.LeftAlt) || Raylib.IsKeyDown(KeyboardKey.RightAlt);
+        if (Raylib.IsKeyPressed(KeyboardKey.F11) || (alt && (Raylib.IsKeyPressed(KeyboardKey.Enter) || Raylib.IsKeyPressed(KeyboardKey.KpEnter))))
+            Raylib.ToggleBorderlessWindowed();
+    }
+
+    public void BeginFrame()
+    {
+        Raylib.BeginDrawing();
+        // Mirrored sprites turn their corners the other way round: nothing in 2D is ever back-facing.
+        Rlgl.DisableBackfaceCulling();
+    }
+
+    public void EndFrame() => Raylib.EndDrawing();
+
+    public void Dispose()
+    {
+        DrawTargets.Current = NullDrawTarget.Instance;
+        target.Dispose();
+        Raylib.CloseWindow();
+    }
+}

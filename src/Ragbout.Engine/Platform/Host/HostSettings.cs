@@ -1,0 +1,27 @@
+namespace Ragbout.Engine.Platform;
+
+/// <summary>How the program runs: window or headless, how long, and what it leaves behind.</summary>
+public sealed class HostSettings
+{
+    public string Title { get; set; } = "Ragbout";
+    public int Width { get; set; } = 1280;
+    public int Height { get; set; } = 720;
+    public int TargetFrameRate { get; set; } = 60;
+
+    /// <summary>No window and no display: frames run as fast as possible, each lasting <see cref="HeadlessFrameTime"/>.</summary>
+    public bool Headless { get; set; }
+
+    public float HeadlessFrameTime { get; set; } = 1f / 60f;
+
+    /// <summary>When set, the program exits (code 0) after this many seconds of game time.</summary>
+    public float? AutoplaySeconds { get; set; }
+
+    /// <summary>When set, the last frame is written to this PNG file before exiting.</summary>
+    public string? ScreenshotPath { get; set; }
+
+    /// <summary>Game time stands still while the window does not have the focus (not in timed automatic runs).</summary>
+    public bool PauseWhenUnfocused { get; set; } = true;
+
+    /// <summary>The longest frame the game is told about; a longer stall (dragging the window, a debugger) is cut to this.</summary>
+    public float MaxFrameTime { get; set; } = 0.1f;
+}
