@@ -21,18 +21,21 @@ public class WindowTests
         try
         {
             Assert.Equal((1280, 720), (image.Width, image.Height));
-            var groundTop = ExpectedGroundTop(image.Width, image.Height);
-            var soilRows = 0;
-            var clearAbove = 0;
+            var groundTop = (int)ExpectedGroundTop(image.Width, image.Height);
             var columns = 0;
-            for (var x = 40; x < image.Width; x += 80)
+            int grassBelow = 0, soilBelow = 0, grassAbove = 0;
+            // The middle of the screen, clear of the joystick (bottom-left) and the button (bottom-right).
+            for (var x = image.Width / 4; x <= image.Width * 3 / 4; x += 32)
             {
                 columns++;
-                if (IsSoil(Raylib.GetImageColor(image, x, (int)groundTop + 60))) soilRows++;
-                if (!IsSoil(Raylib.GetImageColor(image, x, (int)groundTop - 40))) clearAbove++;
+                if (IsGrass(Raylib.GetImageColor(image, x, groundTop + 8))) grassBelow++;
+                if (IsSoil(Raylib.GetImageColor(image, x, groundTop + 60))) soilBelow++;
+                if (IsGrass(Raylib.GetImageColor(image, x, groundTop - 12))) grassAbove++;
             }
-            Assert.True(soilRows >= columns - 1, $"soil seen in {soilRows} of {columns} columns 60 px below y = {groundTop}");
-            Assert.True(clearAbove >= columns - 3, $"only {clearAbove} of {columns} columns are free of soil above the ground");
+            // Crates resting on the turf and the dust of their landing may hide a few columns of it.
+            Assert.True(grassBelow >= columns - 3, $"grass in {grassBelow} of {columns} columns just below y = {groundTop}");
+            Assert.True(soilBelow >= columns - 1, $"soil in {soilBelow} of {columns} columns 60 px below y = {groundTop}");
+            Assert.True(grassAbove <= 1, $"grass in {grassAbove} of {columns} columns above y = {groundTop}");
         }
         finally
         {
@@ -48,6 +51,9 @@ public class WindowTests
         camera.OrthographicSize = SandboxStage.CameraSize;
         return camera.WorldToScreen(new Vector2(0, SandboxStage.GroundTop), width, height).Y;
     }
+
+    /// <summary>The ground's turf: a bright, warm green (the hills behind are a bluer green).</summary>
+    static bool IsGrass(Raylib_cs.Color c) => c.G > c.R + 40 && c.G > c.B + 60;
 
     /// <summary>The ground's earth: brown, red above green above blue.</summary>
     static bool IsSoil(Raylib_cs.Color c) => c.R > c.G + 20 && c.G > c.B && c.R > 70 && c.R < 200;

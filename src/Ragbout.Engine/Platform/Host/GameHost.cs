@@ -96,5 +96,6 @@ public static class GameHost
     static void Draw(Scene scene, int width, int height)
     {
         SceneRenderer.Draw(scene, width, height);
+        UI.UiRenderer.Draw(scene, width, height);
     }
 }
