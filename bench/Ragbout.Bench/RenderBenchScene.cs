@@ -1,12 +1,14 @@
 using System.Numerics;
 using Ragbout.Engine;
+using Ragbout.Engine.Input;
 using Ragbout.Engine.Rendering;
+using Ragbout.Engine.UI;
 
 namespace Ragbout.Bench;
 
 /// <summary>
 /// A battle-sized drawing load: three full-screen background layers, 500 turning sprites of about 64 pixels at
-/// 1280 x 720, a few particle effects and 200 screen-space UI pictures.
+/// 1280 x 720, a few particle effects and a canvas of 200 UI elements (150 images, 50 labels).
 /// </summary>
 internal sealed class RenderBenchScene
 {
@@ -15,8 +17,6 @@ internal sealed class RenderBenchScene
     const float CameraSize = 5f;
 
     public Scene Scene { get; } = new();
-    readonly Sprite[] uiSprites;
-    readonly Rect[] uiRects = new Rect[UiElements];
 
     public RenderBenchScene()
     {
@@ -51,24 +51,39 @@ internal sealed class RenderBenchScene
             fx.Play();
         }
 
-        uiSprites = [Part("button", 120, 48), Part("icon", 48, 48), Part("bar", 200, 24)];
-        for (var i = 0; i < UiElements; i++)
-            uiRects[i] = new Rect(20 + i % 20 * 62, 20 + i / 20 * 66, 56, 40);
+        Hud();
     }
 
-    /// <summary>One frame of game time and the world's drawing, as the host runs them.</summary>
+    /// <summary>A busy battle HUD: rows of images with a label on every fourth.</summary>
+    void Hud()
+    {
+        var canvas = Scene.CreateObject("hud").AddComponent<Canvas>();
+        var root = canvas.RectTransform.Fill().Transform;
+        Sprite[] sprites = [Part("button", 120, 48), Part("icon", 48, 48), Part("bar", 200, 24)];
+        for (var i = 0; i < UiElements; i++)
+        {
+            var go = Scene.CreateObject("ui", root);
+            go.AddComponent<RectTransform>().Anchor(new Vector2(0, 1), new Vector2(84, 60), new Vector2(30 + i % 20 * 93, -30 - i / 20 * 100));
+            if (i % 4 == 3)
+            {
+                var text = go.AddComponent<Text>();
+                text.Content = $"x{i}";
+                text.FontSize = 32;
+            }
+            else
+            {
+                go.AddComponent<Image>().Sprite = sprites[i % sprites.Length];
+            }
+        }
+    }
+
+    /// <summary>One frame as the host runs it: input, game time, the world, then the UI.</summary>
     public void Frame(int width, int height)
     {
+        Input.BeginFrame();
         Scene.Tick(1f / 60f);
         SceneRenderer.Draw(Scene, width, height);
-        DrawUi();
-    }
-
-    /// <summary>The screen-space pictures a busy battle HUD draws after the world.</summary>
-    public void DrawUi()
-    {
-        for (var i = 0; i < UiElements; i++)
-            ScreenDraw.DrawSprite(uiSprites[i % uiSprites.Length], uiRects[i], Color.White.WithAlpha(0.9f));
+        UiRenderer.Draw(Scene, width, height);
     }
 
     SpriteRenderer Picture(string name, Sprite sprite, Vector2 position, int layer, int order = 0)

@@ -34,7 +34,7 @@ internal static class RenderWindowBench
             Measure(window, load, 60, out _, out _, out _);
             Measure(window, load, frames, out var fps, out var cpuMs, out var bytes);
             Console.WriteLine($"{window.Width}x{window.Height}: {fps:F1} fps, our CPU {cpuMs:F3} ms/frame, {bytes:F1} bytes allocated/frame " +
-                              $"({RenderBenchScene.Sprites} sprites, 3 full-screen layers, {RenderBenchScene.UiElements} UI pictures, {frames} frames)");
+                              $"({RenderBenchScene.Sprites} sprites, 3 full-screen layers, {RenderBenchScene.UiElements} UI elements, {frames} frames)");
         }
         return 0;
     }

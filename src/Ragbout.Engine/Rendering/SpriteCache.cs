@@ -25,9 +25,4 @@ public static class SpriteCache
     {
         lock (Gate) return Sprites.TryGetValue(name, out sprite!);
     }
-
-    public static int Count
-    {
-        get { lock (Gate) return Sprites.Count; }
-    }
 }

@@ -98,15 +98,17 @@ public class ArtCanvasTests
     }
 
     [Fact]
-    public void Exported_pixels_keep_alpha_and_give_clear_neighbours_the_edge_colour()
+    public void Exported_pixels_keep_their_colour_at_any_alpha()
     {
         var c = new ArtCanvas(20, 20);
         c.Fill(ArtShape.RoundedRect(new Rect(5, 5, 10, 10), 0), Color.Green);
+        c.Fill(ArtShape.RoundedRect(new Rect(0, 0, 4, 4), 0), new Color(1f, 0.5f, 0f, 0.2f));
         var texture = SpriteTexture.FromCanvas(c);
         Assert.Equal(Color.Green, texture.GetPixel(10, 10));
-        var beside = texture.GetPixel(3, 10);
-        Assert.Equal(0f, beside.A);
-        Assert.Equal(1f, beside.G);
-        Assert.Equal(Color.Clear, texture.GetPixel(19, 19) with { G = 0 });
+        var faint = texture.GetPixel(1, 1);
+        Assert.Equal(1f, faint.R, 2);
+        Assert.Equal(0.5f, faint.G, 1);
+        Assert.Equal(0.2f, faint.A, 2);
+        Assert.Equal(Color.Clear, texture.GetPixel(19, 19));
     }
 }

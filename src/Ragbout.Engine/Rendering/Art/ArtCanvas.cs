@@ -104,65 +104,20 @@ public sealed class ArtCanvas
 
     static Vector4 Premultiply(Color c) => new(c.R * c.A, c.G * c.A, c.B * c.A, c.A);
 
-    /// <summary>
-    /// The pixels as 8-bit RGBA with straight alpha, rows from the top. Fully transparent pixels take the colour of
-    /// their opaque neighbours so that filtered edges do not darken.
-    /// </summary>
+    /// <summary>The pixels as 8-bit RGBA with straight alpha, rows from the top.</summary>
     internal byte[] ToRgba8()
     {
         var bytes = new byte[Width * Height * 4];
-        var colour = new Vector3[pixels.Length];
-        var known = new bool[pixels.Length];
         for (var i = 0; i < pixels.Length; i++)
         {
             var p = pixels[i];
-            if (p.W <= 1f / 512f) continue;
-            colour[i] = new Vector3(p.X, p.Y, p.Z) / p.W;
-            known[i] = true;
-        }
-        BleedColours(colour, known, passes: 3);
-        for (var i = 0; i < pixels.Length; i++)
-        {
-            var c = Vector3.Clamp(colour[i], Vector3.Zero, Vector3.One);
-            bytes[i * 4] = ToByte(c.X);
-            bytes[i * 4 + 1] = ToByte(c.Y);
-            bytes[i * 4 + 2] = ToByte(c.Z);
-            bytes[i * 4 + 3] = ToByte(pixels[i].W);
+            if (p.W <= 0f) continue;
+            bytes[i * 4] = ToByte(p.X / p.W);
+            bytes[i * 4 + 1] = ToByte(p.Y / p.W);
+            bytes[i * 4 + 2] = ToByte(p.Z / p.W);
+            bytes[i * 4 + 3] = ToByte(p.W);
         }
         return bytes;
-    }
-
-    void BleedColours(Vector3[] colour, bool[] known, int passes)
-    {
-        var next = new bool[known.Length];
-        for (var pass = 0; pass < passes; pass++)
-        {
-            Array.Copy(known, next, known.Length);
-            for (var y = 0; y < Height; y++)
-            {
-                for (var x = 0; x < Width; x++)
-                {
-                    var i = y * Width + x;
-                    if (known[i]) continue;
-                    var sum = Vector3.Zero;
-                    var n = 0;
-                    for (var dy = -1; dy <= 1; dy++)
-                    for (var dx = -1; dx <= 1; dx++)
-                    {
-                        int nx = x + dx, ny = y + dy;
-                        if (nx < 0 || ny < 0 || nx >= Width || ny >= Height) continue;
-                        var j = ny * Width + nx;
-                        if (!known[j]) continue;
-                        sum += colour[j];
-                        n++;
-                    }
-                    if (n == 0) continue;
-                    colour[i] = sum / n;
-                    next[i] = true;
-                }
-            }
-            Array.Copy(next, known, known.Length);
-        }
     }
 
     static byte ToByte(float v) => (byte)Math.Clamp((int)MathF.Round(v * 255f), 0, 255);

@@ -2,24 +2,27 @@ using Raylib_cs;
 
 namespace Ragbout.Engine.Rendering;
 
-/// <summary>Draws into the open window through raylib's batched immediate mode, uploading textures on first use.</summary>
+/// <summary>
+/// Draws into the open window through raylib's batched immediate mode, uploading textures on first use. Everything is
+/// blended as premultiplied alpha, so ordinary and additive quads mix in one batch without a flush: an additive quad
+/// is a premultiplied one with zero alpha.
+/// </summary>
 internal sealed class RaylibDrawTarget : IDrawTarget, IDisposable
 {
     readonly TextureAtlas atlas = new();
     readonly List<SpriteTexture> uploaded = new();
-    BlendKind blend = BlendKind.Alpha;
     bool scissor;
 
     public void BeginView(Rect pixelRect, bool wholeScreen, Color? clear)
     {
         scissor = !wholeScreen;
         if (scissor) Raylib.BeginScissorMode((int)pixelRect.X, (int)pixelRect.Y, (int)pixelRect.Width, (int)pixelRect.Height);
+        Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
         if (clear is { } c) Raylib.ClearBackground(ToRaylib(c));
     }
 
     public void EndView()
     {
-        SetBlend(BlendKind.Alpha);
         Rlgl.SetTexture(0);
         if (scissor) Raylib.EndScissorMode();
         scissor = false;
@@ -33,8 +36,7 @@ internal sealed class RaylibDrawTarget : IDrawTarget, IDisposable
             uploaded.Add(texture);
         }
         var slot = texture.Gpu;
-        SetBlend(kind);
-        var c = ToRaylib(tint);
+        var c = ToRaylib(new Color(tint.R * tint.A, tint.G * tint.A, tint.B * tint.A, kind == BlendKind.Additive ? 0f : tint.A));
         Rlgl.CheckRenderBatchLimit(4);
         Rlgl.SetTexture(slot.TextureId);
         Rlgl.Begin(DrawMode.Quads);
@@ -50,14 +52,6 @@ internal sealed class RaylibDrawTarget : IDrawTarget, IDisposable
     {
         Rlgl.TexCoord2f(slot.U0 + t.X * (slot.U1 - slot.U0), slot.V0 + t.Y * (slot.V1 - slot.V0));
         Rlgl.Vertex2f(p.X, p.Y);
-    }
-
-    void SetBlend(BlendKind kind)
-    {
-        if (kind == blend) return;
-        blend = kind;
-        if (kind == BlendKind.Additive) Raylib.BeginBlendMode(BlendMode.Additive);
-        else Raylib.EndBlendMode();
     }
 
     public static Raylib_cs.Color ToRaylib(Color c) => new(

@@ -5,7 +5,7 @@ namespace Ragbout.Engine.Rendering;
 /// <summary>
 /// Packs sprite textures into a few large GPU pages (shelf packing, edges extruded against filtering seams) so that a
 /// frame of many different sprites draws in a handful of batches. Large pictures get a texture of their own.
-/// Needs an open window.
+/// Pixels go up with premultiplied alpha. Needs an open window.
 /// </summary>
 internal sealed unsafe class TextureAtlas : IDisposable
 {
@@ -68,7 +68,9 @@ internal sealed unsafe class TextureAtlas : IDisposable
     GpuSlot UploadSingle(SpriteTexture texture)
     {
         Texture2D tex;
-        fixed (byte* data = texture.Pixels)
+        var pixels = texture.Pixels.ToArray();
+        Premultiply(pixels);
+        fixed (byte* data = pixels)
         {
             var image = new Image { Data = data, Width = texture.Width, Height = texture.Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
             tex = Raylib.LoadTextureFromImage(image);
@@ -109,7 +111,20 @@ internal sealed unsafe class TextureAtlas : IDisposable
                 src.Slice((sy * texture.Width + sx) * 4, 4).CopyTo(block.AsSpan((y * w + x) * 4, 4));
             }
         }
+        Premultiply(block);
         return block;
+    }
+
+    static void Premultiply(byte[] rgba)
+    {
+        for (var i = 0; i < rgba.Length; i += 4)
+        {
+            var a = rgba[i + 3];
+            if (a == 255) continue;
+            rgba[i] = (byte)((rgba[i] * a + 127) / 255);
+            rgba[i + 1] = (byte)((rgba[i + 1] * a + 127) / 255);
+            rgba[i + 2] = (byte)((rgba[i + 2] * a + 127) / 255);
+        }
     }
 
     public void Dispose()
