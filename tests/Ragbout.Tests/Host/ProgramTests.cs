@@ -20,11 +20,13 @@ public class ProgramTests
             Assert.Contains(option, r.Output);
     }
 
-    [Fact]
-    public void Without_a_display_the_windowed_game_says_so_in_one_line_and_fails()
+    [Theory]
+    [InlineData(null)]
+    [InlineData(":987")]
+    public void Without_a_display_the_windowed_game_says_so_in_one_line_and_fails(string? display)
     {
         var data = GameProcess.TempFolder();
-        var r = GameProcess.Run(["--data-dir", data, "--autoplay", "1"], new Dictionary<string, string?> { ["DISPLAY"] = null, ["WAYLAND_DISPLAY"] = null });
+        var r = GameProcess.Run(["--data-dir", data, "--autoplay", "1"], new Dictionary<string, string?> { ["DISPLAY"] = display, ["WAYLAND_DISPLAY"] = null });
         Assert.NotEqual(0, r.ExitCode);
         var line = Assert.Single(r.Errors.Split('\n', StringSplitOptions.RemoveEmptyEntries));
         Assert.Contains("no display", line);

@@ -61,17 +61,16 @@ public static class GameHost
         }
         var scene = new Scene();
         buildGame(scene);
-        // A timed automatic run advances by the fixed frame time so that it plays the same on any machine.
-        var timed = settings.AutoplaySeconds != null;
         var elapsed = 0.0;
-        while (!window.CloseRequested)
+        while (true)
         {
+            // Closing the window still draws one more frame, so that a screenshot shows how the game was left.
+            var closing = window.CloseRequested;
             window.HandleFullscreenKeys();
-            var paused = settings.PauseWhenUnfocused && !timed && !window.Focused;
-            var dt = paused ? 0f : timed ? settings.HeadlessFrameTime : MathF.Min(window.FrameTime, settings.MaxFrameTime);
+            var dt = FramePacing.FrameTime(settings, window.Focused, window.FrameTime);
             Advance(scene, dt);
             elapsed += dt;
-            var last = AutoplayOver(settings, elapsed);
+            var last = closing || AutoplayOver(settings, elapsed);
 
             window.BeginFrame();
             Draw(scene, window.Width, window.Height);

@@ -11,13 +11,8 @@ internal sealed class GameWindow : IDisposable
     GameWindow() { }
 
     /// <summary>Why no window can be opened here, or null when a display is there to open one on.</summary>
-    public static string? MissingDisplay()
-    {
-        if (!OperatingSystem.IsLinux() && !OperatingSystem.IsFreeBSD()) return null;
-        return string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
-            ? "no display: DISPLAY is not set (run with --headless to play without a window)"
-            : null;
-    }
+    public static string? MissingDisplay() =>
+        OperatingSystem.IsLinux() || OperatingSystem.IsFreeBSD() ? X11Display.Problem() : null;
 
     /// <summary>Opens the window, or returns null (with the reason) when the display refuses it.</summary>
     public static GameWindow? Open(HostSettings settings, out string? failure)

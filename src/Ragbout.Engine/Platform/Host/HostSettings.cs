@@ -13,10 +13,11 @@ public sealed class HostSettings
 
     public float HeadlessFrameTime { get; set; } = 1f / 60f;
 
-    /// <summary>When set, the program exits (code 0) after this many seconds of game time.</summary>
+    /// <summary>When set, the program exits (code 0) after this many seconds of game time, each frame lasting
+    /// <see cref="HeadlessFrameTime"/> (with a window too, so that the run is the same on any machine).</summary>
     public float? AutoplaySeconds { get; set; }
 
-    /// <summary>When set, the last frame is written to this PNG file before exiting.</summary>
+    /// <summary>When set, the last frame is written to this PNG file before exiting (after autoplay or when the window is closed).</summary>
     public string? ScreenshotPath { get; set; }
 
     /// <summary>Game time stands still while the window does not have the focus (not in timed automatic runs).</summary>
