@@ -52,6 +52,9 @@ public abstract class Behaviour : Component
     protected internal virtual void OnTriggerStay2D(Collider2D other) { }
     protected internal virtual void OnTriggerExit2D(Collider2D other) { }
 
+    /// <summary>A joint on this object broke under load (it stays on the object, <see cref="Joint2D.Broken"/> set).</summary>
+    protected internal virtual void OnJointBreak2D(Joint2D joint) { }
+
     // Conveniences that read like the game's scripts.
 
     public Coroutine? StartCoroutine(IEnumerator routine) => Scene.Routines.Start(this, routine, null);

@@ -25,6 +25,9 @@ public sealed class GameObject
     internal bool Alive { get; private set; } = true;
     internal bool DestroyQueued { get; set; }
 
+    /// <summary>Every per-frame and callback method that some behaviour on this object overrides.</summary>
+    internal BehaviourHooks Hooks { get; private set; }
+
     internal GameObject(Scene scene, string name)
     {
         Scene = scene;
@@ -97,10 +100,17 @@ public sealed class GameObject
         component.Attach(this);
         components.Add(component);
         Scene.Lifecycle.Added(component);
+        if (component is Behaviour b) Hooks |= b.hooks;
         return component;
     }
 
-    internal void RemoveComponent(Component c) => components.Remove(c);
+    internal void RemoveComponent(Component c)
+    {
+        components.Remove(c);
+        Hooks = BehaviourHooks.None;
+        foreach (var other in components)
+            if (other is Behaviour b) Hooks |= b.hooks;
+    }
 
     internal void MarkDestroyed()
     {
