@@ -10,7 +10,7 @@ internal static class FramePacing
     /// </summary>
     public static float FrameTime(HostSettings settings, bool focused, float measured)
     {
-        if (settings.AutoplaySeconds != null) return settings.HeadlessFrameTime;
+        if (settings.AutoplaySeconds != null) return settings.FixedFrameTime;
         if (settings.PauseWhenUnfocused && !focused) return 0f;
         return Math.Clamp(measured, 0f, settings.MaxFrameTime);
     }

@@ -29,7 +29,7 @@ public static class GameHost
         Console.CancelKeyPress += onCancel;
         try
         {
-            var dt = settings.HeadlessFrameTime;
+            var dt = settings.FixedFrameTime;
             var elapsed = 0.0;
             while (!stop)
             {

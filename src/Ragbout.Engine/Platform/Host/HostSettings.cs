@@ -8,13 +8,14 @@ public sealed class HostSettings
     public int Height { get; set; } = 720;
     public int TargetFrameRate { get; set; } = 60;
 
-    /// <summary>No window and no display: frames run as fast as possible, each lasting <see cref="HeadlessFrameTime"/>.</summary>
+    /// <summary>No window and no display: frames run as fast as possible, each lasting <see cref="FixedFrameTime"/>.</summary>
     public bool Headless { get; set; }
 
-    public float HeadlessFrameTime { get; set; } = 1f / 60f;
+    /// <summary>The length of every frame of headless and timed automatic runs.</summary>
+    public float FixedFrameTime { get; set; } = 1f / 60f;
 
     /// <summary>When set, the program exits (code 0) after this many seconds of game time, each frame lasting
-    /// <see cref="HeadlessFrameTime"/> (with a window too, so that the run is the same on any machine).</summary>
+    /// <see cref="FixedFrameTime"/> (with a window too, so that the run is the same on any machine).</summary>
     public float? AutoplaySeconds { get; set; }
 
     /// <summary>When set, the last frame is written to this PNG file before exiting (after autoplay or when the window is closed).</summary>
