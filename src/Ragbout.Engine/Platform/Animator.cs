@@ -1,0 +1,50 @@
+namespace Ragbout.Engine.Platform;
+
+/// <summary>
+/// Boolean parameters of an object ("hurt", "runLeft", "open", ...) and the visual reactions that content binds to
+/// them. Parameters start off; setting or reading one that was never set is allowed. Reactions run every frame in
+/// scaled time (or real time with <see cref="UnscaledTime"/>, for menus that move while the game is paused); a
+/// disabled animator holds its current look.
+/// </summary>
+public sealed class Animator : Behaviour
+{
+    readonly List<(string name, bool value)> parameters = new();
+    readonly List<(string parameter, AnimatorReaction reaction)> reactions = new();
+
+    /// <summary>Runs the reactions in real time.</summary>
+    public bool UnscaledTime { get; set; }
+
+    /// <summary>Speed factor of every reaction.</summary>
+    public float Speed { get; set; } = 1f;
+
+    public void SetBool(string name, bool value)
+    {
+        for (var i = 0; i < parameters.Count; i++)
+        {
+            if (parameters[i].name != name) continue;
+            parameters[i] = (name, value);
+            return;
+        }
+        parameters.Add((name, value));
+    }
+
+    public bool GetBool(string name)
+    {
+        foreach (var (n, v) in parameters)
+            if (n == name) return v;
+        return false;
+    }
+
+    /// <summary>Makes <paramref name="reaction"/> follow the parameter <paramref name="parameter"/>.</summary>
+    public AnimatorReaction Bind(string parameter, AnimatorReaction reaction)
+    {
+        reactions.Add((parameter, reaction));
+        return reaction;
+    }
+
+    protected internal override void Update()
+    {
+        var dt = (UnscaledTime ? Time.UnscaledDeltaTime : Time.DeltaTime) * Speed;
+        foreach (var (parameter, reaction) in reactions) reaction.Step(GetBool(parameter), dt);
+    }
+}

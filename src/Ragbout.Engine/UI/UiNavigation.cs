@@ -1,0 +1,131 @@
+using System.Numerics;
+using Ragbout.Engine.Input;
+
+namespace Ragbout.Engine.UI;
+
+/// <summary>
+/// Keyboard and gamepad focus: the direction keys (or a stick or the d-pad) move the focus to the nearest control in
+/// that direction among the controls a pointer could reach now (so only the panel on top takes part), the submit
+/// key presses the focused control. Holding a direction repeats it. While a key-steered joystick is on screen the
+/// keys belong to the fighters and the focus stays put.
+/// </summary>
+internal sealed class UiNavigation
+{
+    const float FirstRepeat = 0.4f;
+    const float NextRepeat = 0.12f;
+    const float StickThreshold = 0.5f;
+
+    Vector2 held;
+    float repeatIn;
+
+    public Selectable? Focused { get; private set; }
+
+    public void SetFocus(Selectable? target)
+    {
+        if (ReferenceEquals(target, Focused)) return;
+        if (Focused != null) Focused.IsFocused = false;
+        Focused = target;
+        if (target != null) target.IsFocused = true;
+    }
+
+    public void Step(UiEventSystem system)
+    {
+        if (Focused != null && !Focused.IsActiveAndEnabled) SetFocus(null);
+        var direction = ReadDirection();
+        var submit = InputBindings.Get(InputBindings.UiSubmit).WasPressed;
+        if (direction == Vector2.Zero && !submit) return;
+        if (system.KeysSteerJoystick()) return;
+        if (Focused != null && (!system.Reachable(Focused) || !Focused.IsInteractable)) SetFocus(null);
+
+        if (direction != Vector2.Zero)
+        {
+            if (Focused == null) SetFocus(First(system));
+            else if (!Focused.Navigate(direction)) SetFocus(Next(system, Focused, direction) ?? Focused);
+        }
+        else Focused?.Submit();
+    }
+
+    /// <summary>The direction to move this frame (y up): on a new press, then repeated while held.</summary>
+    Vector2 ReadDirection()
+    {
+        var x = Level(InputBindings.UiRight) - Level(InputBindings.UiLeft);
+        var y = Level(InputBindings.UiUp) - Level(InputBindings.UiDown);
+        for (var pad = 0; pad < Gamepads.Max && x == 0 && y == 0; pad++)
+        {
+            var sx = Gamepads.GetAxis(pad, GamepadAxis.LeftX);
+            var sy = -Gamepads.GetAxis(pad, GamepadAxis.LeftY);
+            if (MathF.Abs(sx) >= StickThreshold) x = MathF.Sign(sx);
+            if (MathF.Abs(sy) >= StickThreshold) y = MathF.Sign(sy);
+        }
+        var now = new Vector2(x, y);
+        if (now != held)
+        {
+            held = now;
+            repeatIn = FirstRepeat;
+            return now;
+        }
+        if (now == Vector2.Zero) return now;
+        repeatIn -= Time.UnscaledDeltaTime;
+        if (repeatIn > 0f) return Vector2.Zero;
+        repeatIn = NextRepeat;
+        return now;
+    }
+
+    static float Level(string action) => InputBindings.Get(action).IsDown ? 1f : 0f;
+
+    /// <summary>The reachable control nearest the top-left of the screen.</summary>
+    static Selectable? First(UiEventSystem system)
+    {
+        Selectable? best = null;
+        var bestKey = new Vector2(float.MaxValue);
+        foreach (var (s, centre) in Candidates(system))
+        {
+            if (centre.Y > bestKey.Y + 1f || (MathF.Abs(centre.Y - bestKey.Y) <= 1f && centre.X >= bestKey.X)) continue;
+            best = s;
+            bestKey = centre;
+        }
+        return best;
+    }
+
+    /// <summary>The reachable control that lies most directly and most closely in the direction (scored as
+    /// projection over squared distance).</summary>
+    static Selectable? Next(UiEventSystem system, Selectable from, Vector2 direction)
+    {
+        var origin = Centre(from);
+        var dir = Vector2.Normalize(new Vector2(direction.X, -direction.Y));
+        Selectable? best = null;
+        var bestScore = 0f;
+        foreach (var (s, centre) in Candidates(system))
+        {
+            if (ReferenceEquals(s, from)) continue;
+            var d = centre - origin;
+            var along = Vector2.Dot(d, dir);
+            if (along <= 0f) continue;
+            var score = along / d.LengthSquared();
+            if (score <= bestScore) continue;
+            bestScore = score;
+            best = s;
+        }
+        return best;
+    }
+
+    static Vector2 Centre(Selectable s)
+    {
+        ref var node = ref s.Layout![s.LayoutIndex];
+        return node.Rect.LocalToScreen(node.Rect.LocalRect.Center);
+    }
+
+    /// <summary>Interactable controls that a pointer at their centre would reach, with their centres in window pixels.</summary>
+    static IEnumerable<(Selectable, Vector2)> Candidates(UiEventSystem system)
+    {
+        foreach (var canvas in system.Canvases())
+        {
+            var layout = canvas.Layout;
+            for (var i = 0; i < layout.Count; i++)
+            {
+                if (layout[i].Selectable is not { IsInteractable: true } s || !system.Reachable(layout, i, s)) continue;
+                yield return (s, Centre(s));
+            }
+        }
+    }
+}
