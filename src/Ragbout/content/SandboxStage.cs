@@ -80,6 +80,8 @@ public static class SandboxStage
         Cloud(scene, stage, new Vector2(5.8f, 2.6f), 0.7f, 0.15f);
         Cloud(scene, stage, new Vector2(11f, 4.1f), 0.5f, 0.1f);
         Picture(scene, stage, "Hills", SandboxArt.Hills, new Vector2(0, GroundTop - 0.2f), -9, 0);
+        Picture(scene, stage, "Bush", SandboxArt.Bush, new Vector2(-1.9f, GroundTop - 0.15f), -1, 0, new Vector3(1.2f, 1.1f, 1));
+        Picture(scene, stage, "Bush", SandboxArt.Bush, new Vector2(3.9f, GroundTop - 0.15f), -1, 0, new Vector3(-0.8f, 0.75f, 1));
     }
 
     static void Cloud(Scene scene, Transform stage, Vector2 position, float scale, float speed)

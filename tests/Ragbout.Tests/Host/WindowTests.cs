@@ -52,8 +52,8 @@ public class WindowTests
         return camera.WorldToScreen(new Vector2(0, SandboxStage.GroundTop), width, height).Y;
     }
 
-    /// <summary>The ground's turf: a bright, warm green (the hills behind are a bluer green).</summary>
-    static bool IsGrass(Raylib_cs.Color c) => c.G > c.R + 40 && c.G > c.B + 60;
+    /// <summary>The ground's turf: a bright, warm green (the hills behind are bluer, the shrubs darker).</summary>
+    static bool IsGrass(Raylib_cs.Color c) => c.G > 170 && c.G > c.R + 40 && c.G > c.B + 60;
 
     /// <summary>The ground's earth: brown, red above green above blue.</summary>
     static bool IsSoil(Raylib_cs.Color c) => c.R > c.G + 20 && c.G > c.B && c.R > 70 && c.R < 200;
