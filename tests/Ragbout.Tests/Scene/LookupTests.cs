@@ -1,6 +1,6 @@
 using Ragbout.Engine;
 
-namespace Ragbout.Tests.Scene;
+namespace Ragbout.Tests.SceneCore;
 
 public class LookupTests
 {

@@ -1,7 +1,7 @@
 using System.Collections;
 using Ragbout.Engine;
 
-namespace Ragbout.Tests.Scene;
+namespace Ragbout.Tests.SceneCore;
 
 /// <summary>A behaviour that writes every lifecycle call into a shared journal.</summary>
 internal sealed class Recorder : Behaviour

@@ -2,7 +2,7 @@ using System.Collections;
 using System.Numerics;
 using Ragbout.Engine;
 
-namespace Ragbout.Tests.Scene;
+namespace Ragbout.Tests.SceneCore;
 
 public class RoutineTests
 {

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Ragbout.Engine;
 
-namespace Ragbout.Tests.Scene;
+namespace Ragbout.Tests.SceneCore;
 
 public class TransformTests
 {
