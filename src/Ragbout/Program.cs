@@ -1,4 +1,5 @@
 using Ragbout.Content;
+using Ragbout.Data;
 using Ragbout.Engine;
 using Ragbout.Engine.Platform;
 
@@ -11,7 +12,9 @@ public static class Program
     public static int Main(string[] args)
     {
         var host = new HostSettings { Title = "Ragbout" };
+        string? dumpSave = null;
         var commandLine = new CommandLine("ragbout", "Ragbout: a side-view physics duel of ragdoll fighters.")
+            .Text("--dump-save", "FILE", "print what the save file FILE holds, then exit", f => dumpSave = f)
             .Text("--data-dir", "DIR", "keep saves, preferences and the log in DIR", DataFolder.Use)
             .Flag("--headless", "run without a window or display, frames as fast as possible", () => host.Headless = true)
             .Number("--autoplay", "SECONDS", "play that many seconds of game time by itself, then exit", s => host.AutoplaySeconds = s)
@@ -29,6 +32,7 @@ public static class Program
                 Console.Error.Write(commandLine.Usage());
                 return ExitUsage;
         }
+        if (dumpSave is not null) return SaveDump.Run(dumpSave);
 
         OpenLog();
         try
