@@ -18,8 +18,7 @@ public static class GameHost
     static int RunHeadless(HostSettings settings, Action<Scene> buildGame)
     {
         if (settings.ScreenshotPath != null) Debug.LogWarning("No screenshot in headless mode: there is no window to draw into");
-        var scene = new Scene();
-        buildGame(scene);
+        var scene = NewScene(settings, buildGame);
         var stop = false;
         ConsoleCancelEventHandler onCancel = (_, e) =>
         {
@@ -59,8 +58,30 @@ public static class GameHost
             Console.Error.WriteLine($"Ragbout: {failure}");
             return ExitNoDisplay;
         }
+        Audio.AudioDevice.Open();
+        try
+        {
+            RunFrames(settings, window, NewScene(settings, buildGame));
+        }
+        finally
+        {
+            Audio.AudioDevice.Close();
+        }
+        return ExitOk;
+    }
+
+    /// <summary>Makes the game's scene; automatic play takes rewarded videos as watched at once.</summary>
+    static Scene NewScene(HostSettings settings, Action<Scene> buildGame)
+    {
         var scene = new Scene();
+        Advertising.Use(scene);
+        if (settings.AutoplaySeconds != null) Advertising.InstantResult = true;
         buildGame(scene);
+        return scene;
+    }
+
+    static void RunFrames(HostSettings settings, GameWindow window, Scene scene)
+    {
         var elapsed = 0.0;
         while (true)
         {
@@ -78,7 +99,6 @@ public static class GameHost
             window.EndFrame();
             if (last) break;
         }
-        return ExitOk;
     }
 
     static bool AutoplayOver(HostSettings settings, double elapsed) =>
