@@ -1,3 +1,5 @@
+using Ragbout.Engine.Physics;
+
 namespace Ragbout.Core;
 
 /// <summary>
@@ -29,6 +31,14 @@ public static class CollisionMatrix
         (Layers.FighterRoot, Level | 1 << Layers.PlayerAttack | 1 << Layers.EnemyAttack | Bodies | 1 << Layers.Meteor
             | 1 << Layers.LooseWeapon),
     ];
+
+    /// <summary>Sets the physics world's layer matrix to this one.</summary>
+    public static void Apply(PhysicsWorld2D physics)
+    {
+        for (var a = 0; a < 32; a++)
+            for (var b = a; b < 32; b++)
+                physics.IgnoreLayerCollision(a, b, !Collides(a, b));
+    }
 
     /// <summary>True when objects on the two layers collide (or overlap, for triggers).</summary>
     public static bool Collides(int a, int b) => Meets(a, b) && Meets(b, a);

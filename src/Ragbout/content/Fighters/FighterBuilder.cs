@@ -1,0 +1,245 @@
+using System.Numerics;
+using Ragbout.Content.Sounds;
+using Ragbout.Core;
+using Ragbout.Engine;
+using Ragbout.Engine.Physics;
+using Ragbout.Engine.Platform;
+using Ragbout.Engine.Rendering;
+using Ragbout.Fighters;
+
+namespace Ragbout.Content.Fighters;
+
+/// <summary>
+/// Builds one fighter: the root (rigid body with rotation held, trigger around the whole body, manager, muscles,
+/// run animation, camera membership) and the eleven jointed body parts with their pictures, hit handling, joint
+/// ranges, hurt animation and, on the forearms, the fists of the unarmed attack.
+/// </summary>
+internal sealed class FighterBuilder
+{
+    const float TriggerWidth = 0.9f;
+    const float TriggerBelowSoles = 0.12f;
+    const float TriggerAboveHead = 0.1f;
+    const int PlayerSortingOrder = 40;
+    const int EnemySortingOrder = 20;
+
+    readonly Engine.Scene scene;
+    readonly bool playerSide;
+    readonly bool p2;
+    readonly FighterLook look;
+    readonly GameObject root;
+    readonly Rigidbody2D rootBody;
+    readonly Transform gatheringPoint;
+    readonly Dictionary<string, Rigidbody2D> bodies = new();
+    readonly Dictionary<string, _Muscle> muscles = new();
+
+    FighterBuilder(Engine.Scene scene, string name, bool playerSide, bool p2, FighterLook look)
+    {
+        this.scene = scene;
+        this.playerSide = playerSide;
+        this.p2 = p2;
+        this.look = look;
+        root = scene.CreateObject(name);
+        root.Tag = playerSide ? Tags.P : Tags.E;
+        root.Layer = Layers.FighterRoot;
+        rootBody = root.AddComponent<Rigidbody2D>();
+        rootBody.Mass = FighterTuning.RootMass;
+        rootBody.Constraints = RigidbodyConstraints2D.FreezeRotation;
+        var trigger = root.AddComponent<CapsuleCollider2D>();
+        trigger.IsTrigger = true;
+        var bottom = BodyPlan.FootY - TriggerBelowSoles;
+        var top = BodyPlan.HeadTopY + TriggerAboveHead;
+        trigger.Size = new Vector2(TriggerWidth, top - bottom);
+        trigger.Offset = new Vector2(0f, (top + bottom) * 0.5f);
+        gatheringPoint = scene.CreateObject("GatheringPoint", root.Transform).Transform;
+        gatheringPoint.LocalPosition = new Vector3(0f, BodyPlan.FootY - FighterTuning.GatheringDepth, 0f);
+    }
+
+    public static GameObject Player(Engine.Scene scene, FighterLook look)
+    {
+        var b = new FighterBuilder(scene, "Player", playerSide: true, p2: false, look);
+        b.BuildBody();
+        var manager = b.root.AddComponent<PlayerManager>();
+        manager.Activevibration = true;
+        manager.forceJump = FighterTuning.PlayerJump;
+        manager.nameSoundPunch = SoundNames.Punch;
+        manager.nameSoundPunch2 = SoundNames.Hurt;
+        manager.nameSoundHeal = SoundNames.Heal;
+        manager.nameSoundProtect = SoundNames.Protect;
+        manager.nameSoundFrezze = SoundNames.Freeze;
+        manager.nameSoundPower = SoundNames.Power;
+        manager.heal = b.Effect("Heal", SpellEffects.Heal());
+        manager.protectSpell = b.Effect("Shield", SpellEffects.Protect());
+        manager.PowSpell = b.Effect("Power", SpellEffects.Power());
+        manager.animMe = b.RunAnimation();
+        b.Finish();
+        return b.root;
+    }
+
+    public static GameObject Enemy(Engine.Scene scene, bool p2, FighterLook look)
+    {
+        var b = new FighterBuilder(scene, p2 ? "P2" : "Enemy", playerSide: false, p2, look);
+        b.BuildBody();
+        var manager = b.root.AddComponent<EnemyManager>();
+        manager.P2 = p2;
+        manager.forceJump = FighterTuning.EnemyJump;
+        manager.nameSoundPunch = SoundNames.Punch;
+        manager.animMe = b.RunAnimation();
+        b.Finish();
+        return b.root;
+    }
+
+    void BuildBody()
+    {
+        foreach (var plan in BodyPlan.Parts) Part(plan);
+        foreach (var plan in BodyPlan.Parts) Joint(plan);
+        Muscles();
+    }
+
+    void Finish()
+    {
+        root.AddComponent<RemoveCollision>();
+        root.AddComponent<CameraGroupMember>();
+    }
+
+    void Part(PartPlan plan)
+    {
+        var go = scene.CreateObject(plan.Name, root.Transform);
+        go.Tag = root.Tag;
+        go.Layer = playerSide ? Layers.PlayerBody : Layers.EnemyBody;
+        go.Transform.LocalPosition = new Vector3(plan.Centre, 0f);
+        go.Transform.LocalAngleZ = plan.Angle;
+        var body = go.AddComponent<Rigidbody2D>();
+        body.Mass = plan.Mass;
+        bodies[plan.Name] = body;
+        var collider = Collider(go, plan);
+        collider.Friction = plan.Name is BodyPlan.LowerLegR or BodyPlan.LowerLegL ? FighterTuning.SoleFriction : FighterTuning.BodyFriction;
+
+        var sprite = go.AddComponent<SpriteRenderer>();
+        sprite.Sprite = FighterArt.For(look, plan);
+        sprite.SortingOrder = plan.Order + (playerSide ? PlayerSortingOrder : EnemySortingOrder);
+        go.AddComponent<Animator>().Bind(AnimationController.HurtParameter, new HurtFlash(sprite));
+
+        var fists = plan.Name is BodyPlan.LowerArmR or BodyPlan.LowerArmL;
+        if (fists) Fist(go, plan);
+        if (playerSide)
+        {
+            var part = go.AddComponent<AnimationController>();
+            part.pointDontBase = fists;
+            part.nameSound = SoundNames.Punch;
+            part.destination = gatheringPoint;
+        }
+        else
+        {
+            var part = go.AddComponent<AnimationControllerEnemy>();
+            part.pointDontBase = fists;
+            part.Player2 = p2;
+            part.destination = gatheringPoint;
+        }
+    }
+
+    static Collider2D Collider(GameObject go, PartPlan plan)
+    {
+        switch (plan.Shape)
+        {
+            case PartShape.Ball:
+                var ball = go.AddComponent<CircleCollider2D>();
+                ball.Radius = plan.Size.X * 0.5f;
+                return ball;
+            case PartShape.Block:
+                var block = go.AddComponent<BoxCollider2D>();
+                block.Size = plan.Size;
+                return block;
+            default:
+                var limb = go.AddComponent<CapsuleCollider2D>();
+                limb.Size = plan.Size;
+                return limb;
+        }
+    }
+
+    /// <summary>The unarmed attack collider at the end of a forearm, where the glove is.</summary>
+    void Fist(GameObject forearm, PartPlan plan)
+    {
+        var fist = scene.CreateObject("Fist", forearm.Transform);
+        fist.Tag = playerSide ? Tags.WeaponBaseP : Tags.WeaponBaseE;
+        fist.Layer = forearm.Layer;
+        fist.Transform.LocalPosition = new Vector3(0f, -plan.Size.Y * 0.5f + FighterTuning.FistRadius * 0.8f, 0f);
+        fist.AddComponent<CircleCollider2D>().Radius = FighterTuning.FistRadius;
+    }
+
+    void Joint(PartPlan plan)
+    {
+        var own = bodies[plan.Name];
+        var hinge = own.GameObject.AddComponent<HingeJoint2D>();
+        hinge.ConnectedBody = plan.Parent == null ? rootBody : bodies[plan.Parent];
+        hinge.Anchor = plan.LocalJoint;
+        hinge.UseLimits = true;
+        hinge.Limits = new JointAngleLimits2D(plan.Limits.X, plan.Limits.Y);
+        var friction = plan.Name switch
+        {
+            BodyPlan.Head => FighterTuning.NeckFriction,
+            BodyPlan.UpperArmR or BodyPlan.LowerArmR or BodyPlan.UpperArmL or BodyPlan.LowerArmL => FighterTuning.ArmJointFriction,
+            _ => 0f,
+        };
+        if (friction > 0f)
+        {
+            hinge.UseMotor = true;
+            hinge.Motor = new JointMotor2D(0f, friction);
+        }
+        if (playerSide)
+        {
+            var control = own.GameObject.AddComponent<HingeControl>();
+            control.newhingeMin = plan.Limits.X;
+            control.newhingeMax = plan.Limits.Y;
+            control.activel2 = plan.Swing.X != plan.Swing.Y;
+            if (control.activel2)
+            {
+                control.newhingeMin = plan.Swing.X;
+                control.newhingeMax = plan.Swing.Y;
+            }
+        }
+        else
+        {
+            var control = own.GameObject.AddComponent<HingeEnemyControl>();
+            control.newhingeMin = plan.Limits.X;
+            control.newhingeMax = plan.Limits.Y;
+        }
+    }
+
+    void Muscles()
+    {
+        var stand = root.AddComponent<Stand>();
+        foreach (var plan in BodyPlan.Parts)
+        {
+            var force = plan.Name switch
+            {
+                BodyPlan.Chest => FighterTuning.ChestMuscle,
+                BodyPlan.Head => FighterTuning.HeadMuscle,
+                BodyPlan.UpperLegR or BodyPlan.LowerLegR or BodyPlan.UpperLegL or BodyPlan.LowerLegL => FighterTuning.LegMuscle,
+                _ => 0f,
+            };
+            if (force <= 0f) continue;
+            var muscle = new _Muscle { rigi = bodies[plan.Name], restRotate = plan.Angle, force = force };
+            muscles[plan.Name] = muscle;
+            stand.Muscles.Add(muscle);
+        }
+    }
+
+    /// <summary>The fighter's run animation: the legs stride while "runRight" or "runLeft" is on.</summary>
+    Animator RunAnimation()
+    {
+        var animator = root.AddComponent<Animator>();
+        _Muscle M(string name) => muscles[name];
+        animator.Bind(PlayerManager.RunRight, new RunCycle(M(BodyPlan.UpperLegR), M(BodyPlan.LowerLegR), M(BodyPlan.UpperLegL), M(BodyPlan.LowerLegL), 1f));
+        animator.Bind(PlayerManager.RunLeft, new RunCycle(M(BodyPlan.UpperLegR), M(BodyPlan.LowerLegR), M(BodyPlan.UpperLegL), M(BodyPlan.LowerLegL), -1f));
+        return animator;
+    }
+
+    ParticleEffect Effect(string name, ParticleSettings settings)
+    {
+        var go = scene.CreateObject(name, root.Transform);
+        var effect = go.AddComponent<ParticleEffect>();
+        effect.Settings = settings;
+        effect.SortingOrder = PlayerSortingOrder + 20;
+        return effect;
+    }
+}

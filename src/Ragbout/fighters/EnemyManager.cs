@@ -1,0 +1,390 @@
+using System.Collections;
+using System.Numerics;
+using Ragbout.Control;
+using Ragbout.Core;
+using Ragbout.Engine;
+using Ragbout.Engine.Physics;
+using Ragbout.Engine.Platform;
+using Ragbout.Engine.UI;
+using Ragbout.UI;
+
+namespace Ragbout.Fighters;
+
+/// <summary>
+/// An enemy-side fighter: the AI opponents and P2 of the duel. It takes the player side's attack values as its
+/// received damage, publishes its own while its weapon is attacking, is pushed away from the player by a revival
+/// power, reports its hits and its death to the match that owns it, and shows a small health bar once damaged.
+/// </summary>
+public sealed class EnemyManager : Behaviour
+{
+    const float CertainDeath = 1_000_000_000f;
+    const float ReportDelay = 0.001f;
+    const float BossScale = 1.1f;
+    const float RevivalReach = 10f;
+    const float LayerChangeLength = 1f;
+
+    public bool P2;
+    public Slider? Slider;
+    public float HP = 100f;
+    public float maxHP;
+    public float trueDamage = 10f;
+    public float trueDamageSkill = 10f;
+    public float trueReceiveDamage = 10f;
+    public float trueReceiveDamageSkill = 10f;
+    public float trueDamageBase;
+    public float timeTrueDeath = 4f;
+    public bool trueDeath;
+    public bool CheckAttackFromEnemy;
+    public readonly List<Collider2D> weaponBase = new();
+    public readonly List<HingeJoint2D> hinge = new();
+    public readonly List<Animator> anim = new();
+    public SystemDamage? systemDamage;
+    public float forceKB;
+    public float forceKBReceive;
+    public float forceKBBase;
+    public ILocal? local;
+    public Rigidbody2D? rb2d;
+    public ILocalForPVP? localPVP;
+    public ILocalForSurvival? localSur;
+    public readonly List<AnimationControllerEnemy> body = new();
+    public Audio? audioManager;
+    public string nameSoundPunch = "";
+    public float timeCDWeapon;
+    public Animator? animMe;
+    public Pull? pull;
+    public bool checkGround;
+    public float forceJump = 3f;
+    public bool checkhighest;
+    public bool test;
+    public float damageBoxHp;
+    public CameraGroupMember? camera;
+    public GameObject? heathBarUI;
+    public Slider? sliderHeath;
+
+    /// <summary>A death report is on its way; further reports would find nobody left to tell.</summary>
+    bool reporting;
+
+    protected override void Start()
+    {
+        if (sliderHeath != null) sliderHeath.Value = HP / maxHP;
+        camera = GetComponent<CameraGroupMember>();
+        audioManager = Audio.instance;
+        if (audioManager == null) Debug.Log("No found any audio");
+        systemDamage ??= FindObjectOfType<SystemDamage>();
+        if (P2) pull ??= FindObjectOfType<Pull>();
+        rb2d = GetComponent<Rigidbody2D>();
+        local = GetComponentInParent<ILocal>();
+        localPVP = GetComponentInParent<ILocalForPVP>();
+        localSur = GetComponentInParent<ILocalForSurvival>();
+        GameObject.GetComponentsInChildren(hinge, includeInactive: true);
+        GameObject.GetComponentsInChildren(anim, includeInactive: true);
+        GameObject.GetComponentsInChildren(weaponBase, includeInactive: true);
+        GameObject.GetComponentsInChildren(body, includeInactive: true);
+        damageBoxHp = HP * 30f / 100f;
+    }
+
+    protected override void Update()
+    {
+        if (Slider != null) Slider.Value = HP;
+        ExchangeWithReferee();
+        if (HP <= 0f) WhileDead();
+        KnockBackMe();
+        if (P2)
+        {
+            if (systemDamage != null) systemDamage.timeP2 = timeCDWeapon;
+            RunAnimation();
+        }
+        if (camera != null && HP <= 0f)
+        {
+            camera.RemoveFromGroup();
+            camera = null;
+        }
+        if (sliderHeath != null) sliderHeath.Value = HP / maxHP;
+        ShowHealthBar();
+    }
+
+    /// <summary>Takes the player side's attack values; publishes this fighter's own while its weapon attacks.</summary>
+    void ExchangeWithReferee()
+    {
+        if (systemDamage == null) return;
+        trueReceiveDamageSkill = systemDamage.trueDamageSkillPlayer;
+        trueReceiveDamage = systemDamage.trueDamagePlayer;
+        trueDamageBase = systemDamage.damageBase;
+        forceKBReceive = systemDamage.trueKnockBPlayer;
+        forceKBBase = systemDamage.KnockBase;
+        if (!CheckAttackFromEnemy) return;
+        systemDamage.trueDamageEnemy = trueDamage;
+        systemDamage.trueDamageSkillEnemy = trueDamageSkill;
+        systemDamage.trueKnockBEnemy = forceKB;
+    }
+
+    /// <summary>A dead fighter deals and takes nothing, and its fists are put away.</summary>
+    void WhileDead()
+    {
+        ReportDeath();
+        trueDamageBase = 0f;
+        trueDamage = 0f;
+        trueDamageSkill = 0f;
+        trueReceiveDamage = 0f;
+        trueReceiveDamageSkill = 0f;
+        foreach (var collider in weaponBase)
+            if (collider.IsAlive() && collider.CompareTag(Tags.WeaponBaseE)) collider.GameObject.SetActive(false);
+    }
+
+    /// <summary>P2 runs right or left with its stick.</summary>
+    void RunAnimation()
+    {
+        if (pull == null || animMe == null) return;
+        if (pull.InputXP2 > 0f)
+        {
+            animMe.SetBool(PlayerManager.RunRight, true);
+            animMe.SetBool(PlayerManager.RunLeft, false);
+        }
+        else if (pull.InputXP2 < 0f || pull.InputZP2 == 0f)
+        {
+            animMe.SetBool(PlayerManager.RunRight, false);
+            animMe.SetBool(PlayerManager.RunLeft, pull.InputXP2 < 0f);
+        }
+    }
+
+    /// <summary>Shown while damaged, hidden once dead, left alone at full health.</summary>
+    void ShowHealthBar()
+    {
+        if (heathBarUI == null) return;
+        if (HP <= 0f) heathBarUI.SetActive(false);
+        else if (HP < maxHP) heathBarUI.SetActive(true);
+    }
+
+    /// <summary>
+    /// While the revival push runs: flies away from the player when within 10 units of it, stops when farther.
+    /// Standing exactly on the player gives no direction and no push.
+    /// </summary>
+    public void KnockBackMe()
+    {
+        if (systemDamage == null || !systemDamage.knockBack || rb2d == null) return;
+        var p = Transform.Position;
+        var v = new Vector2(p.X - systemDamage.local.X, p.Y - systemDamage.local.Y);
+        var m = v.Length();
+        if (m <= 0f) return;
+        var s = m <= RevivalReach ? 2f : 0f;
+        rb2d.Velocity = v / m * s * 25f * 50f * Time.DeltaTime;
+    }
+
+    protected override void FixedUpdate()
+    {
+        if (FighterMotion.Step(rb2d, checkGround, ref checkhighest, ref test)) StartCoroutine(getHighest());
+    }
+
+    IEnumerator getHighest()
+    {
+        yield return new WaitForSeconds(FighterMotion.RisingWindow);
+        checkhighest = false;
+    }
+
+    /// <summary>Jumps, only from the ground (the AI's jump tries and P2's jump button).</summary>
+    public void setJump()
+    {
+        if (FighterMotion.Jump(rb2d, checkGround, forceJump)) StartCoroutine(getHighest());
+    }
+
+    protected override void OnTriggerEnter2D(Collider2D other)
+    {
+        var from = other.Transform.Position;
+        if (other.CompareTag(Tags.Wplayer))
+        {
+            HP -= trueReceiveDamage;
+            Knock.Impulse(rb2d, from, Transform.Position, 20f * forceKBReceive * 3f);
+            sendDeath();
+        }
+        if (other.CompareTag(Tags.SP))
+        {
+            HP -= trueReceiveDamageSkill;
+            Knock.Velocity(rb2d, from, Transform.Position, forceKBReceive * 25f * 100f * Time.DeltaTime);
+            sendDeath();
+        }
+        if (other.CompareTag(Tags.WeaponBaseP))
+        {
+            HP -= trueDamageBase;
+            Knock.Velocity(rb2d, from, Transform.Position, forceKBBase * 27f * 100f * Time.DeltaTime);
+            sendDeath();
+        }
+        if (other.CompareTag(Tags.trap))
+        {
+            HP -= damageBoxHp;
+            Knock.Velocity(rb2d, from, Transform.Position, 4f * 25f * 100f * Time.DeltaTime);
+            sendDeath();
+        }
+        if (other.CompareTag(Tags.death))
+        {
+            HP -= CertainDeath;
+            sendDeath();
+        }
+        if (other.CompareTag(Tags.deathAir))
+        {
+            HP -= CertainDeath;
+            sendDeathVersion2();
+        }
+        if (other.CompareTag(Tags.ground)) checkGround = true;
+    }
+
+    protected override void OnTriggerStay2D(Collider2D other)
+    {
+        if (other.CompareTag(Tags.ground)) checkGround = true;
+    }
+
+    protected override void OnTriggerExit2D(Collider2D other)
+    {
+        if (other.CompareTag(Tags.ground)) checkGround = false;
+    }
+
+    // Messages from the body parts (the figures they pass do not decide HP).
+
+    /// <summary>A player weapon hit a part: a second push, away from the player.</summary>
+    public void Damage(float damage)
+    {
+        if (systemDamage != null) Knock.Impulse(rb2d, systemDamage.local, Transform.Position, 10f * forceKBReceive * 3f);
+        FlashDuelHealthBar();
+        sendDeath();
+    }
+
+    public void Damage2(float damage)
+    {
+        FlashDuelHealthBar();
+        sendDeath();
+    }
+
+    public void DamageTrap(float damage)
+    {
+        FlashDuelHealthBar();
+        sendDeath();
+    }
+
+    public void DamageBase(float damage)
+    {
+        if (nameSoundPunch.Length > 0) audioManager?.PlaySound(nameSoundPunch);
+        FlashDuelHealthBar();
+        sendDeath();
+    }
+
+    void FlashDuelHealthBar()
+    {
+        if (P2 && localPVP != null) Slider?.GetComponent<ControllerHPBar>()?.attack();
+    }
+
+    public void sumHitHead()
+    {
+        local?.sumHitHead();
+        localPVP?.sumHitHeadP2();
+        localSur?.sumHitHead();
+    }
+
+    public void sumHit()
+    {
+        local?.sumHit();
+        localPVP?.sumHitP2();
+        localSur?.sumHit();
+    }
+
+    /// <summary>A hard head landing: only P2 can die of it.</summary>
+    public void DamageByBox()
+    {
+        if (P2) sendDeath();
+    }
+
+    /// <summary>The death check: at or below zero HP the joints break, the body is hidden and the fighter removed.</summary>
+    public void sendDeath()
+    {
+        if (StillAlive()) return;
+        trueDeath = true;
+        ReportDeath();
+        Ragdoll.BreakJoints(hinge);
+        Ragdoll.StopAnimations(anim);
+        sendHideBody();
+        StartCoroutine(nameof(wait));
+    }
+
+    /// <summary>An air kill: the ragdoll stays whole.</summary>
+    public void sendDeathVersion2()
+    {
+        if (StillAlive()) return;
+        trueDeath = true;
+        ReportDeath();
+        StartCoroutine(nameof(wait));
+    }
+
+    /// <summary>Above zero HP the player's loss is not final either: this fighter's and the referee's flags clear.</summary>
+    bool StillAlive()
+    {
+        if (HP <= 0f) return false;
+        trueDeath = false;
+        if (systemDamage != null) systemDamage.trueDeath = false;
+        return true;
+    }
+
+    /// <summary>Every body part not yet handled is thrown towards its gathering point, leaves the fight and fades.</summary>
+    public void sendHideBody()
+    {
+        foreach (var part in body)
+        {
+            if (!part.IsAlive()) continue;
+            part.ExploreBody();
+            part.GameObject.Layer = Layers.DeadEnemyBody;
+            part.activelDis();
+        }
+        body.Clear();
+    }
+
+    /// <summary>Starts the report of the death, unless one is already on its way or it has been made.</summary>
+    void ReportDeath()
+    {
+        if (reporting || (systemDamage == null && local == null && localPVP == null && localSur == null)) return;
+        reporting = true;
+        StartCoroutine(waitGetDeath());
+    }
+
+    IEnumerator waitGetDeath()
+    {
+        yield return new WaitForSeconds(ReportDelay);
+        reporting = false;
+        if (local != null)
+        {
+            local.death();
+            local = null;
+        }
+        if (localPVP != null)
+        {
+            localPVP.deathP2();
+            localPVP = null;
+        }
+        if (localSur != null)
+        {
+            localSur.death();
+            if (Transform.LocalScale.X >= BossScale) localSur.deathBoss();
+            localSur = null;
+        }
+        systemDamage = null;
+    }
+
+    IEnumerator wait()
+    {
+        yield return new WaitForSeconds(timeTrueDeath);
+        Destroy(GameObject);
+    }
+
+    /// <summary>The body parts leave the fighting layers for a second.</summary>
+    public void ChangeLayer()
+    {
+        foreach (var part in body)
+            if (part.IsAlive()) part.GameObject.Layer = Layers.DeadEnemyBody;
+        StartCoroutine(waitTochangeNormal());
+    }
+
+    IEnumerator waitTochangeNormal()
+    {
+        yield return new WaitForSeconds(LayerChangeLength);
+        foreach (var part in body)
+            if (part.IsAlive()) part.GameObject.Layer = Layers.EnemyBody;
+    }
+
+    public float CalulateHeath() => HP / maxHP;
+}

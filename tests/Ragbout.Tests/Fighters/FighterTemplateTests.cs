@@ -1,0 +1,140 @@
+using System.Numerics;
+using Ragbout.Content.Fighters;
+using Ragbout.Core;
+using Ragbout.Engine;
+using Ragbout.Engine.Physics;
+using Ragbout.Fighters;
+
+namespace Ragbout.Tests.Fighters;
+
+/// <summary>The fighter templates in a real physics world: standing, recovering, jumping, being hit, falling apart.</summary>
+public class FighterTemplateTests
+{
+    static (Engine.Scene, SystemDamage) Stage()
+    {
+        var scene = new Engine.Scene();
+        CollisionMatrix.Apply(scene.Physics);
+        var floor = scene.CreateObject("floor");
+        floor.Tag = Tags.ground;
+        floor.Transform.Position = new Vector3(0f, -1f, 0f);
+        floor.AddComponent<BoxCollider2D>().Size = new Vector2(60f, 2f);
+        var referee = scene.CreateObject("referee").AddComponent<SystemDamage>();
+        return (scene, referee);
+    }
+
+    static T Spawn<T>(Engine.Scene scene, Template template, float x) where T : class =>
+        scene.Spawn(template, new Vector3(x, -BodyPlan.FootY, 0f), Quaternion.Identity).GetComponent<T>()!;
+
+    static float Angle(Behaviour fighter, string part) => fighter.Transform.Find(part)!.AngleZ;
+
+    static void AssertUpright(Behaviour fighter)
+    {
+        Assert.InRange(Angle(fighter, BodyPlan.Chest), -8f, 8f);
+        Assert.InRange(Angle(fighter, BodyPlan.Head), -20f, 20f);
+        var headHeight = fighter.Transform.Find(BodyPlan.Head)!.Position.Y;
+        Assert.InRange(headHeight, BodyPlan.HeadTopY - BodyPlan.FootY - 0.8f, BodyPlan.HeadTopY - BodyPlan.FootY);
+    }
+
+    [Fact]
+    public void Both_sides_stand_upright_on_the_floor_by_themselves()
+    {
+        var (scene, _) = Stage();
+        var player = Spawn<PlayerManager>(scene, FighterTemplates.Player(), -3f);
+        var enemy = Spawn<EnemyManager>(scene, FighterTemplates.Enemy(), 3f);
+        Rigs.Run(scene, 3f);
+        AssertUpright(player);
+        AssertUpright(enemy);
+        Assert.True(player.checkGround);
+        Assert.InRange(player.Transform.Position.X, -3.3f, -2.7f);
+    }
+
+    [Theory]
+    [InlineData(15f, 0f)]
+    [InlineData(-10f, 6f)]
+    public void A_pushed_fighter_stands_up_again(float vx, float vy)
+    {
+        var (scene, _) = Stage();
+        var player = Spawn<PlayerManager>(scene, FighterTemplates.Player(), 0f);
+        Rigs.Run(scene, 1f);
+        player.rb2d!.Velocity = new Vector2(vx, vy);
+        Rigs.Run(scene, 2.5f);
+        AssertUpright(player);
+    }
+
+    [Fact]
+    public void A_jump_rises_about_one_body_height_and_only_from_the_ground()
+    {
+        var (scene, _) = Stage();
+        var player = Spawn<PlayerManager>(scene, FighterTemplates.Player(), 0f);
+        Rigs.Run(scene, 1f);
+        var head = player.Transform.Find(BodyPlan.Head)!;
+        var start = head.Position.Y;
+        player.setJump();
+        var top = start;
+        for (var i = 0; i < 40; i++)
+        {
+            scene.Tick(Rigs.Frame);
+            if (i == 10) player.setJump();
+            top = MathF.Max(top, head.Position.Y);
+        }
+        var height = BodyPlan.HeadTopY - BodyPlan.FootY;
+        Assert.InRange(top - start, height * 0.8f, height * 1.2f);
+    }
+
+    [Fact]
+    public void An_enemy_weapon_swung_into_the_player_hits_on_both_paths()
+    {
+        var (scene, referee) = Stage();
+        var player = Spawn<PlayerManager>(scene, FighterTemplates.Player(), 0f);
+        var inbox = player.GameObject.AddComponent<Inbox>();
+        Rigs.Run(scene, 1f);
+        referee.trueDamageEnemy = 12f;
+        var weapon = scene.CreateObject("weapon");
+        weapon.Tag = Tags.Wenemy;
+        weapon.Layer = Layers.EnemyAttack;
+        weapon.Transform.Position = new Vector3(3f, player.Transform.Position.Y + 0.6f, 0f);
+        var body = weapon.AddComponent<Rigidbody2D>();
+        body.BodyType = BodyType.Kinematic;
+        weapon.AddComponent<BoxCollider2D>().Size = new Vector2(0.8f, 0.2f);
+        body.Velocity = new Vector2(-8f, 0f);
+        Rigs.Run(scene, 0.4f);
+        Assert.Equal(88f, player.HP, 1e-3f);
+        Assert.Contains("Damage 1", inbox.Got);
+        Assert.Contains("sumHit", inbox.Got);
+    }
+
+    [Fact]
+    public void A_fighters_own_parts_never_collide()
+    {
+        var (scene, _) = Stage();
+        var player = Spawn<PlayerManager>(scene, FighterTemplates.Player(), 0f);
+        Rigs.Settle(scene);
+        var colliders = player.GetComponentsInChildren<Collider2D>();
+        Assert.Equal(14, colliders.Length);
+        foreach (var a in colliders)
+            foreach (var b in colliders)
+                if (a != b) Assert.True(scene.Physics.GetIgnoreCollision(a, b));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_dead_fighter_falls_apart_onto_the_floor_and_stays_in_sight(bool playerSide)
+    {
+        var (scene, _) = Stage();
+        Behaviour fighter = playerSide
+            ? Spawn<PlayerManager>(scene, FighterTemplates.Player(), 0f)
+            : Spawn<EnemyManager>(scene, FighterTemplates.Enemy(), 0f);
+        Rigs.Run(scene, 1f);
+        if (fighter is PlayerManager p) { p.HP = 0f; p.sendDeath(); }
+        else if (fighter is EnemyManager e) { e.HP = 0f; e.sendDeath(); }
+        Rigs.Run(scene, 1.5f);
+        foreach (var name in new[] { BodyPlan.Head, BodyPlan.Chest, BodyPlan.Hip, BodyPlan.LowerLegR })
+        {
+            var part = fighter.Transform.Find(name)!;
+            Assert.Equal(playerSide ? Layers.DeadPlayerBody : Layers.DeadEnemyBody, part.GameObject.Layer);
+            Assert.InRange(part.Position.Y, -0.2f, 1.5f);
+            Assert.InRange(part.Position.X, -8f, 8f);
+        }
+    }
+}
