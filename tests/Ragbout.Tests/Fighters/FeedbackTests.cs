@@ -40,6 +40,21 @@ public class FeedbackTests
     }
 
     [Fact]
+    public void A_built_health_bar_shows_the_HP_and_trails_behind_it()
+    {
+        var scene = new Engine.Scene();
+        var canvas = scene.CreateObject("ui").AddComponent<Canvas>();
+        var slider = Content.Fighters.HealthBars.Create(scene, canvas.Transform, "hp", rightSide: true, playerSide: false, maxHP: 80f);
+        var bar = slider.GetComponent<ControllerHPBar>()!;
+        scene.Tick(Rigs.Frame);
+        slider.Value = 20f;
+        bar.attack();
+        scene.Tick(Rigs.Frame);
+        Assert.Equal(0.25f, bar.MainHp!.FillAmount, 1e-4f);
+        Assert.Equal(1f, bar.CloneHp!.FillAmount);
+    }
+
+    [Fact]
     public void An_empty_trail_comes_back_full_on_the_next_hit()
     {
         var (_, bar, _, trail) = Bar();

@@ -48,17 +48,22 @@ public class FighterTemplateTests
         Assert.InRange(player.Transform.Position.X, -3.3f, -2.7f);
     }
 
+    // Pushes as big as a trap's (about 100 units per second at 60 frames per second) knock a fighter flying.
     [Theory]
-    [InlineData(15f, 0f)]
-    [InlineData(-10f, 6f)]
-    public void A_pushed_fighter_stands_up_again(float vx, float vy)
+    [InlineData(true, 15f, 0f)]
+    [InlineData(true, -100f, 10f)]
+    [InlineData(false, 55f, 20f)]
+    [InlineData(false, -10f, 6f)]
+    public void A_pushed_fighter_stands_up_again(bool playerSide, float vx, float vy)
     {
         var (scene, _) = Stage();
-        var player = Spawn<PlayerManager>(scene, FighterTemplates.Player(), 0f);
+        Behaviour fighter = playerSide
+            ? Spawn<PlayerManager>(scene, FighterTemplates.Player(), 0f)
+            : Spawn<EnemyManager>(scene, FighterTemplates.Enemy(), 0f);
         Rigs.Run(scene, 1f);
-        player.rb2d!.Velocity = new Vector2(vx, vy);
-        Rigs.Run(scene, 2.5f);
-        AssertUpright(player);
+        fighter.GetComponent<Rigidbody2D>()!.Velocity = new Vector2(vx, vy);
+        Rigs.Run(scene, 3f);
+        AssertUpright(fighter);
     }
 
     [Fact]

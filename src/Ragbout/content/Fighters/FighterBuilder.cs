@@ -26,18 +26,23 @@ internal sealed class FighterBuilder
     readonly bool playerSide;
     readonly bool p2;
     readonly FighterLook look;
+    readonly bool facingLeft;
+    readonly PartPlan[] plans;
     readonly GameObject root;
     readonly Rigidbody2D rootBody;
-    readonly Transform gatheringPoint;
     readonly Dictionary<string, Rigidbody2D> bodies = new();
     readonly Dictionary<string, _Muscle> muscles = new();
 
     FighterBuilder(Engine.Scene scene, string name, bool playerSide, bool p2, FighterLook look)
     {
+        // The fighters' layers only work with the game's layer matrix: every scene with fighters has it.
+        CollisionMatrix.Apply(scene.Physics);
         this.scene = scene;
         this.playerSide = playerSide;
         this.p2 = p2;
         this.look = look;
+        facingLeft = !playerSide;
+        plans = facingLeft ? BodyPlan.FacingLeft : BodyPlan.Parts;
         root = scene.CreateObject(name);
         root.Tag = playerSide ? Tags.P : Tags.E;
         root.Layer = Layers.FighterRoot;
@@ -50,8 +55,6 @@ internal sealed class FighterBuilder
         var top = BodyPlan.HeadTopY + TriggerAboveHead;
         trigger.Size = new Vector2(TriggerWidth, top - bottom);
         trigger.Offset = new Vector2(0f, (top + bottom) * 0.5f);
-        gatheringPoint = scene.CreateObject("GatheringPoint", root.Transform).Transform;
-        gatheringPoint.LocalPosition = new Vector3(0f, BodyPlan.FootY - FighterTuning.GatheringDepth, 0f);
     }
 
     public static GameObject Player(Engine.Scene scene, FighterLook look)
@@ -90,8 +93,8 @@ internal sealed class FighterBuilder
 
     void BuildBody()
     {
-        foreach (var plan in BodyPlan.Parts) Part(plan);
-        foreach (var plan in BodyPlan.Parts) Joint(plan);
+        foreach (var plan in plans) Part(plan);
+        foreach (var plan in plans) Joint(plan);
         Muscles();
     }
 
@@ -115,10 +118,12 @@ internal sealed class FighterBuilder
         collider.Friction = plan.Name is BodyPlan.LowerLegR or BodyPlan.LowerLegL ? FighterTuning.SoleFriction : FighterTuning.BodyFriction;
 
         var sprite = go.AddComponent<SpriteRenderer>();
-        sprite.Sprite = FighterArt.For(look, plan);
+        sprite.Sprite = FighterArt.For(look, plan, facingLeft);
+        sprite.FlipX = facingLeft;
         sprite.SortingOrder = plan.Order + (playerSide ? PlayerSortingOrder : EnemySortingOrder);
         go.AddComponent<Animator>().Bind(AnimationController.HurtParameter, new HurtFlash(sprite));
 
+        var gatheringPoint = GatheringPoint(plan);
         var fists = plan.Name is BodyPlan.LowerArmR or BodyPlan.LowerArmL;
         if (fists) Fist(go, plan);
         if (playerSide)
@@ -135,6 +140,15 @@ internal sealed class FighterBuilder
             part.Player2 = p2;
             part.destination = gatheringPoint;
         }
+    }
+
+    /// <summary>Where the part is thrown at death: below the floor and behind the fighter, the more so the higher the part.</summary>
+    Transform GatheringPoint(PartPlan plan)
+    {
+        var point = scene.CreateObject("GatheringPoint " + plan.Name, root.Transform).Transform;
+        var back = (facingLeft ? 1f : -1f) * FighterTuning.GatheringLean * (plan.Centre.Y - BodyPlan.FootY);
+        point.LocalPosition = new Vector3(plan.Centre.X + back, BodyPlan.FootY - FighterTuning.GatheringDepth, 0f);
+        return point;
     }
 
     static Collider2D Collider(GameObject go, PartPlan plan)
@@ -208,7 +222,7 @@ internal sealed class FighterBuilder
     void Muscles()
     {
         var stand = root.AddComponent<Stand>();
-        foreach (var plan in BodyPlan.Parts)
+        foreach (var plan in plans)
         {
             var force = plan.Name switch
             {
@@ -228,9 +242,11 @@ internal sealed class FighterBuilder
     Animator RunAnimation()
     {
         var animator = root.AddComponent<Animator>();
-        _Muscle M(string name) => muscles[name];
-        animator.Bind(PlayerManager.RunRight, new RunCycle(M(BodyPlan.UpperLegR), M(BodyPlan.LowerLegR), M(BodyPlan.UpperLegL), M(BodyPlan.LowerLegL), 1f));
-        animator.Bind(PlayerManager.RunLeft, new RunCycle(M(BodyPlan.UpperLegR), M(BodyPlan.LowerLegR), M(BodyPlan.UpperLegL), M(BodyPlan.LowerLegL), -1f));
+        var facing = facingLeft ? -1f : 1f;
+        RunCycle Cycle(float direction) => new(muscles[BodyPlan.UpperLegR], muscles[BodyPlan.LowerLegR],
+            muscles[BodyPlan.UpperLegL], muscles[BodyPlan.LowerLegL], direction, facing);
+        animator.Bind(PlayerManager.RunRight, Cycle(1f));
+        animator.Bind(PlayerManager.RunLeft, Cycle(-1f));
         return animator;
     }
 

@@ -26,8 +26,13 @@ public static class FighterTuning
     /// <summary>The unarmed attack colliders at the ends of the forearms.</summary>
     public const float FistRadius = 0.15f;
 
-    /// <summary>Where the parts of a dead fighter are thrown: this far below its soles, so that the body is slammed to the floor.</summary>
-    public const float GatheringDepth = 2f;
+    /// <summary>
+    /// Where the parts of a dead fighter are thrown: each towards its own point this far below the soles and behind
+    /// it by this share of its height, so that the body topples backwards and breaks apart on the floor. The slant
+    /// stays below the parts' friction, so they stop where they land.
+    /// </summary>
+    public const float GatheringDepth = 1f;
+    public const float GatheringLean = 0.35f;
 
     /// <summary>The run cycle: thigh swing in degrees, knee bend, steps per second.</summary>
     public const float StrideSwing = 30f;

@@ -11,17 +11,20 @@ internal sealed class RunCycle : AnimatorReaction
 {
     readonly Leg near, far;
     readonly float direction;
+    readonly float facing;
     float phase;
 
     /// <summary>One leg's two muscles and their standing angles.</summary>
     readonly record struct Leg(_Muscle Thigh, float ThighRest, _Muscle Shin, float ShinRest);
 
-    /// <param name="direction">1 running right, −1 running left (the forward leg leads the way).</param>
-    public RunCycle(_Muscle nearThigh, _Muscle nearShin, _Muscle farThigh, _Muscle farShin, float direction)
+    /// <param name="direction">1 running right, −1 running left (the leg swinging the way of the run bends its knee).</param>
+    /// <param name="facing">1 for a fighter facing right, −1 facing left (which way its knees bend).</param>
+    public RunCycle(_Muscle nearThigh, _Muscle nearShin, _Muscle farThigh, _Muscle farShin, float direction, float facing)
     {
         near = new Leg(nearThigh, nearThigh.restRotate, nearShin, nearShin.restRotate);
         far = new Leg(farThigh, farThigh.restRotate, farShin, farShin.restRotate);
         this.direction = direction;
+        this.facing = facing;
         FadeSeconds = 0.15f;
     }
 
@@ -39,6 +42,6 @@ internal sealed class RunCycle : AnimatorReaction
         var swing = Weight * FighterTuning.StrideSwing * sin * direction;
         var bend = Weight * FighterTuning.StrideKnee * MathF.Max(0f, cos);
         leg.Thigh.restRotate = leg.ThighRest + swing;
-        leg.Shin.restRotate = leg.ShinRest + swing - bend;
+        leg.Shin.restRotate = leg.ShinRest + swing - bend * facing;
     }
 }
