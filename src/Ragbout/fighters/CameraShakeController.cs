@@ -3,7 +3,10 @@ using Ragbout.Engine.Platform;
 
 namespace Ragbout.Fighters;
 
-/// <summary>Shakes the follow camera for a moment after a hit, through the camera rig's noise.</summary>
+/// <summary>
+/// Shakes the follow camera for a moment after a hit, through the camera rig's noise. Placed on the rig's object it
+/// shakes that rig's camera.
+/// </summary>
 public sealed class CameraShakeController : Behaviour
 {
     public float ShakeDuration = 0.3f;
@@ -15,6 +18,7 @@ public sealed class CameraShakeController : Behaviour
 
     protected override void Start()
     {
+        VirtualCamera ??= GetComponent<FollowCamera>();
         if (VirtualCamera != null) virtualCameraNoise = VirtualCamera.GetComponent<CameraNoise>();
     }
 

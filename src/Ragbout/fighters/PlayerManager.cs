@@ -83,6 +83,7 @@ public sealed class PlayerManager : Behaviour
         if (audioManager == null) Debug.Log("No found any audio");
         systemDamage ??= SystemDamage.instance ?? FindObjectOfType<SystemDamage>();
         pull ??= FindObjectOfType<Pull>();
+        shake ??= Scene.FindObjectOfType<CameraShakeController>(includeInactive: true);
         beforeTimeProtect = timeProtect;
         spellHP = HP * 20f / 100f;
         damageBoxHp = HP * 30f / 100f;

@@ -109,6 +109,22 @@ public class FighterTemplateTests
     }
 
     [Fact]
+    public void An_enemy_shows_its_overhead_bar_once_damaged_and_hides_it_at_death()
+    {
+        var (scene, _) = Stage();
+        var enemy = Spawn<EnemyManager>(scene, FighterTemplates.Enemy(), 0f);
+        Rigs.Settle(scene);
+        Assert.False(enemy.heathBarUI!.ActiveSelf);
+        enemy.HP = 60f;
+        scene.Tick(Rigs.Frame);
+        Assert.True(enemy.heathBarUI.ActiveSelf);
+        Assert.Equal(0.6f, enemy.sliderHeath!.Value, 1e-4f);
+        enemy.HP = 0f;
+        scene.Tick(Rigs.Frame);
+        Assert.False(enemy.heathBarUI.ActiveSelf);
+    }
+
+    [Fact]
     public void A_fighters_own_parts_never_collide()
     {
         var (scene, _) = Stage();

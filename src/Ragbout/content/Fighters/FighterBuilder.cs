@@ -21,6 +21,7 @@ internal sealed class FighterBuilder
     const float TriggerAboveHead = 0.1f;
     const int PlayerSortingOrder = 40;
     const int EnemySortingOrder = 20;
+    const float OverheadBarGap = 0.45f;
 
     readonly Engine.Scene scene;
     readonly bool playerSide;
@@ -63,6 +64,7 @@ internal sealed class FighterBuilder
         b.BuildBody();
         var manager = b.root.AddComponent<PlayerManager>();
         manager.Activevibration = true;
+        manager.maxHP = manager.HP;
         manager.forceJump = FighterTuning.PlayerJump;
         manager.nameSoundPunch = SoundNames.Punch;
         manager.nameSoundPunch2 = SoundNames.Hurt;
@@ -84,7 +86,9 @@ internal sealed class FighterBuilder
         b.BuildBody();
         var manager = b.root.AddComponent<EnemyManager>();
         manager.P2 = p2;
+        manager.maxHP = manager.HP;
         manager.forceJump = FighterTuning.EnemyJump;
+        if (!p2) (manager.heathBarUI, manager.sliderHeath) = OverheadBar.Build(scene, b.root.Transform, BodyPlan.HeadTopY + OverheadBarGap);
         manager.nameSoundPunch = SoundNames.Punch;
         manager.animMe = b.RunAnimation();
         b.Finish();

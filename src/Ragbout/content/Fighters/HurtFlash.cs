@@ -7,7 +7,7 @@ namespace Ragbout.Content.Fighters;
 internal sealed class HurtFlash(SpriteRenderer sprite) : AnimatorReaction
 {
     static readonly Color Flash = Color.FromHex("#FF3B30");
-    const float Strength = 0.55f;
+    const float Strength = 0.5f;
 
     Color rest;
     bool flashing;
