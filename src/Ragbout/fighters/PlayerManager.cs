@@ -75,10 +75,13 @@ public sealed class PlayerManager : Behaviour
     public bool checkhighest;
     public bool test;
     public CameraGroupMember? camera;
+    public MiniMap? miniMap;
 
     protected override void Start()
     {
         camera = GetComponent<CameraGroupMember>();
+        miniMap ??= FindObjectOfType<MiniMap>();
+        if (miniMap != null) miniMap.player = Transform;
         audioManager = Audio.instance;
         if (audioManager == null) Debug.Log("No found any audio");
         systemDamage ??= SystemDamage.instance ?? FindObjectOfType<SystemDamage>();
@@ -115,6 +118,8 @@ public sealed class PlayerManager : Behaviour
         {
             camera.RemoveFromGroup();
             camera = null;
+            if (miniMap != null) miniMap.player = null;
+            miniMap = null;
         }
         if (Input.GetKeyDown(Key.Q)) setJump();
     }

@@ -93,6 +93,21 @@ public class DeathTests
     }
 
     [Fact]
+    public void The_minimap_follows_the_player_until_it_dies()
+    {
+        var (scene, _) = Rigs.Arena();
+        var minimap = scene.CreateObject("minimap").AddComponent<Ragbout.Control.MiniMap>();
+        var player = Rigs.Player(scene);
+        player.GameObject.AddComponent<CameraGroupMember>();
+        Rigs.Settle(scene);
+        Assert.Same(player.Transform, minimap.player);
+        player.HP = 0f;
+        scene.Tick(Rigs.Frame);
+        Assert.Null(minimap.player);
+        Assert.Null(player.camera);
+    }
+
+    [Fact]
     public void A_later_death_check_of_a_living_fighter_clears_the_loss_flag()
     {
         var (scene, referee) = Rigs.Arena();
