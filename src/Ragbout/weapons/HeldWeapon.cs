@@ -1,0 +1,53 @@
+using System.Numerics;
+using Ragbout.Content.Weapons;
+using Ragbout.Data;
+using Ragbout.Engine;
+using Ragbout.Engine.Physics;
+
+namespace Ragbout.Weapons;
+
+/// <summary>Puts a catalogue weapon into a fighter's hands (or on its head or leg), labelled for the fighter's side.</summary>
+public static class HeldWeapon
+{
+    /// <summary>
+    /// Spawns the record's weapon on its slot's body part with the record's mount pose, and for a two-handed weapon
+    /// its second piece in the right hand. Returns the main piece, or none when the record names no known template.
+    /// </summary>
+    public static WeaponController? Spawn(Scene scene, Weapon record, WeaponMounts mounts, string tag, int layer, bool secondPiece = true)
+    {
+        var template = WeaponTemplates.Get(record.weaponPrefab);
+        if (template == null) return null;
+        var main = scene.Spawn(template, record.position, Quaternion.Identity);
+        var controller = main.GetComponent<WeaponController>();
+        if (controller != null) controller.weapon = record;
+
+        if (secondPiece && record.checkTwoHands && WeaponTemplates.Get(record.weaponPrefabClone) is { } cloneTemplate)
+        {
+            var piece = scene.Spawn(cloneTemplate, record.position, Quaternion.Identity);
+            Mount(piece, mounts.handRight, record.position2, record.rotation2, record.Scale2, tag, layer);
+            if (controller != null) controller.rightHands = piece.GetComponent<CloneWeaponController>();
+        }
+
+        Mount(main, mounts.For(record.equipSlots), record.position, record.rotation, record.Scale, tag, layer);
+        return controller;
+    }
+
+    static void Mount(GameObject piece, Transform? bodyPart, Vector3 position, Vector3 rotation, Vector3 scale, string tag, int layer)
+    {
+        if (bodyPart != null) piece.Transform.SetParent(bodyPart, keepWorldPose: true);
+        piece.Transform.LocalPosition = position;
+        piece.Transform.LocalRotation = Euler(rotation);
+        piece.Transform.LocalScale = scale;
+        var body = piece.GetComponent<Rigidbody2D>();
+        if (body != null) body.BodyType = BodyType.Kinematic;
+        piece.Tag = tag;
+        piece.Layer = layer;
+    }
+
+    /// <summary>Euler angles in degrees, applied about z, then x, then y.</summary>
+    public static Quaternion Euler(Vector3 degrees)
+    {
+        const float toRadians = MathF.PI / 180f;
+        return Quaternion.CreateFromYawPitchRoll(degrees.Y * toRadians, degrees.X * toRadians, degrees.Z * toRadians);
+    }
+}

@@ -1,0 +1,72 @@
+using Ragbout.Core;
+using Ragbout.Data;
+using Ragbout.Engine;
+using Ragbout.Engine.Input;
+using Ragbout.Fighters;
+
+namespace Ragbout.Weapons;
+
+/// <summary>
+/// The player's (P1's) pick-up: the starting weapon is the one chosen for P1, or weapon "01"; pick-ups count for the
+/// player's quest. The W key fires the skill. Once the player fighter's health is gone the pick-up holds no weapon,
+/// so that its buttons do nothing.
+/// </summary>
+public sealed class PickWeapon : WeaponPickUp
+{
+    public const string FallbackId = "01";
+    public const Key SkillKey = Key.W;
+
+    public Weapon? weaponClone;
+    public IWeaponButtons? setJoy;
+    public IWeaponButtons? setJoy2;
+    public Quest? quest;
+
+    PlayerManager? fighter;
+
+    protected override string WeaponTag => Tags.Wplayer;
+    protected override int WeaponLayer => Layers.PlayerAttack;
+
+    protected override Weapon? StartingWeapon()
+    {
+        Weapon? chosen = null;
+        if (weaponManager?.weaponItem is { } catalogue)
+            foreach (var record in catalogue)
+            {
+                if (record.checkUseP1) chosen = record;
+                if (record.id == FallbackId) weaponClone = record;
+            }
+        return chosen ?? weaponClone;
+    }
+
+    protected override void WireButtons()
+    {
+        Wire(setJoy?.skill, setJoy?.thowAndPick);
+        Wire(setJoy2?.skill, setJoy2?.thowAndPick);
+        Wire(PVP?.P1Skill, PVP?.P1Thow);
+    }
+
+    protected override string? OwnWeaponId() => weaponController.IsAlive() ? weaponController!.id : null;
+
+    protected override void Prime(WeaponController held, Weapon record)
+    {
+        base.Prime(held, record);
+        held.DamageSkill = record.skillDamage;
+    }
+
+    protected override void PickedUp()
+    {
+        if (quest != null) quest.number += 1;
+    }
+
+    protected override void Start()
+    {
+        base.Start();
+        fighter = GetComponent<PlayerManager>();
+    }
+
+    protected override void Update()
+    {
+        if (fighter != null && fighter.HP <= 0f) weaponController = null;
+        if (Input.GetKeyDown(SkillKey)) setSkill();
+    }
+}

@@ -1,0 +1,38 @@
+using Ragbout.Core;
+using Ragbout.Engine;
+using Ragbout.Engine.Physics;
+
+namespace Ragbout.Weapons.Skills;
+
+/// <summary>
+/// A spinning blade. It turns clockwise while it flies along its own turning x axis, so it sweeps round on a circle;
+/// the floor ends it.
+/// </summary>
+public sealed class KopisBullet : Behaviour
+{
+    public Rigidbody2D? rigi;
+    public float speed;
+    public float force;
+    public float timeToDestroy = 2f;
+
+    protected override void Start()
+    {
+        rigi = GetComponent<Rigidbody2D>();
+        Destroy(GameObject, timeToDestroy);
+    }
+
+    protected override void Update()
+    {
+        Turn.Clockwise(Transform, rigi, speed * Time.DeltaTime * 10f);
+        if (rigi != null) rigi.Velocity = Turn.Right(Transform) * force * Time.DeltaTime * 100f;
+    }
+
+    protected override void OnCollisionEnter2D(Collision2D collision)
+    {
+        var other = collision.Collider.Tag;
+        SkillSide.TakeLayerOnOwnTouch(GameObject, other, weaponsToo: false);
+        if (other != Tags.ground) return;
+        GameObject.SetActive(false);
+        Destroy(GameObject);
+    }
+}
