@@ -14,6 +14,9 @@ public sealed class _Muscle
     public float restRotate;
     public float force;
 
+    HingeJoint2D? joint;
+    Rigidbody2D? jointOf;
+
     /// <summary>One step: the part turns along the shorter arc by <see cref="force"/> × step length of the gap (at most all of it).</summary>
     public void activeMuscle()
     {
@@ -21,7 +24,15 @@ public sealed class _Muscle
         rigi!.MoveRotation(LerpAngle(rigi.Rotation, restRotate, force * Time.FixedDeltaTime));
     }
 
-    static bool Severed(Rigidbody2D body) => body.GetComponent<HingeJoint2D>() is { } joint && (!joint.Enabled || joint.Broken);
+    bool Severed(Rigidbody2D body)
+    {
+        if (jointOf != body)
+        {
+            joint = body.GetComponent<HingeJoint2D>();
+            jointOf = body;
+        }
+        return joint != null && (!joint.Enabled || joint.Broken);
+    }
 
     /// <summary>From <paramref name="from"/> towards <paramref name="to"/> along the shorter arc; <paramref name="t"/> clamped to [0, 1].</summary>
     public static float LerpAngle(float from, float to, float t)

@@ -72,6 +72,39 @@ public class PostureTests
     }
 
     [Theory]
+    [InlineData(true, 0f)]
+    [InlineData(false, 40f)]
+    public void A_muscle_holds_its_part_while_jointed_and_lets_go_once_the_joint_gives_way(bool jointed, float angle)
+    {
+        var (scene, _) = Rigs.Arena();
+        var player = Rigs.Player(scene, "Chest");
+        var chest = Rigs.Part<Rigidbody2D>(player, "Chest");
+        var stand = player.GameObject.AddComponent<Stand>();
+        stand.Muscles.Add(new _Muscle { rigi = chest, restRotate = 0f, force = 50f });
+        Rigs.Settle(scene);
+        chest.GetComponent<HingeJoint2D>()!.Enabled = jointed;
+        chest.Rotation = 40f;
+        Rigs.Run(scene, 0.2f);
+        Assert.Equal(angle, chest.Rotation, 1f);
+    }
+
+    [Theory]
+    [InlineData("skillP", "weapon", true)]
+    [InlineData("skillE", "weaponEnemy", true)]
+    [InlineData("skillP", "weaponEnemy", false)]
+    [InlineData("Untagged", "weapon", false)]
+    public void A_skill_effect_sticks_to_a_weapon_of_its_own_side(string effectTag, string weaponTag, bool sticks)
+    {
+        var scene = new Engine.Scene();
+        var effect = scene.CreateObject("effect");
+        effect.Tag = effectTag;
+        var stick = effect.AddComponent<GetParent>();
+        var weapon = Touch.Attacker(scene, weaponTag);
+        Touch.Overlap(stick, weapon);
+        Assert.Equal(sticks, effect.Transform.Parent == weapon.Transform);
+    }
+
+    [Theory]
     [InlineData(10f, 20f, 0.5f, 15f)]
     [InlineData(350f, 10f, 0.5f, 360f)]
     [InlineData(10f, 350f, 0.5f, 0f)]
