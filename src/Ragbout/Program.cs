@@ -1,7 +1,9 @@
 using Ragbout.Content;
+using Ragbout.Content.TestStage;
 using Ragbout.Data;
 using Ragbout.Engine;
 using Ragbout.Engine.Platform;
+using Ragbout.Weapons;
 
 namespace Ragbout;
 
@@ -13,13 +15,16 @@ public static class Program
     {
         var host = new HostSettings { Title = "Ragbout" };
         string? dumpSave = null;
+        var testStage = new TestStageOptions();
         var commandLine = new CommandLine("ragbout", "Ragbout: a side-view physics duel of ragdoll fighters.")
             .Text("--dump-save", "FILE", "print what the save file FILE holds, then exit", f => dumpSave = f)
             .Text("--data-dir", "DIR", "keep saves, preferences and the log in DIR", DataFolder.Use)
             .Flag("--headless", "run without a window or display, frames as fast as possible", () => host.Headless = true)
             .Number("--autoplay", "SECONDS", "play that many seconds of game time by itself, then exit", s => host.AutoplaySeconds = s)
             .Text("--screenshot", "FILE", "write the last frame to FILE (PNG) before exiting", f => host.ScreenshotPath = f)
-            .Integer("--seed", "N", "take all the game's randomness from seed N", Rng.Seed);
+            .Integer("--seed", "N", "take all the game's randomness from seed N", Rng.Seed)
+            .Flag("--duel-test", "put a second human fighter (P2) on the test stage", () => testStage.Duel = true)
+            .Text("--enemy-weapon", "ID", "give the test stage's standing enemy the weapon with catalogue id ID", id => FighterArming.EnemyWeaponId = id);
 
         var parsed = commandLine.Parse(args);
         switch (parsed.Outcome)
@@ -37,7 +42,7 @@ public static class Program
         OpenLog();
         try
         {
-            return GameHost.Run(host, BuildGame);
+            return GameHost.Run(host, scene => TestStage.Build(scene, testStage));
         }
         finally
         {
@@ -56,7 +61,4 @@ public static class Program
             Debug.LogError($"The data folder {DataFolder.Path} cannot be made ({e.Message}); running without a log file");
         }
     }
-
-    /// <summary>The game's start-up: everything the game shows is built into this one scene.</summary>
-    static void BuildGame(Scene scene) => SandboxStage.Build(scene);
 }

@@ -13,6 +13,11 @@ namespace Ragbout.Control;
 /// vertical input, keeps those for the run animation and the arm swing, and moves the fighters' root bodies directly.
 /// The camera rig comes on 0.2 seconds after the first move.
 /// </summary>
+/// <remarks>
+/// A move shifts the body's position by the movement vector × <see cref="force"/> × the step length and leaves its
+/// velocity alone, so gravity, jumps, knock-backs and the fighters' extra fall keep acting while a stick is held.
+/// When several sticks move the same body in one step, the last one read is the one applied.
+/// </remarks>
 public sealed class Pull : Behaviour
 {
     /// <summary>A stick deflected less than this in a direction gives no input in it.</summary>
@@ -39,23 +44,30 @@ public sealed class Pull : Behaviour
 
     readonly WaitForSeconds cameraWait = new(CameraDelay);
 
+    // This step's shift of each body; the last stick read wins.
+    Vector2 shift, shiftP2;
+    bool shifting, shiftingP2;
+
     protected override void Start() => cam = WorldCamera.Main(Scene);
 
     protected override void FixedUpdate()
     {
+        shifting = shiftingP2 = false;
         move2();
         move();
         moveP1();
         moveP2();
+        if (shifting && rigi.IsAlive()) rigi!.Position += shift;
+        if (shiftingP2 && rigiP2.IsAlive()) rigiP2!.Position += shiftP2;
     }
 
-    public void move2() => Steer(JS2, out InputX, out InputZ, ref desiredMoveDirection, rigi, zoomCamera: true);
+    void move2() => Steer(JS2, out InputX, out InputZ, ref desiredMoveDirection, ref shift, ref shifting, zoomCamera: true);
 
-    public void move() => Steer(JS, out InputX, out InputZ, ref desiredMoveDirection, rigi, zoomCamera: true);
+    void move() => Steer(JS, out InputX, out InputZ, ref desiredMoveDirection, ref shift, ref shifting, zoomCamera: true);
 
-    public void moveP1() => Steer(P1, out InputXP1, out InputZP1, ref desiredMoveDirection, rigi, zoomCamera: true);
+    void moveP1() => Steer(P1, out InputXP1, out InputZP1, ref desiredMoveDirection, ref shift, ref shifting, zoomCamera: true);
 
-    public void moveP2() => Steer(P2, out InputXP2, out InputZP2, ref desiredMoveDirectionP2, rigiP2, zoomCamera: false);
+    void moveP2() => Steer(P2, out InputXP2, out InputZP2, ref desiredMoveDirectionP2, ref shiftP2, ref shiftingP2, zoomCamera: false);
 
     /// <summary>Dash of P1 or the one-player fighter (weapon skills).</summary>
     public void Bullet(Vector2 local) => Launch(local, ref desiredMoveDirection, rigi, 60f * 2f);
@@ -73,13 +85,16 @@ public sealed class Pull : Behaviour
     public static float Quantize(float axis, float strength) =>
         axis >= DeadZone ? strength : axis <= -DeadZone ? -strength : 0f;
 
-    void Steer(Joystick? stick, out float inputX, out float inputZ, ref Vector2 direction, Rigidbody2D? body, bool zoomCamera)
+    void Steer(Joystick? stick, out float inputX, out float inputZ, ref Vector2 direction, ref Vector2 bodyShift, ref bool bodyShifting, bool zoomCamera)
     {
         inputX = stick == null ? 0f : Quantize(stick.Horizontal, force);
         inputZ = stick == null ? 0f : Quantize(stick.Vertical, force / VerticalDivisor);
         direction = CameraUp() * inputZ + CameraRight() * inputX;
-        if (body.IsAlive() && (inputX != 0f || inputZ != 0f))
-            body!.MovePosition(body.Position + direction * force * Time.FixedDeltaTime);
+        if (inputX != 0f || inputZ != 0f)
+        {
+            bodyShift = direction * force * Time.FixedDeltaTime;
+            bodyShifting = true;
+        }
         if (zoomCamera && direction != Vector2.Zero) ZoomCameraSoon();
     }
 

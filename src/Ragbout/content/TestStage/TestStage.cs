@@ -1,0 +1,163 @@
+using System.Numerics;
+using Ragbout.Content.Fighters;
+using Ragbout.Content.Sounds;
+using Ragbout.Control;
+using Ragbout.Core;
+using Ragbout.Engine;
+using Ragbout.Engine.Physics;
+using Ragbout.Engine.Platform;
+using Ragbout.Engine.Rendering;
+using Ragbout.Fighters;
+using Ragbout.UI;
+
+namespace Ragbout.Content.TestStage;
+
+/// <summary>
+/// The stage the fighters are tried out on until the game's own screens exist: a floor with a spike strip ("trap")
+/// on the left and a pit ("deathZone") on the right between stone walls ("sky"), the player fighter steered by the
+/// joystick, keyboard or gamepad, an enemy standing still, and with the duel option a second human fighter (P2).
+/// </summary>
+public static class TestStage
+{
+    /// <summary>Movement strength: a fighter walks at force² = 6.76 units per second (20 units in about 3 seconds).</summary>
+    public const float MoveForce = 2.6f;
+
+    const float WallLeft = -11f, SpikesCentre = -3f, PitLeft = 5f, PitRight = 8f, WallRight = 12f;
+    const float PlayerX = -1f, EnemyX = 2.5f, P2X = -7f;
+    const float CameraSize = 6.8f;
+    static readonly Vector2 CameraCentre = new(0.5f, 1.9f);
+
+    public static void Build(Scene scene, TestStageOptions options) =>
+        scene.Spawn(new Template("Test Stage", s => BuildTree(s, options)), Vector3.Zero, Quaternion.Identity);
+
+    static GameObject BuildTree(Scene scene, TestStageOptions options)
+    {
+        var root = scene.CreateObject("Test Stage");
+        var stage = root.Transform;
+
+        var camera = scene.CreateObject("Main Camera", stage).AddComponent<WorldCamera>();
+        camera.OrthographicSize = CameraSize;
+        camera.BackgroundColor = Color.FromHex("#BFE3F2");
+        camera.Transform.LocalPosition = new Vector3(CameraCentre, 0);
+
+        var audio = scene.CreateObject("Audio Manager", stage).AddComponent<Audio>();
+        audio.sounds = SoundTable.Build();
+        scene.CreateObject("Referee", stage).AddComponent<SystemDamage>();
+
+        var pull = scene.CreateObject("Movement Input", stage).AddComponent<Pull>();
+        pull.force = MoveForce;
+        pull.cameraRig = CameraRig(scene, stage, camera);
+
+        Backdrop(scene, stage);
+        Level(scene, stage);
+        var controls = TestStageUi.Build(scene, stage, pull, options);
+
+        var player = Fighter(scene, stage, FighterTemplates.Player(), PlayerX);
+        player.AddComponent<FindController>().pull = pull;
+        controls.Jump.OnClick.Add(player.GetComponent<PlayerManager>()!.setJump);
+        Fighter(scene, stage, FighterTemplates.Enemy(), EnemyX);
+        if (controls.JumpP2 is { } jumpP2)
+        {
+            var p2 = Fighter(scene, stage, FighterTemplates.Enemy(p2: true), P2X);
+            var steering = p2.AddComponent<FindController>();
+            steering.pull = pull;
+            steering.P2 = true;
+            jumpP2.OnClick.Add(p2.GetComponent<EnemyManager>()!.setJump);
+        }
+        return root;
+    }
+
+    /// <summary>A fighter standing on the floor at <paramref name="x"/>.</summary>
+    static GameObject Fighter(Scene scene, Transform stage, Template template, float x) =>
+        scene.Spawn(template, new Vector3(x, -BodyPlan.FootY + 0.02f, 0), Quaternion.Identity, stage);
+
+    /// <summary>The follow camera that frames the fighters; it stays off until the first move.</summary>
+    static GameObject CameraRig(Scene scene, Transform stage, WorldCamera camera)
+    {
+        var rig = scene.CreateObject("Camera Rig", stage);
+        rig.SetActive(false);
+        var follow = rig.AddComponent<FollowCamera>();
+        follow.Camera = camera;
+        follow.DefaultOrthographicSize = CameraSize;
+        follow.MinOrthographicSize = 5.5f;
+        follow.MaxOrthographicSize = 9f;
+        follow.Padding = 3.5f;
+        follow.Offset = new Vector2(0, 1.5f);
+        rig.AddComponent<CameraNoise>();
+        return rig;
+    }
+
+    static SpriteRenderer Picture(Scene scene, Transform parent, string name, Sprite sprite, Vector2 position, int layer, Vector3? scale = null)
+    {
+        var go = scene.CreateObject(name, parent);
+        go.Transform.LocalPosition = new Vector3(position, 0);
+        if (scale is { } s) go.Transform.LocalScale = s;
+        var r = go.AddComponent<SpriteRenderer>();
+        r.Sprite = sprite;
+        r.SortingLayer = layer;
+        return r;
+    }
+
+    static void Backdrop(Scene scene, Transform stage)
+    {
+        Picture(scene, stage, "Sky", SandboxArt.Sky, new Vector2(0, 6f), -10, new Vector3(1600, 30, 1));
+        foreach (var (x, y, size, speed) in new[] { (-7f, 5.6f, 1f, 0.22f), (4f, 4.8f, 0.7f, 0.15f), (12f, 6f, 0.5f, 0.1f) })
+        {
+            var cloud = Picture(scene, stage, "Cloud", SandboxArt.Cloud, new Vector2(x, y), -10, new Vector3(size, size, 1));
+            cloud.SortingOrder = 1;
+            cloud.Color = Color.White.WithAlpha(0.6f + 0.4f * size);
+            var drift = cloud.GameObject.AddComponent<SandboxCloud>();
+            drift.Speed = speed;
+            drift.HalfSpan = 16f;
+        }
+        Picture(scene, stage, "Hills", SandboxArt.Hills, new Vector2(0, -0.2f), -9, new Vector3(1.5f, 1.5f, 1));
+        Picture(scene, stage, "Bush", SandboxArt.Bush, new Vector2(-7.5f, -0.15f), -1, new Vector3(1.2f, 1.1f, 1));
+        Picture(scene, stage, "Bush", SandboxArt.Bush, new Vector2(10.5f, -0.15f), -1, new Vector3(-0.9f, 0.8f, 1));
+    }
+
+    static void Level(Scene scene, Transform stage)
+    {
+        Floor(scene, stage, WallLeft, PitLeft);
+        Floor(scene, stage, PitRight, WallRight);
+        Wall(scene, stage, WallLeft - 0.3f);
+        Wall(scene, stage, WallRight + 0.3f);
+
+        var spikes = Picture(scene, stage, "Spikes", TestStageArt.Spikes(2), new Vector2(SpikesCentre, -0.05f), 1).GameObject;
+        spikes.Tag = Tags.trap;
+        Box(spikes, new Vector2(1.9f, 0.45f), new Vector2(0, 0.3f), trigger: true);
+
+        var pitCentre = (PitLeft + PitRight) / 2f;
+        Picture(scene, stage, "Pit", TestStageArt.Pit, new Vector2(pitCentre, -0.05f), -2);
+        var deathZone = scene.CreateObject("Death Zone", stage);
+        deathZone.Tag = Tags.death;
+        deathZone.Transform.LocalPosition = new Vector3(pitCentre, -TestStageArt.SlabDepth, 0);
+        Box(deathZone, new Vector2(PitRight - PitLeft + 2f, 1f), Vector2.Zero, trigger: true);
+    }
+
+    /// <summary>A walkable slab from <paramref name="left"/> to <paramref name="right"/> with its top at y = 0.</summary>
+    static void Floor(Scene scene, Transform stage, float left, float right)
+    {
+        var width = right - left;
+        var floor = Picture(scene, stage, "Floor", TestStageArt.Slab((int)width), new Vector2((left + right) / 2f, -TestStageArt.SlabDepth), 0).GameObject;
+        floor.Tag = Tags.ground;
+        var box = Box(floor, new Vector2(width, TestStageArt.SlabDepth), new Vector2(0, TestStageArt.SlabDepth / 2f), trigger: false);
+        box.Friction = 0.7f;
+    }
+
+    static void Wall(Scene scene, Transform stage, float x)
+    {
+        var wall = Picture(scene, stage, "Wall", TestStageArt.Wall, new Vector2(x, -TestStageArt.SlabDepth), 1).GameObject;
+        wall.Tag = Tags.Sky;
+        Box(wall, new Vector2(1f, TestStageArt.WallHeight), new Vector2(0, TestStageArt.WallHeight / 2f), trigger: false);
+    }
+
+    static BoxCollider2D Box(GameObject go, Vector2 size, Vector2 offset, bool trigger)
+    {
+        go.AddComponent<Rigidbody2D>().BodyType = BodyType.Static;
+        var box = go.AddComponent<BoxCollider2D>();
+        box.Size = size;
+        box.Offset = offset;
+        box.IsTrigger = trigger;
+        return box;
+    }
+}
