@@ -25,13 +25,20 @@ public class FighterTemplateTests
     static T Spawn<T>(Engine.Scene scene, Template template, float x) where T : class =>
         scene.Spawn(template, new Vector3(x, -BodyPlan.FootY, 0f), Quaternion.Identity).GetComponent<T>()!;
 
-    static float Angle(Behaviour fighter, string part) => fighter.Transform.Find(part)!.AngleZ;
+    /// <summary>How far a part leans from upright, in degrees, whichever way its fighter faces.</summary>
+    static float Lean(Behaviour fighter, string part)
+    {
+        var up = Part(fighter, part).Up;
+        return MathF.Atan2(up.X, up.Y) * 180f / MathF.PI;
+    }
+
+    static Transform Part(Behaviour fighter, string name) => fighter.Transform.FindDeep(name)!;
 
     static void AssertUpright(Behaviour fighter)
     {
-        Assert.InRange(Angle(fighter, BodyPlan.Chest), -8f, 8f);
-        Assert.InRange(Angle(fighter, BodyPlan.Head), -20f, 20f);
-        var headHeight = fighter.Transform.Find(BodyPlan.Head)!.Position.Y;
+        Assert.InRange(Lean(fighter, BodyPlan.Chest), -8f, 8f);
+        Assert.InRange(Lean(fighter, BodyPlan.Head), -20f, 20f);
+        var headHeight = Part(fighter, BodyPlan.Head).Position.Y;
         Assert.InRange(headHeight, BodyPlan.HeadTopY - BodyPlan.FootY - 0.8f, BodyPlan.HeadTopY - BodyPlan.FootY);
     }
 
@@ -72,7 +79,7 @@ public class FighterTemplateTests
         var (scene, _) = Stage();
         var player = Spawn<PlayerManager>(scene, FighterTemplates.Player(), 0f);
         Rigs.Run(scene, 1f);
-        var head = player.Transform.Find(BodyPlan.Head)!;
+        var head = Part(player, BodyPlan.Head);
         var start = head.Position.Y;
         player.setJump();
         var top = start;
@@ -152,7 +159,7 @@ public class FighterTemplateTests
         Rigs.Run(scene, 1.5f);
         foreach (var name in new[] { BodyPlan.Head, BodyPlan.Chest, BodyPlan.Hip, BodyPlan.LowerLegR })
         {
-            var part = fighter.Transform.Find(name)!;
+            var part = Part(fighter, name);
             Assert.Equal(playerSide ? Layers.DeadPlayerBody : Layers.DeadEnemyBody, part.GameObject.Layer);
             Assert.InRange(part.Position.Y, -0.2f, 1.5f);
             Assert.InRange(part.Position.X, -8f, 8f);

@@ -3,8 +3,8 @@ using System.Numerics;
 namespace Ragbout.Content.Fighters;
 
 /// <summary>
-/// The fighter's build: eleven parts in costume-slot order, standing in a boxer's guard and facing right (mirrored for
-/// a fighter that faces left), the root in the middle of the hip. About three units tall.
+/// The fighter's build: eleven parts in costume-slot order, standing in a boxer's guard and facing right, the root in
+/// the middle of the hip. About three units tall.
 /// </summary>
 public static class BodyPlan
 {
@@ -51,9 +51,6 @@ public static class BodyPlan
         UpperLegLPart,
         LowerLegLPart,
     ];
-
-    /// <summary>The parts of a fighter that faces left, in the same order.</summary>
-    public static readonly PartPlan[] FacingLeft = Array.ConvertAll(Parts, p => p.Mirrored());
 
     /// <summary>The height of the soles below the root, standing.</summary>
     public static float FootY => MathF.Min(LowerLegRPart.Tip.Y, LowerLegLPart.Tip.Y);

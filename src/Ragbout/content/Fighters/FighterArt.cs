@@ -21,19 +21,8 @@ public static class FighterArt
     static readonly Color Blush = Color.FromHex("#FF7F7F").WithAlpha(0.22f);
     static readonly Color Sole = Color.FromHex("#E6E1D8");
 
-    /// <summary>
-    /// The picture of one part in the given outfit. The picture of a left-facing part is the same drawing with its
-    /// pivot mirrored, to be drawn with <see cref="SpriteRenderer.FlipX"/>.
-    /// </summary>
-    public static Sprite For(FighterLook look, PartPlan part, bool facingLeft)
-    {
-        var right = For(look, part);
-        if (!facingLeft) return right;
-        return SpriteCache.GetOrCreate(right.Name + "/left", () =>
-            new Sprite(right.Name + "/left", right.Texture, right.Region, right.PixelsPerUnit, new Vector2(1f - right.Pivot.X, right.Pivot.Y)));
-    }
-
-    static Sprite For(FighterLook look, PartPlan part)
+    /// <summary>The picture of one part in the given outfit, as for a fighter facing right.</summary>
+    public static Sprite For(FighterLook look, PartPlan part)
     {
         var name = $"fighter/{look.Name}/{part.Name}";
         return part.Name switch

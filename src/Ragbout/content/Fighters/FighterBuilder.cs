@@ -11,8 +11,10 @@ namespace Ragbout.Content.Fighters;
 
 /// <summary>
 /// Builds one fighter: the root (rigid body with rotation held, trigger around the whole body, manager, muscles,
-/// run animation, camera membership) and the eleven jointed body parts with their pictures, hit handling, joint
-/// ranges, hurt animation and, on the forearms, the fists of the unarmed attack.
+/// run animation, camera membership) and, under its "Body", the eleven jointed body parts with their pictures, hit
+/// handling, joint ranges, hurt animation and, on the forearms, the fists of the unarmed attack. A fighter facing
+/// left has its body turned half a turn about the vertical: its pictures and everything it holds are mirrored,
+/// and its joint ranges and muscles' rest angles are the mirror of the right-facing build's.
 /// </summary>
 internal sealed class FighterBuilder
 {
@@ -28,8 +30,8 @@ internal sealed class FighterBuilder
     readonly bool p2;
     readonly FighterLook look;
     readonly bool facingLeft;
-    readonly PartPlan[] plans;
     readonly GameObject root;
+    readonly Transform body;
     readonly Rigidbody2D rootBody;
     readonly Dictionary<string, Rigidbody2D> bodies = new();
     readonly Dictionary<string, _Muscle> muscles = new();
@@ -43,7 +45,6 @@ internal sealed class FighterBuilder
         this.p2 = p2;
         this.look = look;
         facingLeft = !playerSide;
-        plans = facingLeft ? BodyPlan.FacingLeft : BodyPlan.Parts;
         root = scene.CreateObject(name);
         root.Tag = playerSide ? Tags.P : Tags.E;
         root.Layer = Layers.FighterRoot;
@@ -56,7 +57,12 @@ internal sealed class FighterBuilder
         var top = BodyPlan.HeadTopY + TriggerAboveHead;
         trigger.Size = new Vector2(TriggerWidth, top - bottom);
         trigger.Offset = new Vector2(0f, (top + bottom) * 0.5f);
+        body = scene.CreateObject("Body", root.Transform).Transform;
+        if (facingLeft) body.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI);
     }
+
+    /// <summary>The part's joint range as the physics measures it on this fighter.</summary>
+    Vector2 Limits(PartPlan plan) => facingLeft ? plan.MirroredLimits : plan.Limits;
 
     public static GameObject Player(Engine.Scene scene, FighterLook look)
     {
@@ -97,8 +103,8 @@ internal sealed class FighterBuilder
 
     void BuildBody()
     {
-        foreach (var plan in plans) Part(plan);
-        foreach (var plan in plans) Joint(plan);
+        foreach (var plan in BodyPlan.Parts) Part(plan);
+        foreach (var plan in BodyPlan.Parts) Joint(plan);
         Muscles();
     }
 
@@ -110,20 +116,19 @@ internal sealed class FighterBuilder
 
     void Part(PartPlan plan)
     {
-        var go = scene.CreateObject(plan.Name, root.Transform);
+        var go = scene.CreateObject(plan.Name, body);
         go.Tag = root.Tag;
         go.Layer = playerSide ? Layers.PlayerBody : Layers.EnemyBody;
         go.Transform.LocalPosition = new Vector3(plan.Centre, 0f);
         go.Transform.LocalAngleZ = plan.Angle;
-        var body = go.AddComponent<Rigidbody2D>();
-        body.Mass = plan.Mass;
-        bodies[plan.Name] = body;
+        var rigidBody = go.AddComponent<Rigidbody2D>();
+        rigidBody.Mass = plan.Mass;
+        bodies[plan.Name] = rigidBody;
         var collider = Collider(go, plan);
         collider.Friction = plan.Name is BodyPlan.LowerLegR or BodyPlan.LowerLegL ? FighterTuning.SoleFriction : FighterTuning.BodyFriction;
 
         var sprite = go.AddComponent<SpriteRenderer>();
-        sprite.Sprite = FighterArt.For(look, plan, facingLeft);
-        sprite.FlipX = facingLeft;
+        sprite.Sprite = FighterArt.For(look, plan);
         sprite.SortingOrder = plan.Order + (playerSide ? PlayerSortingOrder : EnemySortingOrder);
         go.AddComponent<Animator>().Bind(AnimationController.HurtParameter, new HurtFlash(sprite));
 
@@ -150,8 +155,8 @@ internal sealed class FighterBuilder
     Transform GatheringPoint(PartPlan plan)
     {
         var point = scene.CreateObject("GatheringPoint " + plan.Name, root.Transform).Transform;
-        var back = (facingLeft ? 1f : -1f) * FighterTuning.GatheringLean * (plan.Centre.Y - BodyPlan.FootY);
-        point.LocalPosition = new Vector3(plan.Centre.X + back, BodyPlan.FootY - FighterTuning.GatheringDepth, 0f);
+        var x = plan.Centre.X - FighterTuning.GatheringLean * (plan.Centre.Y - BodyPlan.FootY);
+        point.LocalPosition = new Vector3(facingLeft ? -x : x, BodyPlan.FootY - FighterTuning.GatheringDepth, 0f);
         return point;
     }
 
@@ -190,8 +195,9 @@ internal sealed class FighterBuilder
         var hinge = own.GameObject.AddComponent<HingeJoint2D>();
         hinge.ConnectedBody = plan.Parent == null ? rootBody : bodies[plan.Parent];
         hinge.Anchor = plan.LocalJoint;
+        var limits = Limits(plan);
         hinge.UseLimits = true;
-        hinge.Limits = new JointAngleLimits2D(plan.Limits.X, plan.Limits.Y);
+        hinge.Limits = new JointAngleLimits2D(limits.X, limits.Y);
         var friction = plan.Name switch
         {
             BodyPlan.Head => FighterTuning.NeckFriction,
@@ -218,15 +224,15 @@ internal sealed class FighterBuilder
         else
         {
             var control = own.GameObject.AddComponent<HingeEnemyControl>();
-            control.newhingeMin = plan.Limits.X;
-            control.newhingeMax = plan.Limits.Y;
+            control.newhingeMin = limits.X;
+            control.newhingeMax = limits.Y;
         }
     }
 
     void Muscles()
     {
         var stand = root.AddComponent<Stand>();
-        foreach (var plan in plans)
+        foreach (var plan in BodyPlan.Parts)
         {
             var force = plan.Name switch
             {
@@ -236,7 +242,7 @@ internal sealed class FighterBuilder
                 _ => 0f,
             };
             if (force <= 0f) continue;
-            var muscle = new _Muscle { rigi = bodies[plan.Name], restRotate = plan.Angle, force = force };
+            var muscle = new _Muscle { rigi = bodies[plan.Name], restRotate = RunCycle.Physical(plan.Angle, facingLeft), force = force };
             muscles[plan.Name] = muscle;
             stand.Muscles.Add(muscle);
         }
@@ -246,9 +252,8 @@ internal sealed class FighterBuilder
     Animator RunAnimation()
     {
         var animator = root.AddComponent<Animator>();
-        var facing = facingLeft ? -1f : 1f;
         RunCycle Cycle(float direction) => new(muscles[BodyPlan.UpperLegR], muscles[BodyPlan.LowerLegR],
-            muscles[BodyPlan.UpperLegL], muscles[BodyPlan.LowerLegL], direction, facing);
+            muscles[BodyPlan.UpperLegL], muscles[BodyPlan.LowerLegL], direction, facingLeft);
         animator.Bind(PlayerManager.RunRight, Cycle(1f));
         animator.Bind(PlayerManager.RunLeft, Cycle(-1f));
         return animator;

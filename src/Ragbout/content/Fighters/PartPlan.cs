@@ -48,14 +48,8 @@ public readonly record struct PartPlan(
     /// <summary>The far end of the part (where the next part's joint sits), in units from the root, at rest.</summary>
     public Vector2 End => Joint - 2f * Rotate(LocalJoint, Angle);
 
-    /// <summary>The same part on a fighter that faces left: mirrored about the fighter's vertical axis.</summary>
-    public PartPlan Mirrored() => this with
-    {
-        Joint = new Vector2(-Joint.X, Joint.Y),
-        Angle = -Angle,
-        Limits = new Vector2(-Limits.Y, -Limits.X),
-        Swing = new Vector2(-Swing.Y, -Swing.X),
-    };
+    /// <summary>The joint range of the part on a fighter facing left (mirrored, the joint turns the other way).</summary>
+    public Vector2 MirroredLimits => new(-Limits.Y, -Limits.X);
 
     /// <summary>The far extremity of the part (a sole, a fingertip, the top of the head), in units from the root, at rest.</summary>
     public Vector2 Tip => Centre + Rotate(new Vector2(0f, Hangs ? -Size.Y * 0.5f : Size.Y * 0.5f), Angle);
