@@ -1,0 +1,92 @@
+using Ragbout.Core;
+using Ragbout.Data;
+using Ragbout.Engine;
+using Ragbout.Engine.Physics;
+using Ragbout.Weapons;
+
+namespace Ragbout.Control;
+
+/// <summary>
+/// Arms an AI enemy when it first becomes active: the catalogue weapon <see cref="idItem"/> (the catalogue's first
+/// without one) on the body part of its slot, labelled for the enemy side with its colliders triggers until it is in
+/// use, and with the match's damage overrides, which are put back every frame over whatever the weapon sets itself.
+/// </summary>
+public sealed class CreateWeaponE : Behaviour
+{
+    public string idItem = "";
+    public Weapon? weapon;
+    public WeaponManager? weaponManager;
+    /// <summary>Contact damage of the created weapon; 0 keeps the record's.</summary>
+    public int damageWeaponBase;
+    /// <summary>Skill damage of the created weapon; 0 keeps the record's.</summary>
+    public int damageWeaponSkill;
+    public Transform? head;
+    public Transform? hand;
+    public Transform? handRight;
+    public Transform? leg;
+    public WeaponController? weaponController;
+    public AI? ai;
+
+    readonly List<Collider2D> colliders = new();
+
+    protected override void Start()
+    {
+        ai = GetComponent<AI>();
+        weaponController = GetComponentInChildren<WeaponController>();
+        createWeapon();
+    }
+
+    protected override void Update() => ApplyDamage();
+
+    public void createWeapon()
+    {
+        weapon = Choose();
+        if (weapon == null) return;
+        var chosenById = idItem.Length > 0;
+        var mounts = new WeaponMounts(head, hand, handRight, leg);
+        var held = HeldWeapon.Spawn(Scene, weapon, mounts, Tags.Wenemy, Layers.EnemyAttack, secondPiece: chosenById);
+        if (held == null)
+        {
+            Debug.LogError($"{GameObject.Name} stays unarmed: weapon \"{weapon.id}\" has no template");
+            weapon = null;
+            return;
+        }
+        MakeTriggers(held.GameObject);
+        if (held.rightHands != null) MakeTriggers(held.rightHands.GameObject);
+        weaponController = GetComponentInChildren<WeaponController>();
+        ApplyDamage();
+        ai?.setWeaponController();
+    }
+
+    /// <summary>The record with <see cref="idItem"/> (the last of several), or the catalogue's first; none, with a log line, when there is nothing to take.</summary>
+    Weapon? Choose()
+    {
+        Weapon[] catalogue = weaponManager?.weaponItem ?? [];
+        if (catalogue.Length == 0)
+        {
+            Debug.LogError($"{GameObject.Name} stays unarmed: the weapon catalogue is empty");
+            return null;
+        }
+        if (idItem.Length == 0) return catalogue[0];
+        Weapon? found = null;
+        foreach (var w in catalogue)
+            if (w.id == idItem) found = w;
+        if (found == null) Debug.LogError($"{GameObject.Name} stays unarmed: no weapon with id \"{idItem}\" in the catalogue");
+        return found;
+    }
+
+    void ApplyDamage()
+    {
+        if (weapon == null || !weaponController.IsAlive()) return;
+        weaponController!.DamageWeapon = damageWeaponBase != 0 ? damageWeaponBase : weapon.damage;
+        weaponController.DamageSkill = damageWeaponSkill != 0 ? damageWeaponSkill : weapon.skillDamage;
+    }
+
+    /// <summary>The piece and everything on it become triggers; the weapon makes itself solid again once it is in use.</summary>
+    void MakeTriggers(GameObject piece)
+    {
+        piece.GetComponentsInChildren(colliders, includeInactive: true);
+        foreach (var c in colliders) c.IsTrigger = true;
+        colliders.Clear();
+    }
+}
