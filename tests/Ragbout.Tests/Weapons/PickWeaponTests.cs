@@ -1,4 +1,5 @@
 using System.Numerics;
+using Ragbout.Content.Weapons;
 using Ragbout.Core;
 using Ragbout.Data;
 using Ragbout.Engine;
@@ -117,11 +118,52 @@ public class PickWeaponTests
         Assert.Equal(2, Loose(rig).Count());
     }
 
-    /// <summary>A loose weapon as the stage spawner makes it: falling, tagged "unweapon", on the loose-weapon layer.</summary>
+    [Fact]
+    public void Once_the_player_fighter_is_dead_the_skill_button_has_no_weapon()
+    {
+        var rig = new WeaponRig();
+        var pick = rig.Fighter<PickWeapon>(Catalogue(), new Vector2(0, 1.5f));
+        var fighter = pick.GameObject.AddComponent<Ragbout.Fighters.PlayerManager>();
+        fighter.Enabled = false;
+        rig.Frames(2);
+        fighter.HP = 0f;
+        rig.Frames(1);
+
+        using var log = Debug.Capture();
+        pick.setSkill();
+        Assert.Equal([WeaponPickUp.NoWeaponLog], log.Lines);
+    }
+
+    [Fact]
+    public void The_stage_spawner_drops_a_loose_weapon_every_ten_seconds()
+    {
+        var rig = new WeaponRig();
+        rig.Floor();
+        var drops = rig.Scene.CreateObject("drops").AddComponent<DropWeaponController>();
+        drops.weapon = [WeaponTemplates.Get("Kopis")!, WeaponTemplates.Get("RustyPistol")!];
+        drops.trans = drops.Transform;
+        drops.parent = drops.Transform;
+        drops.Transform.Position = new Vector3(0, 2f, 0);
+
+        rig.Run(9.9f);
+        Assert.Empty(Loose(rig));
+        rig.Run(0.2f);
+        var first = Assert.Single(Loose(rig));
+        Assert.Equal(Layers.LooseWeapon, first.GameObject.Layer);
+        Assert.Same(drops.Transform, first.Transform.Parent);
+        rig.Run(10f);
+        Assert.Equal(2, Loose(rig).Count());
+    }
+
+    /// <summary>
+    /// A loose weapon as the stage spawner makes it: falling, tagged "unweapon", on the loose-weapon layer; its
+    /// template knows its record as the game's catalogue binds it (the same ids as here).
+    /// </summary>
     static void Drop(WeaponRig rig, string template, Vector2 at)
     {
+        WeaponTemplates.Bind(Catalogue());
         var drops = rig.Scene.CreateObject("drops").AddComponent<DropWeaponController>();
-        drops.weapon = [Content.Weapons.WeaponTemplates.Get(template)!];
+        drops.weapon = [WeaponTemplates.Get(template)!];
         drops.trans = drops.Transform;
         drops.Transform.Position = new Vector3(at, 0);
         drops.timeDrop = 0f;

@@ -11,7 +11,10 @@ public class ProjectileTests
 {
     public enum Outcome { Burst, PassWithYes, PassSilently, TurnBack, Fuse }
 
-    /// <summary>A player-side shot fired along +x from (0, 1) at a wall of the given tag 1.2 units away.</summary>
+    /// <summary>
+    /// A player-side shot fired along +x from (0, 1) at a wall of the given tag 1.2 units away. Every test here fires
+    /// player-side shots, since the templates (and the tag a weapon gives them) are shared by tests running at once.
+    /// </summary>
     static (WeaponRig rig, GameObject shot, Debug.LogCapture log) Fire(string template, string wallTag, float wallX = 1.2f)
     {
         var rig = new WeaponRig();
@@ -137,12 +140,12 @@ public class ProjectileTests
         GameObject call;
         lock (t)
         {
-            t.Tag = Tags.SE;
+            t.Tag = Tags.SP;
             call = rig.Scene.Spawn(t, new Vector3(6f, 1f, 0), Quaternion.Identity);
         }
         var meteor = call.GetComponentInChildren<MeteoEffect>()!;
         Assert.Equal(MeteoEffect.SkyPoint, meteor.Transform.Position);
-        Assert.Equal(Tags.SE, meteor.Tag);
+        Assert.Equal(Tags.SP, meteor.Tag);
         rig.Frames(1);
         Assert.Equal(Layers.Meteor, meteor.GameObject.Layer);
 

@@ -10,10 +10,13 @@ namespace Ragbout.Content.Weapons;
 /// </summary>
 internal static class WeaponArt
 {
-    public const float PixelsPerUnit = 100f;
+    public const float PixelsPerUnit = 72f;
 
-    /// <summary>Head pieces are drawn at this resolution, a third larger, to sit over the fighter's big round head.</summary>
-    const float HeadPixelsPerUnit = 75f;
+    /// <summary>Head pieces are drawn at this resolution, to sit over the fighter's big round head.</summary>
+    const float HeadPixelsPerUnit = 68f;
+
+    /// <summary>Boots are drawn at this resolution, to fit round the fighter's slim lower leg.</summary>
+    const float LegPixelsPerUnit = 100f;
 
     static readonly ShadeStyle Line = ShadeStyle.Default with { OutlineWidth = 2f };
     static readonly ShadeStyle Thin = ShadeStyle.Default with { OutlineWidth = 1.5f };
@@ -238,16 +241,16 @@ internal static class WeaponArt
         foreach (var x in new[] { 20f, 35f, 55f, 70f }) c.Fill(ArtShape.Circle(new Vector2(x, 60), 2.5f), Steel);
     }, HeadPixelsPerUnit);
 
-    /// <summary>A boot worn on the lower leg, toe towards +x, with a rocket strapped to the heel.</summary>
-    public static WeaponLook RocketBoots => Make("RocketBoots", 84, 70, new(30, 18), c =>
+    /// <summary>A boot worn on the lower leg, toe towards +x, with a rocket strapped to the heel; held just above the sole.</summary>
+    public static WeaponLook RocketBoots => Make("RocketBoots", 84, 70, new(32, 58), c =>
     {
         Boot(c, Color.FromHex("#3A6EA5"));
         c.FillShaded(ArtShape.RoundedRect(new Rect(2, 14, 16, 40), 7), Color.FromHex("#ECEFF3"), Line);
         c.FillShaded(ArtShape.Polygon(new(2, 14), new(10, 2), new(18, 14)), Red, Thin);
         c.Fill(ArtShape.Polygon(new(4, 54), new(10, 66), new(16, 54)), Color.FromHex("#FFB347"));
-    });
+    }, LegPixelsPerUnit);
 
-    public static WeaponLook BombBoots => Make("BombBoots", 84, 70, new(30, 18), c =>
+    public static WeaponLook BombBoots => Make("BombBoots", 84, 70, new(32, 58), c =>
     {
         Boot(c, Color.FromHex("#5C4033"));
         foreach (var (x, y) in new[] { (14f, 30f), (12f, 46f) })
@@ -255,7 +258,7 @@ internal static class WeaponArt
             c.FillShaded(ArtShape.Circle(new Vector2(x, y), 8), Black, Thin);
             c.Fill(ArtShape.Circle(new Vector2(x - 3, y - 3), 2), Color.White.WithAlpha(0.4f));
         }
-    });
+    }, LegPixelsPerUnit);
 
     static void Boot(ArtCanvas c, Color leather)
     {

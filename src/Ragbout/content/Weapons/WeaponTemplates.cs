@@ -50,10 +50,10 @@ public static class WeaponTemplates
         new("PineappleGrenade", WeaponArt.PineappleGrenade, Level, new(8, 15, 36, 42), new(54, 28), 30f, SkillTemplates.Grenade, SkillSounds.FusePin, Thud),
         new("ElkhartTrumpet", WeaponArt.ElkhartTrumpet, Level, new(4, 18, 104, 14), new(114, 24), 0f, SkillTemplates.SoundWave, SkillSounds.Trumpet, Clang)
             { Enlarges = true },
-        new("ThunderHorn", WeaponArt.ThunderHorn, 0f, new(23, 36, 64, 36), new(255, 90), 0f, SkillTemplates.Lightning, "", Clang),
+        new("ThunderHorn", WeaponArt.ThunderHorn, 0f, new(23, 36, 64, 36), new(211, 99), 0f, SkillTemplates.Lightning, "", Clang),
         new("SpikedHelmet", WeaponArt.SpikedHelmet, 0f, new(12, 30, 66, 36), new(90, 46), 0f, SkillTemplates.Dagger, SkillSounds.Throw, Clang),
-        new("RocketBoots", WeaponArt.RocketBoots, 0f, new(20, 4, 26, 40), new(90, 30), 0f, SkillTemplates.Rocket, SkillSounds.RocketLaunch, Thud),
-        new("BombBoots", WeaponArt.BombBoots, 0f, new(20, 4, 26, 40), new(90, 44), 25f, SkillTemplates.Bomb, SkillSounds.Throw, Thud),
+        new("RocketBoots", WeaponArt.RocketBoots, 0f, new(20, 4, 26, 40), new(90, 26), 0f, SkillTemplates.Rocket, SkillSounds.RocketLaunch, Thud),
+        new("BombBoots", WeaponArt.BombBoots, 0f, new(20, 4, 26, 40), new(90, 20), 35f, SkillTemplates.Bomb, SkillSounds.Throw, Thud),
         new("MeteorStaff", WeaponArt.MeteorStaff, -15f, new(2, 16, 120, 12), new(152, 22), -45f, SkillTemplates.Meteor, SkillSounds.MeteorCall, Thud),
     ];
 
