@@ -1,0 +1,63 @@
+using nkast.Aether.Physics2D.Dynamics;
+using nkast.Aether.Physics2D.Dynamics.Joints;
+
+namespace Ragbout.Bench;
+
+/// <summary>
+/// A bare Aether.Physics2D world holding copies of another world's bodies (pose, velocity, mass, shapes, friction,
+/// filtering) and hinges (anchors, limits, motors), for timing the library alone on the very same scene.
+/// </summary>
+internal static class AetherMirror
+{
+    public static World Of(World source)
+    {
+        var world = new World(source.Gravity);
+        world.ContactManager.ContactFilter = source.ContactManager.ContactFilter;
+        var copies = new Dictionary<Body, Body>();
+        foreach (var body in source.BodyList)
+        {
+            if (!body.Enabled) continue;
+            var copy = world.CreateBody(body.Position, body.Rotation, body.BodyType);
+            foreach (var f in body.FixtureList)
+            {
+                var fixture = copy.CreateFixture(f.Shape.Clone());
+                fixture.Tag = f.Tag;
+                fixture.IsSensor = f.IsSensor;
+                fixture.Friction = f.Friction;
+                fixture.Restitution = f.Restitution;
+                fixture.CollisionCategories = f.CollisionCategories;
+                fixture.CollidesWith = f.CollidesWith;
+                fixture.CollisionGroup = f.CollisionGroup;
+            }
+            copy.FixedRotation = body.FixedRotation;
+            copy.IgnoreGravity = body.IgnoreGravity;
+            copy.LinearDamping = body.LinearDamping;
+            copy.AngularDamping = body.AngularDamping;
+            if (body.BodyType == BodyType.Dynamic)
+            {
+                copy.Mass = body.Mass;
+                copy.Inertia = body.Inertia;
+            }
+            copy.LinearVelocity = body.LinearVelocity;
+            copy.AngularVelocity = body.AngularVelocity;
+            copies[body] = copy;
+        }
+        foreach (var joint in source.JointList)
+        {
+            if (joint is not RevoluteJoint hinge || !hinge.Enabled) continue;
+            if (!copies.TryGetValue(hinge.BodyA, out var a) || !copies.TryGetValue(hinge.BodyB, out var b)) continue;
+            var copy = new RevoluteJoint(a, b, hinge.LocalAnchorA, hinge.LocalAnchorB)
+            {
+                ReferenceAngle = hinge.ReferenceAngle,
+                CollideConnected = hinge.CollideConnected,
+                LimitEnabled = hinge.LimitEnabled,
+                MotorEnabled = hinge.MotorEnabled,
+                MotorSpeed = hinge.MotorSpeed,
+                MaxMotorTorque = hinge.MaxMotorTorque,
+            };
+            copy.SetLimits(hinge.LowerLimit, hinge.UpperLimit);
+            world.Add(copy);
+        }
+        return world;
+    }
+}

@@ -1,0 +1,90 @@
+using System.Diagnostics;
+using BenchmarkDotNet.Attributes;
+using nkast.Aether.Physics2D;
+using nkast.Aether.Physics2D.Dynamics;
+using Ragbout.Engine;
+using EngineInput = Ragbout.Engine.Input.Input;
+
+namespace Ragbout.Bench;
+
+/// <summary>
+/// Four fighters brawling (<see cref="FightersBrawl"/>): the cost of a frame of physics plus every behaviour against
+/// a bare Aether.Physics2D step of the same bodies and joints, and the garbage per frame. Targets: at most 1.5 × the
+/// bare step, 0 B per frame once the fight is under way. The benchmark times single 0.02 s frames (one physics step
+/// each); <see cref="Run"/> (<c>--fighters</c>) plays 60 seconds at 60 frames per second and reports the median and
+/// 99th percentile of the frames, the bare steps taken alongside, and the bytes allocated per frame.
+/// </summary>
+[MemoryDiagnoser]
+public class FightersBench
+{
+    const float Step = 0.02f;
+    const float Frame = 1f / 60f;
+    const int WarmUpFrames = 180;
+    const int Frames = 3600;
+
+    Scene scene = null!;
+    World raw = null!;
+
+    [GlobalSetup]
+    public void Setup()
+    {
+        Settings.AllowSleep = false;
+        scene = FightersBrawl.Build();
+        for (var i = 0; i < WarmUpFrames; i++) FightersBrawl.Frame(scene, Step);
+        raw = AetherMirror.Of(scene.Physics.Simulation);
+    }
+
+    [GlobalCleanup]
+    public void Cleanup() => EngineInput.Simulation.Reset();
+
+    [Benchmark(Baseline = true)]
+    public void RawAether() => raw.Step(Step);
+
+    [Benchmark]
+    public void FightersFrame() => FightersBrawl.Frame(scene, Step);
+
+    /// <summary>The 60-second brawl with per-frame figures; fails when a target is missed.</summary>
+    public static int Run()
+    {
+        // Fighters in a match never rest; the bare world must not fall asleep either.
+        Settings.AllowSleep = false;
+        var scene = FightersBrawl.Build();
+        for (var i = 0; i < WarmUpFrames; i++) FightersBrawl.Frame(scene, Frame);
+        var raw = AetherMirror.Of(scene.Physics.Simulation);
+
+        var engine = new double[Frames];
+        var bare = new double[Frames];
+        var bytes = new long[Frames];
+        var toMicros = 1e6 / Stopwatch.Frequency;
+        for (var i = 0; i < Frames; i++)
+        {
+            var stepsBefore = scene.Clock.FixedTime;
+            var allocated = GC.GetAllocatedBytesForCurrentThread();
+            var t = Stopwatch.GetTimestamp();
+            FightersBrawl.Frame(scene, Frame);
+            engine[i] = (Stopwatch.GetTimestamp() - t) * toMicros;
+            bytes[i] = GC.GetAllocatedBytesForCurrentThread() - allocated;
+            var steps = (int)Math.Round((scene.Clock.FixedTime - stepsBefore) / Step);
+            t = Stopwatch.GetTimestamp();
+            for (var s = 0; s < steps; s++) raw.Step(Step);
+            bare[i] = (Stopwatch.GetTimestamp() - t) * toMicros;
+        }
+        EngineInput.Simulation.Reset();
+
+        var ratio = engine.Sum() / bare.Sum();
+        var perFrame = bytes.Sum() / (double)Frames;
+        Console.WriteLine($"{Frames} frames of 1/60 s, 4 fighters ({scene.Physics.Simulation.BodyList.Count} bodies, {scene.Physics.Simulation.JointList.Count} joints)");
+        Console.WriteLine($"physics + behaviours: median {Percentile(engine, 0.5):0.0} µs, p99 {Percentile(engine, 0.99):0.0} µs");
+        Console.WriteLine($"bare Aether steps:    median {Percentile(bare, 0.5):0.0} µs, p99 {Percentile(bare, 0.99):0.0} µs");
+        Console.WriteLine($"ratio of totals {ratio:0.00} (target 1.5)");
+        Console.WriteLine($"allocated: {perFrame:0.0} B per frame on average, {bytes.Count(b => b > 0)} frames allocating, largest {bytes.Max()} B (target 0)");
+        return ratio <= 1.5 && perFrame == 0 ? 0 : 1;
+    }
+
+    static double Percentile(double[] values, double p)
+    {
+        var sorted = (double[])values.Clone();
+        Array.Sort(sorted);
+        return sorted[(int)Math.Min(sorted.Length - 1, Math.Round(p * (sorted.Length - 1)))];
+    }
+}
