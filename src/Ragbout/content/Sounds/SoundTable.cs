@@ -1,21 +1,24 @@
+using Ragbout.Content.Skills;
 using Ragbout.Engine.Audio;
 using Ragbout.UI;
 
 namespace Ragbout.Content.Sounds;
 
 /// <summary>
-/// The audio manager's table of the fighters' sounds, the click and the music. The clips are synthesized once per run
-/// and shared; each table is fresh, since every entry gets its own voice.
+/// The audio manager's table: the music, the fighters' sounds, the click, and the weapons' shot and burst sounds. The
+/// clips are synthesized once per run and shared; each table is fresh, since every entry gets its own voice.
 /// </summary>
 public static class SoundTable
 {
+    const float WeaponVolume = 0.7f;
+
     static readonly Lazy<Clips> Made = new(() => new Clips());
 
     public static Sound[] Build()
     {
         var c = Made.Value;
-        return
-        [
+        var table = new List<Sound>
+        {
             Entry(SoundNames.Music, c.Music, volume: 0.45f, loop: true, spread: 0f),
             Entry(SoundNames.Punch, c.Punch, volume: 0.8f, spread: 0.15f),
             Entry(SoundNames.Hurt, c.Hurt, volume: 0.6f, spread: 0.15f),
@@ -25,7 +28,9 @@ public static class SoundTable
             Entry(SoundNames.Freeze, c.Freeze, volume: 0.6f),
             Entry(SoundNames.Power, c.Power, volume: 0.75f),
             Entry(SoundNames.Click, c.Click, volume: 0.5f),
-        ];
+        };
+        foreach (var name in SkillSounds.Names) table.Add(Entry(name, SkillSounds.Get(name)!, WeaponVolume));
+        return table.ToArray();
     }
 
     static Sound Entry(string name, AudioClip clip, float volume, bool loop = false, float spread = 0.1f) => new()
