@@ -1,16 +1,13 @@
 using Ragbout.Content.Weapons;
-using Ragbout.Core;
 using Ragbout.Data;
 using Ragbout.Engine;
-using Ragbout.Engine.Physics;
 using Ragbout.Engine.UI;
-using Ragbout.Fighters;
 
 namespace Ragbout.Weapons;
 
 /// <summary>
-/// Arms the fighters of a stage: the human fighters get their pick-up (which gives them their chosen weapon when
-/// they start), and an AI enemy standing in for the outfitter gets a weapon by catalogue id.
+/// Arms the human fighters of a stage: each gets its pick-up, which gives it its chosen weapon when it starts. (AI
+/// enemies are armed by their outfitter; the stage's enemy takes <see cref="EnemyWeaponId"/> when it is given.)
 /// </summary>
 public static class FighterArming
 {
@@ -37,32 +34,6 @@ public static class FighterArming
         pick.PVP = buttons;
         SetCaption(caption);
         return pick;
-    }
-
-    /// <summary>
-    /// Gives an AI enemy the weapon with that id, as the enemy outfitter does: labelled for the enemy side, its
-    /// colliders triggers until it is in use, harmless once the enemy dies. None, with a log line, for an unknown id.
-    /// </summary>
-    public static WeaponController? ArmEnemy(GameObject fighter, Weapon[] catalogue, string id)
-    {
-        Weapon? record = null;
-        foreach (var w in catalogue)
-            if (w.id == id) record = w;
-        if (record == null)
-        {
-            Debug.LogError($"No weapon with id \"{id}\" in the catalogue; the enemy stays unarmed");
-            return null;
-        }
-        WeaponTemplates.Bind(catalogue);
-        var weapon = HeldWeapon.Spawn(fighter.Scene, record, WeaponMounts.Of(fighter), Tags.Wenemy, Layers.EnemyAttack);
-        if (weapon == null) return null;
-        weapon.DamageWeapon = record.damage;
-        weapon.DamageSkill = record.skillDamage;
-        foreach (var c in weapon.GetComponentsInChildren<Collider2D>()) c.IsTrigger = true;
-        var link = fighter.AddComponent<DisarmAtDeath>();
-        link.enemy = fighter.GetComponent<EnemyManager>();
-        link.weapon = weapon;
-        return weapon;
     }
 
     static T Add<T>(GameObject fighter, Weapon[] catalogue, Text? caption) where T : WeaponPickUp, new()

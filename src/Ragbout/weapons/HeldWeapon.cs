@@ -8,15 +8,11 @@ using Ragbout.Engine.Rendering;
 namespace Ragbout.Weapons;
 
 /// <summary>
-/// Puts a catalogue weapon into a fighter's hands (or on its head or leg), labelled for the fighter's side. The mount
-/// pose of the record is for a fighter facing right; on a body part drawn mirrored (a fighter facing left) the weapon
-/// is mirrored with it. A hand weapon is drawn just under the hand, so that the fist closes over its grip; a head or
-/// leg piece just over its part.
+/// Puts a catalogue weapon into a fighter's hands (or on its head or leg), labelled for the fighter's side. A hand
+/// weapon is drawn just under the hand, so that the fist closes over its grip; a head or leg piece just over its part.
 /// </summary>
 public static class HeldWeapon
 {
-    static readonly Quaternion HalfTurnY = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI);
-
     /// <summary>
     /// Spawns the record's weapon on its slot's body part with the record's mount pose, and for a two-handed weapon
     /// its second piece in the right hand. Returns the main piece, or none when the record names no known template.
@@ -43,10 +39,9 @@ public static class HeldWeapon
     static void Mount(GameObject piece, Transform? bodyPart, Vector3 position, Vector3 rotation, Vector3 scale, string tag, int layer, bool drawnOver)
     {
         var partPicture = bodyPart?.GetComponent<SpriteRenderer>();
-        var mirrored = partPicture is { FlipX: true };
         if (bodyPart != null) piece.Transform.SetParent(bodyPart, keepWorldPose: true);
-        piece.Transform.LocalPosition = mirrored ? position with { X = -position.X } : position;
-        piece.Transform.LocalRotation = mirrored ? HalfTurnY * Euler(rotation) : Euler(rotation);
+        piece.Transform.LocalPosition = position;
+        piece.Transform.LocalRotation = Euler(rotation);
         piece.Transform.LocalScale = scale;
         if (partPicture != null)
             foreach (var r in piece.GetComponentsInChildren<SpriteRenderer>())

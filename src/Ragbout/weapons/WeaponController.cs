@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Numerics;
+using Ragbout.Control;
 using Ragbout.Core;
 using Ragbout.Data;
 using Ragbout.Engine;
@@ -76,6 +77,9 @@ public sealed class WeaponController : Behaviour
 
     bool held;
 
+    /// <summary>The outfitter that armed the holding enemy with this weapon, if it did.</summary>
+    CreateWeaponE? outfitter;
+
     protected override void Start()
     {
         FlameWeapon?.SetActive(false);
@@ -90,6 +94,7 @@ public sealed class WeaponController : Behaviour
         playerManager = GetComponentInParent<PlayerManager>();
         enemyManager = GetComponentInParent<EnemyManager>();
         held = playerManager != null || enemyManager != null;
+        outfitter = GetComponentInParent<CreateWeaponE>();
 
         if (weapon != null)
         {
@@ -115,6 +120,7 @@ public sealed class WeaponController : Behaviour
 
     protected override void Update()
     {
+        TurnToFloorWithDeadHolder();
         checkWeaponTarget();
         sendtrueDamage();
         if (checkUse) DestroyOwnBody();
@@ -135,6 +141,13 @@ public sealed class WeaponController : Behaviour
     }
 
     protected override void OnDisable() => solidAgain.Clear();
+
+    /// <summary>The weapon an outfitter gave an enemy turns into harmless floor once that enemy is dead.</summary>
+    void TurnToFloorWithDeadHolder()
+    {
+        if (enableWeapon || outfitter == null || outfitter.weaponController != this) return;
+        if (enemyManager.IsAlive() && enemyManager!.HP <= 0f) enableWeapon = true;
+    }
 
     /// <summary>Labels the weapon for the side of the first fighter found among the objects above it.</summary>
     public void checkWeaponTarget()

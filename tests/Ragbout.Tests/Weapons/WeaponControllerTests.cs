@@ -1,4 +1,5 @@
 using System.Numerics;
+using Ragbout.Control;
 using Ragbout.Core;
 using Ragbout.Engine;
 using Ragbout.Engine.Physics;
@@ -240,5 +241,35 @@ public class WeaponControllerTests
         rig.Until(() => carrier.receiveDamage == 0f, maxSeconds: 1f);
         Assert.False(carrier.hurt);
         Assert.Null(carrier.anim);
+    }
+
+    [Fact]
+    public void The_weapon_an_outfitter_gave_an_enemy_turns_into_floor_when_the_enemy_dies()
+    {
+        var rig = new WeaponRig();
+        var enemy = rig.Scene.CreateObject("enemy");
+        enemy.Tag = Tags.E;
+        enemy.SetActive(false);
+        var foe = Manager<EnemyManager>(enemy);
+        var hand = rig.Scene.CreateObject("LowerArm_R", enemy.Transform);
+        hand.Tag = Tags.E;
+        hand.AddComponent<Rigidbody2D>().GravityScale = 0f;
+        var catalogue = enemy.AddComponent<WeaponManager>();
+        var record = WeaponRig.Record("02", prefab: "RustyPistol");
+        record.equipSlots = Ragbout.Data.EquipmentSlot.Hands;
+        catalogue.weaponItem = [record];
+        var outfitter = enemy.AddComponent<CreateWeaponE>();
+        outfitter.weaponManager = catalogue;
+        outfitter.hand = hand.Transform;
+        enemy.SetActive(true);
+        rig.Frames(2);
+        var weapon = outfitter.weaponController!;
+        Assert.Equal(Tags.Wenemy, weapon.Tag);
+
+        foe.HP = 0f;
+        rig.Frames(2);
+        Assert.True(weapon.enableWeapon);
+        Assert.Equal(Tags.ground, weapon.Tag);
+        Assert.Equal(Layers.Default, weapon.GameObject.Layer);
     }
 }
