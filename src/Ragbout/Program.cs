@@ -1,4 +1,5 @@
 using Ragbout.Content;
+using Ragbout.Content.Costumes;
 using Ragbout.Content.TestStage;
 using Ragbout.Data;
 using Ragbout.Engine;
@@ -15,9 +16,11 @@ public static class Program
     {
         var host = new HostSettings { Title = "Ragbout" };
         string? dumpSave = null;
+        string? costumeSheet = null;
         var testStage = new TestStageOptions();
         var commandLine = new CommandLine("ragbout", "Ragbout: a side-view physics duel of ragdoll fighters.")
             .Text("--dump-save", "FILE", "print what the save file FILE holds, then exit", f => dumpSave = f)
+            .Text("--costume-sheet", "FILE", "draw every costume of the catalogue into FILE (PNG), then exit", f => costumeSheet = f)
             .Text("--data-dir", "DIR", "keep saves, preferences and the log in DIR", DataFolder.Use)
             .Flag("--headless", "run without a window or display, frames as fast as possible", () => host.Headless = true)
             .Number("--autoplay", "SECONDS", "play that many seconds of game time by itself, then exit", s => host.AutoplaySeconds = s)
@@ -38,6 +41,7 @@ public static class Program
                 return ExitUsage;
         }
         if (dumpSave is not null) return SaveDump.Run(dumpSave);
+        if (costumeSheet is not null) return CostumeSheet.Run(costumeSheet);
 
         OpenLog();
         try

@@ -1,0 +1,11 @@
+namespace Ragbout.Content.Costumes;
+
+internal enum HandKind
+{
+    Bare,
+    Gloves,
+    Boxing,
+    Wraps,
+    Gauntlets,
+    Claws,
+}

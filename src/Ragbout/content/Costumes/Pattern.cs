@@ -1,0 +1,35 @@
+namespace Ragbout.Content.Costumes;
+
+/// <summary>What is printed, woven or built into a garment (or a skin).</summary>
+internal enum Pattern
+{
+    Plain,
+    Stripes,
+    Pinstripes,
+    Plaid,
+    Dots,
+    Stars,
+    Scales,
+    Bandage,
+    Harlequin,
+    Bones,
+    Flowers,
+    Studs,
+    Reflective,
+    Cracks,
+    Facets,
+    Fur,
+    TigerStripes,
+    Galaxy,
+    Flames,
+    Patches,
+    Plates,
+    Lamellar,
+    Circuit,
+    Camo,
+    Stitches,
+    Feathers,
+    Torn,
+    Spots,
+    Checks,
+}

@@ -1,0 +1,8 @@
+namespace Ragbout.Content.Costumes;
+
+internal enum SleeveKind
+{
+    None,
+    Short,
+    Long,
+}
