@@ -110,7 +110,8 @@ internal static class ChestPainter
         foreach (var side in new[] { 0f, 1f })
         {
             float X(float f) => side == 0 ? f : 1 - f;
-            var wing = Shapes.InBox(box, X(0.4f), 0.12f, X(0.05f), -0.14f, X(-0.21f), -0.1f, X(-0.2f), 0.3f, X(-0.12f), 0.65f, X(0.05f), 0.95f, X(0.3f), 0.7f);
+            var wing = Shapes.InBox(box, X(0.4f), 0.12f, X(0.05f), -0.15f, X(-0.21f), -0.12f, X(-0.12f), 0.02f, X(-0.21f), 0.18f, X(-0.1f), 0.3f,
+                X(-0.2f), 0.5f, X(-0.06f), 0.58f, X(-0.14f), 0.8f, X(0.04f), 0.82f, X(0.02f), 0.98f, X(0.3f), 0.7f);
             pen.Shaded(wing, d.TopAlt);
             PatternPainter.Paint(pen.Inside(wing), wing.Bounds, Pattern.Feathers, d.TopAlt, d.Accent, 0.7f);
             pen.Volume(wing, d.TopAlt);

@@ -194,7 +194,7 @@ internal static class CostumeDesigns
         ["training-dummy"] = new() { Head = HeadKind.Sack, Skin = Wood, Top = Burlap, TopPattern = Pattern.Stitches, TopAlt = Cream, Sleeves = SleeveKind.Long,
             Emblem = Emblem.Target, Trims = Trim.Belt, Strap = Leather, Accent = Wood, Bottom = Burlap, BottomPattern = Pattern.Stitches, BottomAlt = Cream,
             Footwear = FootKind.Bare },
-        ["phoenix"] = new() { Skin = SkinTan, Hair = Flame, HairStyle = HairKind.Flame, Eyes = EyeKind.Angry, Eye = Orange, TopCut = TopKind.Armour, Top = Red,
+        ["phoenix"] = new() { Skin = SkinTan, Hair = Flame, HairStyle = HairKind.Flame, Eyes = EyeKind.Angry, Eye = Orange, Top = Red,
             TopPattern = Pattern.Feathers, TopAlt = Orange, Sleeves = SleeveKind.Short, Oddities = Oddity.Wings, Emblem = Emblem.Flame, Accent = Yellow,
             Trims = Trim.Belt, Strap = Gold, Bottom = Crimson, BottomPattern = Pattern.Flames, BottomAlt = Orange, Footwear = FootKind.Sandals, Feet = Gold },
         ["cosmic-wanderer"] = new() { Skin = Starry, SkinPattern = Pattern.Galaxy, HairStyle = HairKind.Bald, Eyes = EyeKind.Glow, Eye = Neon, Face = FaceDetail.None,

@@ -52,8 +52,8 @@ internal static class HeadgearPainter
             case Headgear.Kabuto:
                 for (var i = 2; i >= 0; i--)
                 {
-                    var y = -0.5f + i * 0.22f;
-                    var w = 1.2f + i * 0.12f;
+                    var y = -0.55f + i * 0.24f;
+                    var w = 1.25f + i * 0.16f;
                     var plate = Shapes.Poly(c, r, -w + 0.2f, y, w - 0.2f, y, w, y + 0.3f, -w, y + 0.3f);
                     pen.Shaded(plate, gear);
                     pen.Line(c + new Vector2(-w * r + 0.1f * r, (y + 0.2f) * r), c + new Vector2(w * r - 0.1f * r, (y + 0.2f) * r), 0.05f * r, d.GearAlt);
@@ -172,7 +172,7 @@ internal static class HeadgearPainter
                     pen.Line(c + new Vector2(i * 0.34f * r, -0.5f * r), c + new Vector2(i * 0.2f * r, -1.25f * r), 0.05f * r, ArtCanvas.Lighten(gear, 0.2f));
                 pen.Shaded(ArtShape.RoundedRect(new Rect(c.X - 1.15f * r, c.Y - 0.6f * r, 2.3f * r, 0.2f * r), 0.08f * r), ArtCanvas.Darken(gear, 0.15f));
                 foreach (var side in new[] { -1f, 1f })
-                    pen.Shaded(Shapes.Poly(c, r, side * 0.1f, -0.62f, side * 0.38f, -0.8f, side * 1.05f, -1.55f, side * 1.35f, -1.95f, side * 0.85f, -1.3f, side * 0.22f, -0.58f), Swatch.Gold);
+                    pen.Shaded(Shapes.Poly(c, r, side * 0.16f, -0.6f, side * 0.6f, -0.92f, side * 1.05f, -1.42f, side * 1.32f, -1.98f, side * 0.72f, -1.58f, side * 0.36f, -1.1f, side * 0.05f, -0.74f), Swatch.Gold);
                 pen.ShadedThin(ArtShape.Circle(c + new Vector2(0, -0.72f * r), 0.17f * r), alt);
                 break;
             case Headgear.Deerstalker:

@@ -101,13 +101,28 @@ public class CostumeArtTests
         Assert.Equal("night-owl-7", CostumeDesigns.KeyOf(new Cotsume { id = 7, nameCotsume = "Night Owl" }));
     }
 
-    [Fact]
-    public void An_unknown_body_part_name_gets_no_piece_and_a_log_line()
+    public static TheoryData<string, float, float, string> BadRequests => new()
+    {
+        { "Tail", 1f, 1f, "'Tail'" },
+        { "Chest", 0f, 0.8f, "positive" },
+        { "Chest", float.NaN, 0.8f, "positive" },
+        { "Head", 0.8f, -1f, "positive" },
+    };
+
+    [Theory]
+    [MemberData(nameof(BadRequests))]
+    public void A_piece_for_an_unknown_body_part_or_a_size_that_is_not_positive_is_refused_with_a_log_line(string part, float width, float height, string why)
     {
         using var log = Debug.Capture();
-        Assert.Null(CostumeArt.PartSprite(Costume(1), "Tail", Vector2.One));
-        Assert.Contains(log.Lines, l => l.Contains("'Tail'"));
-        Assert.NotNull(CostumeArt.PartSprite(Costume(1), "lowerLeg_R", PartSizes.Fighter[CostumePart.LowerLeg_R]));
+        Assert.Null(CostumeArt.PartSprite(Costume(1), part, new Vector2(width, height)));
+        Assert.Contains(log.Lines, l => l.Contains(why));
+    }
+
+    [Fact]
+    public void Body_part_names_are_matched_whatever_their_case()
+    {
+        var size = PartSizes.Fighter[CostumePart.LowerLeg_R];
+        Assert.Same(CostumeArt.PartSprite(Costume(1), CostumePart.LowerLeg_R, size), CostumeArt.PartSprite(Costume(1), "lowerLeg_R", size));
     }
 
     [Fact]
