@@ -1,6 +1,7 @@
 using Ragbout.Content;
 using Ragbout.Content.Costumes;
 using Ragbout.Content.TestStage;
+using Ragbout.Control;
 using Ragbout.Data;
 using Ragbout.Engine;
 using Ragbout.Engine.Platform;
@@ -27,6 +28,7 @@ public static class Program
             .Text("--screenshot", "FILE", "write the last frame to FILE (PNG) before exiting", f => host.ScreenshotPath = f)
             .Integer("--seed", "N", "take all the game's randomness from seed N", Rng.Seed)
             .Flag("--duel-test", "put a second human fighter (P2) on the test stage", () => testStage.Duel = true)
+            .Flag("--ai-duel", "two computer-driven fighters with the same weapon (P1's, or --enemy-weapon's) and health fight round after round", () => AiSetup.Duel = true)
             .Text("--enemy-weapon", "ID", "give the test stage's standing enemy the weapon with catalogue id ID", id => FighterArming.EnemyWeaponId = id);
 
         var parsed = commandLine.Parse(args);
@@ -41,6 +43,7 @@ public static class Program
                 return ExitUsage;
         }
         if (dumpSave is not null) return SaveDump.Run(dumpSave);
+        AiSetup.Autopilot = host.AutoplaySeconds != null;
         if (costumeSheet is not null) return CostumeSheet.Run(costumeSheet);
 
         OpenLog();

@@ -152,6 +152,24 @@ public sealed class AITests
         Assert.Equal(0, weapon.test);
     }
 
+    [Fact]
+    public void The_ai_switches_itself_off_when_its_fighter_dies()
+    {
+        var enemy = root.AddComponent<EnemyManager>();
+        ai.enemyManager = enemy;
+        ai.target = Target(-5f, 0f);
+        var weapon = Weapon();
+        Run(1.1f);
+
+        enemy.HP = 0f;
+        body.Velocity = Vector2.Zero;
+        Run(3f);
+
+        Assert.False(ai.Enabled);
+        Assert.Equal(0f, body.Velocity.X);
+        Assert.Equal(0, weapon.test);
+    }
+
     /// <summary>A weapon whose every skill press fires (a long burst without cool-down): its shot count shows the presses.</summary>
     WeaponController Weapon()
     {

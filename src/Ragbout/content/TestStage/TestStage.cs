@@ -55,7 +55,7 @@ public static class TestStage
         var player = Fighter(scene, stage, FighterTemplates.Player(), PlayerX);
         player.AddComponent<FindController>().pull = pull;
         controls.Jump.OnClick.Add(player.GetComponent<PlayerManager>()!.setJump);
-        Fighter(scene, stage, FighterTemplates.Enemy(), EnemyX);
+        var enemy = Fighter(scene, stage, FighterTemplates.Enemy(), EnemyX);
         if (controls.JumpP2 is { } jumpP2)
         {
             var p2 = Fighter(scene, stage, FighterTemplates.Enemy(p2: true), P2X);
@@ -64,6 +64,7 @@ public static class TestStage
             steering.P2 = true;
             jumpP2.OnClick.Add(p2.GetComponent<EnemyManager>()!.setJump);
         }
+        AiSetup.Stage(scene, stage, player, enemy);
         return root;
     }
 

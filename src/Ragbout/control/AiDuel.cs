@@ -1,0 +1,134 @@
+using System.Numerics;
+using Ragbout.Content.Fighters;
+using Ragbout.Data;
+using Ragbout.Engine;
+using Ragbout.Engine.Platform;
+using Ragbout.Fighters;
+using Ragbout.Weapons;
+
+namespace Ragbout.Control;
+
+/// <summary>
+/// Round after round between the player fighter on its autopilot and an AI enemy with the same weapon, health and
+/// tuning (the enemy in another costume, the same one every round, so the two can be told apart). A fight ends when one falls, or undecided
+/// after <see cref="LongestFight"/> seconds; the fallen is shown for a moment, then both stand up again where they
+/// started. Each result is logged with the running score.
+/// </summary>
+public sealed class AiDuel : Behaviour
+{
+    /// <summary>Seconds between a fighter's fall and the next round.</summary>
+    public const float PauseAfterFight = 2.5f;
+
+    /// <summary>A fight still undecided after this many seconds counts as a draw.</summary>
+    public const float LongestFight = 90f;
+
+    public int PlayerWins { get; private set; }
+    public int EnemyWins { get; private set; }
+    public int Draws { get; private set; }
+    public int Fights => PlayerWins + EnemyWins + Draws;
+
+    /// <summary>How long each decided fight lasted, in seconds of game time.</summary>
+    public List<float> FightLengths { get; } = new();
+
+    Catalogue? catalogue;
+    Loadout loadout;
+    Cotsume? costume;
+    int enemyCostumeId;
+    readonly Template playerTemplate = FighterTemplates.Player();
+    readonly Template enemyTemplate = FighterTemplates.Enemy();
+    GameObject? player, enemy;
+    PlayerManager? playerManager;
+    EnemyManager? enemyManager;
+    Vector3 playerStart, enemyStart;
+    Transform? arena;
+    float fightTime;
+    float pause = -1f;
+
+    /// <summary>Takes the stage's two fighters as the first round's; call it before their first frame.</summary>
+    public void Begin(Catalogue source, Loadout shared, GameObject firstPlayer, GameObject firstEnemy)
+    {
+        catalogue = source;
+        loadout = shared;
+        foreach (var c in source.Cotsumes)
+            if (c.id == shared.CostumeId) costume = c;
+        enemyCostumeId = OtherCostume();
+        arena = firstPlayer.Transform.Parent;
+        playerStart = firstPlayer.Transform.LocalPosition;
+        enemyStart = firstEnemy.Transform.LocalPosition;
+        Equip(firstPlayer, firstEnemy);
+        // Nobody touches a stick in this duel, so the camera rig comes on at once.
+        Scene.FindObjectOfType<FollowCamera>(includeInactive: true)?.GameObject.SetActive(true);
+    }
+
+    protected override void Update()
+    {
+        if (playerManager == null || enemyManager == null) return;
+        if (pause >= 0f)
+        {
+            pause -= Time.DeltaTime;
+            if (pause < 0f) NextRound();
+            return;
+        }
+        fightTime += Time.DeltaTime;
+        var playerDown = !playerManager.IsAlive() || playerManager.HP <= 0f;
+        var enemyDown = !enemyManager.IsAlive() || enemyManager.HP <= 0f;
+        if (!playerDown && !enemyDown && fightTime < LongestFight) return;
+        if (playerDown == enemyDown) Draws++;
+        else
+        {
+            if (enemyDown) PlayerWins++;
+            else EnemyWins++;
+            FightLengths.Add(fightTime);
+        }
+        var outcome = playerDown == enemyDown ? "a draw" : enemyDown ? "the player won" : "the enemy won";
+        Debug.Log($"AI duel, fight {Fights}: {outcome} after {fightTime:0.0} s; {Summary}");
+        pause = PauseAfterFight;
+    }
+
+    /// <summary>The score so far: wins of each side, draws, and the median length of a decided fight.</summary>
+    public string Summary =>
+        $"player {PlayerWins} : {EnemyWins} enemy, {Draws} draws, median fight {MedianFightLength():0.0} s";
+
+    public float MedianFightLength()
+    {
+        if (FightLengths.Count == 0) return 0f;
+        var sorted = FightLengths.Order().ToArray();
+        var mid = sorted.Length / 2;
+        return sorted.Length % 2 == 1 ? sorted[mid] : (sorted[mid - 1] + sorted[mid]) / 2f;
+    }
+
+    void NextRound()
+    {
+        Destroy(player);
+        Destroy(enemy);
+        var p = Scene.Spawn(playerTemplate, playerStart, Quaternion.Identity, arena, positionIsLocal: true);
+        var e = Scene.Spawn(enemyTemplate, enemyStart, Quaternion.Identity, arena, positionIsLocal: true);
+        Equip(p, e);
+    }
+
+    void Equip(GameObject p, GameObject e)
+    {
+        player = p;
+        enemy = e;
+        playerManager = p.GetComponent<PlayerManager>();
+        enemyManager = e.GetComponent<EnemyManager>();
+        fightTime = 0f;
+        pause = -1f;
+        AiSetup.Dress(p, costume);
+        FighterArming.ArmPlayer(p, catalogue!.Weapons, null, null);
+        AiSetup.Pilot(p, loadout.Force, loadout.SkillInterval);
+        var ai = AiSetup.ArmAndDress(e, catalogue, loadout with { CostumeId = enemyCostumeId });
+        ai.target = p.Transform;
+    }
+
+    /// <summary>Any costume but the player's: the health is the loadout's either way.</summary>
+    int OtherCostume()
+    {
+        var costumes = catalogue!.Cotsumes;
+        if (costumes.Length < 2) return loadout.CostumeId;
+        int id;
+        do id = costumes[Rng.Range(0, costumes.Length)].id;
+        while (id == loadout.CostumeId);
+        return id;
+    }
+}

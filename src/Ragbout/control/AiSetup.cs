@@ -1,0 +1,156 @@
+using Ragbout.Data;
+using Ragbout.Engine;
+using Ragbout.Engine.Physics;
+using Ragbout.Fighters;
+using Ragbout.Weapons;
+
+namespace Ragbout.Control;
+
+/// <summary>
+/// Turns a stage's fighters into the match's: the enemy becomes an AI opponent, dressed and armed from the
+/// catalogue; the player wears P1's costume and, in automatic play, fights on its <see cref="Autopilot"/>. With the
+/// AI duel both sides get the same weapon, health and tuning, and fight round after round (<see cref="AiDuel"/>).
+/// </summary>
+public static class AiSetup
+{
+    /// <summary>The enemy's steering force is drawn from [40, 65), as the match modes do.</summary>
+    public const int ForceMin = 40, ForceMax = 65;
+
+    /// <summary>Seconds between the enemies' skill uses, as the match modes set it.</summary>
+    public const float SkillInterval = 5f;
+
+    /// <summary>The steering force of both sides of the AI duel.</summary>
+    public const float DuelForce = 50f;
+
+    /// <summary>The player fighter plays by itself (automatic play and the AI duel).</summary>
+    [ThreadStatic] static bool autopilot;
+
+    /// <summary>Two computer-driven fighters with equal loadouts fight round after round.</summary>
+    [ThreadStatic] static bool aiDuel;
+
+    public static bool Autopilot
+    {
+        get => autopilot || aiDuel;
+        set => autopilot = value;
+    }
+
+    public static bool Duel
+    {
+        get => aiDuel;
+        set => aiDuel = value;
+    }
+
+    /// <summary>
+    /// The stage's hook, called once its player and enemy stand: the minimap, the costumes, the AI enemy with a
+    /// weapon (the one asked for with --enemy-weapon, else a random one) and, with automatic play, the player's
+    /// autopilot; or the AI duel. The stage loads its own catalogue, which nothing here saves; without one the
+    /// fighters stay as they are, after a log line.
+    /// </summary>
+    public static void Stage(Scene scene, Transform stage, GameObject player, GameObject enemy)
+    {
+        MiniMapView.Build(scene, stage, height: 2f, size: 9f, min: 6f, max: 14f);
+        var catalogue = LoadCatalogue();
+        if (catalogue == null) return;
+        var p1Costume = LastFlagged(catalogue.Cotsumes, c => c.checkUseP1);
+
+        if (Duel)
+        {
+            var weapon = DuelWeapon(catalogue.Weapons);
+            var health = p1Costume?.HP ?? player.GetComponent<PlayerManager>()?.HP ?? 0f;
+            var loadout = new Loadout(weapon?.id ?? "", p1Costume?.id ?? 0, health, DuelForce, SkillInterval);
+            stage.GameObject.AddComponent<AiDuel>().Begin(catalogue, loadout, player, enemy);
+            return;
+        }
+
+        Dress(player, p1Costume);
+        if (player.GetComponent<PickWeapon>() == null) FighterArming.ArmPlayer(player, catalogue.Weapons, null, null);
+        var enemyLoadout = new Loadout(FighterArming.EnemyWeaponId ?? RandomWeaponId(catalogue.Weapons), RandomCostumeId(catalogue.Cotsumes), 0f,
+            Rng.Range(ForceMin, ForceMax), SkillInterval);
+        ArmAndDress(enemy, catalogue, enemyLoadout);
+        if (Autopilot) Pilot(player, enemyLoadout.Force, SkillInterval);
+    }
+
+    /// <summary>Makes a spawned enemy fighter an AI opponent with that loadout; call it before the fighter's first frame.</summary>
+    public static AI ArmAndDress(GameObject enemy, Catalogue catalogue, Loadout loadout)
+    {
+        var skins = enemy.AddComponent<ControllerSystemSkins>();
+        skins.cotsume = catalogue.Cotsumes;
+        var weapons = enemy.AddComponent<WeaponManager>();
+        weapons.weaponItem = catalogue.Weapons;
+
+        var manager = enemy.GetComponent<EnemyManager>();
+        var ai = enemy.AddComponent<AI>();
+        ai.enemyManager = manager;
+        ai.rigi = enemy.GetComponent<Rigidbody2D>();
+        ai.anim = manager?.animMe;
+        ai.force = loadout.Force;
+        ai.timeSkill = loadout.SkillInterval;
+
+        var outfit = enemy.AddComponent<CotsumeControllerEnemy>();
+        outfit.ControllerSkins = skins;
+        outfit.id = loadout.CostumeId;
+        outfit.HP = loadout.Health;
+
+        var arming = enemy.AddComponent<CreateWeaponE>();
+        arming.weaponManager = weapons;
+        arming.idItem = loadout.WeaponId;
+        var mounts = WeaponMounts.Of(enemy);
+        (arming.head, arming.hand, arming.handRight, arming.leg) = (mounts.head, mounts.hand, mounts.handRight, mounts.leg);
+        return ai;
+    }
+
+    /// <summary>Dresses P1 or P2 in that costume (none: the fighter keeps its look).</summary>
+    public static CotsumeController Dress(GameObject fighter, Cotsume? costume)
+    {
+        var outfit = fighter.AddComponent<CotsumeController>();
+        outfit.cotsume = costume;
+        return outfit;
+    }
+
+    /// <summary>Puts the player fighter on its autopilot.</summary>
+    public static Autopilot Pilot(GameObject player, float force, float skillInterval)
+    {
+        var pilot = player.AddComponent<Autopilot>();
+        pilot.force = force;
+        pilot.timeSkill = skillInterval;
+        return pilot;
+    }
+
+    /// <summary>
+    /// The weapon both sides of the AI duel hold: the one asked for with --enemy-weapon, else P1's (the last one
+    /// chosen for P1, else the fallback weapon). It becomes P1's choice in the stage's own catalogue, so that the
+    /// player's pick-up hands it out.
+    /// </summary>
+    static Weapon? DuelWeapon(Weapon[] catalogue)
+    {
+        var asked = FighterArming.EnemyWeaponId is { } id ? LastFlagged(catalogue, w => w.id == id) : null;
+        var shared = asked ?? LastFlagged(catalogue, w => w.checkUseP1) ?? LastFlagged(catalogue, w => w.id == PickWeapon.FallbackId);
+        foreach (var w in catalogue) w.checkUseP1 = w == shared;
+        return shared;
+    }
+
+    static Catalogue? LoadCatalogue()
+    {
+        try
+        {
+            return Catalogue.Load(Catalogue.DefaultFolder);
+        }
+        catch (CatalogueException e)
+        {
+            Debug.LogError($"The fighters stay unarmed and undressed: {e.Message}");
+            return null;
+        }
+    }
+
+    static T? LastFlagged<T>(T[] records, Func<T, bool> flagged) where T : class
+    {
+        T? last = null;
+        foreach (var r in records)
+            if (flagged(r)) last = r;
+        return last;
+    }
+
+    static string RandomWeaponId(Weapon[] catalogue) => catalogue.Length == 0 ? "" : catalogue[Rng.Range(0, catalogue.Length)].id;
+
+    static int RandomCostumeId(Cotsume[] costumes) => costumes.Length == 0 ? 0 : costumes[Rng.Range(0, costumes.Length)].id;
+}

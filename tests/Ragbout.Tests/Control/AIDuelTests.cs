@@ -1,0 +1,80 @@
+using Ragbout.Content.TestStage;
+using Ragbout.Control;
+using Ragbout.Engine;
+using Ragbout.Fighters;
+using Ragbout.Weapons;
+using EngineInput = Ragbout.Engine.Input.Input;
+
+namespace Ragbout.Tests.Control;
+
+/// <summary>The test stage with its AI enemy, and the AI duel played on it, headless.</summary>
+public sealed class AIDuelTests : IDisposable
+{
+    const float Frame = 1f / 60f;
+
+    readonly Scene scene = new();
+
+    public void Dispose()
+    {
+        AiSetup.Duel = false;
+        AiSetup.Autopilot = false;
+    }
+
+    void Run(float seconds)
+    {
+        for (var t = 0f; t < seconds; t += Frame)
+        {
+            EngineInput.BeginFrame();
+            scene.Tick(Frame);
+        }
+    }
+
+    static string HeldWeaponId(Behaviour fighter) => fighter.GetComponentInChildren<WeaponController>()?.id ?? "";
+
+    [Fact]
+    public void The_stage_enemy_is_dressed_armed_and_runs_at_the_player()
+    {
+        Rng.Seed(5);
+        TestStage.Build(scene, new TestStageOptions());
+        var enemy = scene.FindObjectOfType<EnemyManager>()!;
+        var player = scene.FindObjectOfType<PlayerManager>()!;
+        var start = enemy.Transform.Position.X - player.Transform.Position.X;
+
+        Run(1.5f);
+
+        var ai = enemy.GetComponent<AI>()!;
+        Assert.Same(player.Transform, ai.target);
+        Assert.NotNull(enemy.GetComponent<CotsumeControllerEnemy>()!.cotsume);
+        Assert.NotEqual("", HeldWeaponId(enemy));
+        Assert.Same(enemy.GetComponent<CreateWeaponE>()!.weaponController, ai.weaponController);
+        Assert.NotEqual("", HeldWeaponId(player));
+        Assert.NotNull(scene.FindObjectOfType<MiniMap>()!.player);
+        Assert.True(enemy.Transform.Position.X - player.Transform.Position.X < start, "the enemy did not close in");
+    }
+
+    [Fact]
+    public void The_ai_duel_plays_round_after_round_with_the_same_weapon_on_both_sides()
+    {
+        Rng.Seed(2);
+        AiSetup.Duel = true;
+        TestStage.Build(scene, new TestStageOptions());
+        var duel = scene.FindObjectOfType<AiDuel>()!;
+        var firstPlayer = scene.FindObjectOfType<PlayerManager>()!;
+        while (duel.Fights < 2 && Time.Now < 120f) Run(Frame);
+        Assert.True(duel.Fights >= 2, "no two fights were decided in two minutes");
+
+        var fought = scene.FindObjectOfType<PlayerManager>();
+        while (scene.FindObjectOfType<PlayerManager>() == fought && Time.Now < 130f) Run(Frame);
+        Run(2 * Frame);
+
+        Assert.False(firstPlayer.IsAlive());
+        var player = scene.FindObjectOfType<PlayerManager>()!;
+        var enemy = scene.FindObjectOfType<EnemyManager>()!;
+        Assert.NotNull(player.GetComponent<Autopilot>());
+        Assert.NotEqual("", HeldWeaponId(player));
+        Assert.Equal(HeldWeaponId(player), HeldWeaponId(enemy));
+        Assert.Equal(player.HP, enemy.HP);
+        Assert.Single(scene.FindObjectsOfType<PlayerManager>());
+        Assert.Single(scene.FindObjectsOfType<EnemyManager>());
+    }
+}
