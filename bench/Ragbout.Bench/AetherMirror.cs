@@ -1,15 +1,28 @@
 using nkast.Aether.Physics2D.Dynamics;
 using nkast.Aether.Physics2D.Dynamics.Joints;
+using Collider2D = Ragbout.Engine.Physics.Collider2D;
 
 namespace Ragbout.Bench;
 
 /// <summary>
 /// A bare Aether.Physics2D world holding copies of another world's bodies (pose, velocity, mass, shapes, friction,
-/// filtering) and hinges (anchors, limits, motors), for timing the library alone on the very same scene.
+/// filtering) and hinges (anchors, limits, motors), for timing the library alone on the very same scene. Trigger
+/// colliders become the library's own sensors. <see cref="Follow"/> puts every copy where its original is now, so
+/// that the bare world steps the same configuration (the same pairs and contacts) as the engine, frame after frame.
 /// </summary>
-internal static class AetherMirror
+internal sealed class AetherMirror
 {
-    public static World Of(World source)
+    readonly (Body Source, Body Copy)[] bodies;
+
+    AetherMirror(World world, (Body, Body)[] bodies)
+    {
+        World = world;
+        this.bodies = bodies;
+    }
+
+    public World World { get; }
+
+    public static AetherMirror Of(World source)
     {
         var world = new World(source.Gravity);
         world.ContactManager.ContactFilter = source.ContactManager.ContactFilter;
@@ -22,7 +35,7 @@ internal static class AetherMirror
             {
                 var fixture = copy.CreateFixture(f.Shape.Clone());
                 fixture.Tag = f.Tag;
-                fixture.IsSensor = f.IsSensor;
+                fixture.IsSensor = f.IsSensor || f.Tag is Collider2D { IsTrigger: true };
                 fixture.Friction = f.Friction;
                 fixture.Restitution = f.Restitution;
                 fixture.CollisionCategories = f.CollisionCategories;
@@ -58,6 +71,19 @@ internal static class AetherMirror
             copy.SetLimits(hinge.LowerLimit, hinge.UpperLimit);
             world.Add(copy);
         }
-        return world;
+        return new AetherMirror(world, copies.Select(kv => (kv.Key, kv.Value)).ToArray());
+    }
+
+    /// <summary>Gives every copy its original's pose and velocity (bodies that left the source world stay as they are).</summary>
+    public void Follow()
+    {
+        foreach (var (source, copy) in bodies)
+        {
+            if (source.World == null || copy.BodyType == BodyType.Static) continue;
+            var position = source.Position;
+            copy.SetTransformIgnoreContacts(ref position, source.Rotation);
+            copy.LinearVelocity = source.LinearVelocity;
+            copy.AngularVelocity = source.AngularVelocity;
+        }
     }
 }

@@ -23,7 +23,7 @@ public class FightersBench
     const int Frames = 3600;
 
     Scene scene = null!;
-    World raw = null!;
+    AetherMirror raw = null!;
 
     [GlobalSetup]
     public void Setup()
@@ -37,8 +37,13 @@ public class FightersBench
     [GlobalCleanup]
     public void Cleanup() => EngineInput.Simulation.Reset();
 
+    /// <summary>The bare step of the engine's current configuration (the copy is put back on it first).</summary>
     [Benchmark(Baseline = true)]
-    public void RawAether() => raw.Step(Step);
+    public void RawAether()
+    {
+        raw.Follow();
+        raw.World.Step(Step);
+    }
 
     [Benchmark]
     public void FightersFrame() => FightersBrawl.Frame(scene, Step);
@@ -65,8 +70,9 @@ public class FightersBench
             engine[i] = (Stopwatch.GetTimestamp() - t) * toMicros;
             bytes[i] = GC.GetAllocatedBytesForCurrentThread() - allocated;
             var steps = (int)Math.Round((scene.Clock.FixedTime - stepsBefore) / Step);
+            raw.Follow();
             t = Stopwatch.GetTimestamp();
-            for (var s = 0; s < steps; s++) raw.Step(Step);
+            for (var s = 0; s < steps; s++) raw.World.Step(Step);
             bare[i] = (Stopwatch.GetTimestamp() - t) * toMicros;
         }
         EngineInput.Simulation.Reset();

@@ -1,6 +1,7 @@
 using System.Numerics;
 using nkast.Aether.Physics2D.Collision.Shapes;
 using nkast.Aether.Physics2D.Dynamics;
+using ABodyType = nkast.Aether.Physics2D.Dynamics.BodyType;
 
 namespace Ragbout.Engine.Physics;
 
@@ -46,7 +47,7 @@ public abstract class Collider2D : Behaviour
         {
             if (isTrigger == value) return;
             isTrigger = value;
-            foreach (var f in Fixtures) f.IsSensor = value;
+            WakeContacts();
         }
     }
 
@@ -157,7 +158,7 @@ public abstract class Collider2D : Behaviour
     internal void CheckPose(PhysicsWorld2D physics)
     {
         SyncedVersion = Transform.Version;
-        if (OwnStaticBody != null) Rigidbody2D.Teleport(OwnStaticBody, Pose2D.Of(Transform));
+        if (OwnStaticBody != null) physics.Teleport(OwnStaticBody, Pose2D.Of(Transform));
         var relative = Affine2D.Relative(Owner != null ? Owner.Transform : Transform, Transform);
         if (relative.NearlyEquals(Baked)) return;
         ShapeDirty = true;
@@ -201,7 +202,7 @@ public abstract class Collider2D : Behaviour
         Fixtures.Clear();
         foreach (var shape in shapes)
         {
-            var f = new Fixture(shape) { Tag = this, IsSensor = isTrigger, Friction = friction, Restitution = bounciness };
+            var f = new Fixture(shape) { Tag = this, Friction = friction, Restitution = bounciness };
             host.Add(f);
             Fixtures.Add(f);
         }
@@ -224,6 +225,20 @@ public abstract class Collider2D : Behaviour
     }
 
     Body EnsureOwnStaticBody(PhysicsWorld2D physics) => OwnStaticBody ??= physics.CreateOwnStaticBody(this);
+
+    /// <summary>Wakes the bodies of this collider's pairs, so that they are looked at again in the next step.</summary>
+    void WakeContacts()
+    {
+        if (!FixturesAttached) return;
+        var host = Host!;
+        if (host.BodyType != ABodyType.Static) host.Awake = true;
+        for (var edge = host.ContactList; edge != null; edge = edge.Next)
+        {
+            var c = edge.Contact;
+            if ((c.FixtureA.Tag == this || c.FixtureB.Tag == this) && edge.Other.BodyType != ABodyType.Static)
+                edge.Other.Awake = true;
+        }
+    }
 
     void ResetContactMaterials()
     {

@@ -1,4 +1,6 @@
+using nkast.Aether.Physics2D.Collision;
 using nkast.Aether.Physics2D.Dynamics;
+using nkast.Aether.Physics2D.Dynamics.Contacts;
 
 namespace Ragbout.Engine.Physics;
 
@@ -17,6 +19,15 @@ internal sealed class CollisionFilter
 
     /// <summary>The physics library's filter over fixtures (each fixture's tag is its collider).</summary>
     public bool ShouldCollide(Fixture a, Fixture b) => ShouldCollide((Collider2D)a.Tag, (Collider2D)b.Tag);
+
+    /// <summary>
+    /// The library's pre-solve callback (during its step, for every contact of solid shapes): trigger pairs are left
+    /// out of the solver, so they report their overlap and push nothing.
+    /// </summary>
+    public static void SkipTriggerResponse(Contact contact, ref Manifold oldManifold)
+    {
+        if (ContactData.IsTrigger(contact)) contact.Enabled = false;
+    }
 
     public bool IsIgnored(Collider2D a, Collider2D b) => ignored.Contains(new ColliderPair(a, b));
 

@@ -11,7 +11,7 @@ internal static class ContactData
         var fb = contact.FixtureB;
         var bodyA = fa.Body;
         var bodyB = fb.Body;
-        var count = fa.IsSensor || fb.IsSensor ? 0 : contact.Manifold.PointCount;
+        var count = IsTrigger(contact) ? 0 : contact.Manifold.PointCount;
         if (count > 0)
         {
             contact.GetWorldManifold(out var normal, out var points);
@@ -31,4 +31,12 @@ internal static class ContactData
         e.RelativeVelocity = -e.RelativeVelocity;
         e.Normal = -e.Normal;
     }
+
+    /// <summary>
+    /// Whether a library contact belongs to a trigger pair. Trigger shapes are solid to the library, so that their
+    /// overlaps are found with the same allocation-free tests as contacts; the solver never sees them
+    /// (<see cref="CollisionFilter.SkipTriggerResponse"/>) and they have no contact points.
+    /// </summary>
+    public static bool IsTrigger(Contact contact) =>
+        ((Collider2D)contact.FixtureA.Tag).IsTrigger || ((Collider2D)contact.FixtureB.Tag).IsTrigger;
 }

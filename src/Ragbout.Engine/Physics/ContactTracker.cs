@@ -37,7 +37,7 @@ internal sealed class ContactTracker
             pair.Pending = 0;
             return true;
         }
-        pair = Open(key, fa.IsSensor || fb.IsSensor);
+        pair = Open(key, a.IsTrigger || b.IsTrigger);
         pair.Touching = 1;
         var e = new ContactEvent { Kind = ContactEventKind.Enter, A = key.First, B = key.Second, Trigger = pair.Trigger };
         ContactData.Read(contact, ref e);

@@ -2,7 +2,6 @@ using nkast.Aether.Physics2D.Collision;
 using nkast.Aether.Physics2D.Dynamics;
 using ABodyType = nkast.Aether.Physics2D.Dynamics.BodyType;
 using ATransform = nkast.Aether.Physics2D.Common.Transform;
-using Overlap = nkast.Aether.Physics2D.Collision.Collision;
 
 namespace Ragbout.Engine.Physics;
 
@@ -51,14 +50,15 @@ internal sealed class KinematicTriggerScan
     {
         var otherBody = other.Body;
         var probeBody = probe.Body;
-        if (otherBody == probeBody || otherBody.BodyType == ABodyType.Dynamic || (!probe.IsSensor && !other.IsSensor)) return true;
+        if (otherBody == probeBody || otherBody.BodyType == ABodyType.Dynamic) return true;
         var a = (Collider2D)probe.Tag;
         var b = (Collider2D)other.Tag;
+        if (!a.IsTrigger && !b.IsTrigger) return true;
         // Two kinematic bodies find each other twice: keep the report from the lower collider id.
         if (otherBody.BodyType == ABodyType.Kinematic && a.Id > b.Id) return true;
         if (!filter.ShouldCollide(a, b)) return true;
         otherBody.GetTransform(out var otherPose);
-        if (!Overlap.TestOverlap(probe.Shape, 0, other.Shape, 0, ref probePose, ref otherPose)) return true;
+        if (!ShapeOverlap.Test(probe.Shape, ref probePose, other.Shape, ref otherPose)) return true;
         tracker.OnOverlap(a, b, (otherBody.LinearVelocity - probeBody.LinearVelocity).ToNumerics());
         return true;
     }

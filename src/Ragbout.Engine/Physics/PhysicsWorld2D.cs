@@ -15,6 +15,8 @@ namespace Ragbout.Engine.Physics;
 /// <remarks>
 /// Continuous collision is off: the library's time-of-impact code makes garbage every step. Bodies move at most
 /// 2 units per step (the library's cap), so a collider thinner than that can be passed by the fastest bodies.
+/// Trigger shapes are solid shapes to the library whose contacts the solver skips: its own sensor test makes garbage
+/// for every overlapping pair on every step.
 /// </remarks>
 public sealed class PhysicsWorld2D
 {
@@ -35,6 +37,7 @@ public sealed class PhysicsWorld2D
     readonly RaycastQuery raycast;
     bool orderDirty;
     bool delivering;
+    bool pairsStale;
 
     static PhysicsWorld2D() => Settings.ContinuousPhysics = false;
 
@@ -42,6 +45,7 @@ public sealed class PhysicsWorld2D
     {
         Simulation = new World(new Vector2(0f, -9.81f).ToAether());
         Simulation.ContactManager.ContactFilter = filter.ShouldCollide;
+        Simulation.ContactManager.PreSolve = CollisionFilter.SkipTriggerResponse;
         Simulation.ContactManager.BeginContact = tracker.OnBeginContact;
         Simulation.ContactManager.EndContact = tracker.OnEndContact;
         Ground = Simulation.CreateBody(default, 0f, ABodyType.Static);
@@ -117,6 +121,7 @@ public sealed class PhysicsWorld2D
         foreach (var c in staticColliders)
             if (c.Transform.Version != c.SyncedVersion) c.CheckPose(this);
         Flush();
+        FindNewPairs();
 
         Simulation.Step(dt);
 
@@ -266,6 +271,36 @@ public sealed class PhysicsWorld2D
         Simulation.Remove(c.OwnStaticBody!);
         c.OwnStaticBody = null;
         staticColliders.Remove(c);
+    }
+
+    /// <summary>Moves a body to a pose unless it is already there (keeping its turn count). Returns whether it moved.</summary>
+    internal bool Teleport(Body body, in Pose2D pose)
+    {
+        var delta = PhysicsMath.WrapPi(pose.Angle - body.Rotation);
+        if ((pose.Position - body.Position.ToNumerics()).LengthSquared() <= 1e-10f && MathF.Abs(delta) <= 1e-5f) return false;
+        Teleport(body, pose.Position, body.Rotation + delta);
+        return true;
+    }
+
+    /// <summary>Moves a body; the pairs its shapes form at the new place are looked for once, before the next step.</summary>
+    internal void Teleport(Body body, Vector2 position, float radians)
+    {
+        var p = position.ToAether();
+        body.SetTransformIgnoreContacts(ref p, radians);
+        pairsStale = true;
+    }
+
+    /// <summary>
+    /// Looks for the new shape pairs of every body moved since the last step, in one pass over the broad phase (a
+    /// library teleport would make one pass per body). The library does it whenever a body is set to a pose: the
+    /// ground, which has no shapes, is set to its own.
+    /// </summary>
+    void FindNewPairs()
+    {
+        if (!pairsStale) return;
+        pairsStale = false;
+        var p = Ground.Position;
+        Ground.SetTransform(ref p, Ground.Rotation);
     }
 
     internal void JointAdded(Joint2D j) => joints.Add(j);

@@ -163,7 +163,7 @@ public sealed class Rigidbody2D : Behaviour
             t.Position = new Vector3(value, t.Position.Z);
             frozenPosition = value;
             if (Body == null) return;
-            Body.SetTransform(value.ToAether(), Body.Rotation);
+            Scene.Physics.Teleport(Body, value, Body.Rotation);
             Wake();
             SyncedVersion = t.Version;
         }
@@ -179,7 +179,7 @@ public sealed class Rigidbody2D : Behaviour
             var t = Transform;
             t.Rotation = Pose2D.Rotation(radians, Pose2D.Of(t).Mirrored);
             if (Body == null) return;
-            Body.SetTransform(Body.Position, radians);
+            Scene.Physics.Teleport(Body, Body.Position.ToNumerics(), radians);
             Wake();
             SyncedVersion = t.Version;
         }
@@ -398,20 +398,11 @@ public sealed class Rigidbody2D : Behaviour
         var pose = Pose2D.Of(Transform);
         mirrored = pose.Mirrored;
         SyncedVersion = Transform.Version;
-        if (Teleport(Body!, pose))
+        if (Scene.Physics.Teleport(Body!, pose))
         {
             frozenPosition = pose.Position;
             if (bodyType == BodyType.Dynamic && Body!.Enabled) Body.Awake = true;
         }
-    }
-
-    /// <summary>Moves a body to a pose unless it is already there (keeping its turn count). Returns whether it moved.</summary>
-    internal static bool Teleport(Body body, in Pose2D pose)
-    {
-        var delta = PhysicsMath.WrapPi(pose.Angle - body.Rotation);
-        if ((pose.Position - body.Position.ToNumerics()).LengthSquared() <= 1e-10f && MathF.Abs(delta) <= 1e-5f) return false;
-        body.SetTransform(pose.Position.ToAether(), body.Rotation + delta);
-        return true;
     }
 
     Vector2 FreezeAxes(Vector2 v)
@@ -426,8 +417,7 @@ public sealed class Rigidbody2D : Behaviour
         var p = body.Position.ToNumerics();
         if ((constraints & RigidbodyConstraints2D.FreezePositionX) != 0) p.X = frozenPosition.X;
         if ((constraints & RigidbodyConstraints2D.FreezePositionY) != 0) p.Y = frozenPosition.Y;
-        var target = p.ToAether();
-        body.SetTransformIgnoreContacts(ref target, body.Rotation);
+        Scene.Physics.Teleport(body, p, body.Rotation);
         body.LinearVelocity = FreezeAxes(body.LinearVelocity.ToNumerics()).ToAether();
     }
 

@@ -40,6 +40,37 @@ public class TriggerTests
         }
     }
 
+    public enum Move { BodyPosition, Transform, ParentTransform }
+
+    /// <summary>A resting box far from a zone is put into it: the very next step reports the overlap.</summary>
+    [Theory]
+    [InlineData(Move.BodyPosition, true)]
+    [InlineData(Move.Transform, true)]
+    [InlineData(Move.ParentTransform, true)]
+    [InlineData(Move.BodyPosition, false)]
+    [InlineData(Move.ParentTransform, false)]
+    public void Body_moved_into_a_zone_reports_it_after_the_next_step(Move move, bool zoneTrigger)
+    {
+        var rig = new PhysicsRig();
+        var zone = rig.Box("zone", Vector2.Zero, new Vector2(2, 2), body: null, zoneTrigger);
+        var holder = rig.Scene.CreateObject("holder");
+        holder.Transform.Position = new Vector3(0, 8, 0);
+        var box = rig.Box("box", new Vector2(0, 8), new Vector2(0.5f, 0.5f), parent: holder.Transform);
+        box.GetComponent<Rigidbody2D>()!.GravityScale = 0;
+        rig.Run(3);
+
+        switch (move)
+        {
+            case Move.BodyPosition: box.GetComponent<Rigidbody2D>()!.Position = Vector2.Zero; break;
+            case Move.Transform: box.Transform.Position = Vector3.Zero; break;
+            default: holder.Transform.Position = Vector3.Zero; break;
+        }
+        rig.Run(1);
+
+        Assert.Equal(1, PhysicsRig.Log(box).Count(zoneTrigger ? "trigger enter" : "collision enter", "zone"));
+        Assert.Equal(1, PhysicsRig.Log(zone).Count(zoneTrigger ? "trigger enter" : "collision enter", "box"));
+    }
+
     [Fact]
     public void Static_scenery_pair_reports_nothing()
     {
