@@ -48,12 +48,6 @@ public sealed class AI : Behaviour
 
     protected override void FixedUpdate()
     {
-        // A dead fighter neither runs nor fires its skill.
-        if (enemyManager.IsAlive() && enemyManager!.HP <= 0f)
-        {
-            Enabled = false;
-            return;
-        }
         var step = Time.DeltaTime;
         timeToMoveTarget -= step;
         timeToJump -= step;

@@ -7,6 +7,7 @@ using Ragbout.Engine.Physics;
 using Ragbout.Engine.Platform;
 using Ragbout.Engine.UI;
 using Ragbout.UI;
+using Ragbout.Weapons;
 
 namespace Ragbout.Fighters;
 
@@ -35,7 +36,9 @@ public sealed class EnemyManager : Behaviour
     public float timeTrueDeath = 4f;
     public bool trueDeath;
     public bool CheckAttackFromEnemy;
+    public WeaponController? weaponController;
     public readonly List<Collider2D> weaponBase = new();
+    public AI? ai;
     public readonly List<HingeJoint2D> hinge = new();
     public readonly List<Animator> anim = new();
     public SystemDamage? systemDamage;
@@ -46,6 +49,7 @@ public sealed class EnemyManager : Behaviour
     public Rigidbody2D? rb2d;
     public ILocalForPVP? localPVP;
     public ILocalForSurvival? localSur;
+    public CreateWeaponE? WeaponE;
     public readonly List<AnimationControllerEnemy> body = new();
     public Audio? audioManager;
     public string nameSoundPunch = "";
@@ -80,6 +84,9 @@ public sealed class EnemyManager : Behaviour
         GameObject.GetComponentsInChildren(anim, includeInactive: true);
         GameObject.GetComponentsInChildren(weaponBase, includeInactive: true);
         GameObject.GetComponentsInChildren(body, includeInactive: true);
+        ai = GetComponent<AI>();
+        WeaponE = GetComponent<CreateWeaponE>();
+        weaponController = GetComponentInChildren<WeaponController>();
         damageBoxHp = HP * 30f / 100f;
     }
 
@@ -118,7 +125,7 @@ public sealed class EnemyManager : Behaviour
         systemDamage.trueKnockBEnemy = forceKB;
     }
 
-    /// <summary>A dead fighter deals and takes nothing, and its fists are put away.</summary>
+    /// <summary>A dead fighter deals and takes nothing, its AI stops and its fists are put away.</summary>
     void WhileDead()
     {
         ReportDeath();
@@ -127,6 +134,11 @@ public sealed class EnemyManager : Behaviour
         trueDamageSkill = 0f;
         trueReceiveDamage = 0f;
         trueReceiveDamageSkill = 0f;
+        if (ai != null)
+        {
+            if (ai.IsAlive()) ai.Enabled = false;
+            ai = null;
+        }
         foreach (var collider in weaponBase)
             if (collider.IsAlive() && collider.CompareTag(Tags.WeaponBaseE)) collider.GameObject.SetActive(false);
     }
@@ -321,9 +333,13 @@ public sealed class EnemyManager : Behaviour
         return true;
     }
 
-    /// <summary>Every body part not yet handled is thrown towards its gathering point, leaves the fight and fades.</summary>
+    /// <summary>
+    /// The weapon the outfitter gave this fighter turns into floor; every body part not yet handled is thrown towards
+    /// its gathering point, leaves the fight and fades.
+    /// </summary>
     public void sendHideBody()
     {
+        if (WeaponE.IsAlive() && WeaponE!.weaponController.IsAlive()) WeaponE.weaponController!.enableWeapon = true;
         foreach (var part in body)
         {
             if (!part.IsAlive()) continue;

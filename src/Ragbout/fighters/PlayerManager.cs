@@ -10,6 +10,7 @@ using Ragbout.Engine.Platform;
 using Ragbout.Engine.Rendering;
 using Ragbout.Engine.UI;
 using Ragbout.UI;
+using Ragbout.Weapons;
 
 namespace Ragbout.Fighters;
 
@@ -46,6 +47,7 @@ public sealed class PlayerManager : Behaviour
     public readonly List<Animator> anim = new();
     public SystemDamage? systemDamage;
     public CameraShakeController? shake;
+    public PickWeapon? pick;
     public float maxHP;
     public float spellHP;
     public float damageBoxHp;
@@ -95,6 +97,7 @@ public sealed class PlayerManager : Behaviour
         GameObject.GetComponentsInChildren(body, includeInactive: true);
         rb2d = GetComponent<Rigidbody2D>();
         localPVP = GetComponentInParent<ILocalForPVP>();
+        pick = GetComponent<PickWeapon>();
         heal?.GameObject.SetActive(false);
         PowSpell?.GameObject.SetActive(false);
         protectSpell?.GameObject.SetActive(false);
@@ -109,6 +112,8 @@ public sealed class PlayerManager : Behaviour
         PublishToReferee();
         if (HP <= 0f)
         {
+            // A dead fighter's skill and throw/pick buttons find no weapon.
+            if (pick != null) pick.weaponController = null;
             nameSoundPunch = "";
             nameSoundPunch2 = "";
         }

@@ -2,14 +2,12 @@ using Ragbout.Core;
 using Ragbout.Data;
 using Ragbout.Engine;
 using Ragbout.Engine.Input;
-using Ragbout.Fighters;
 
 namespace Ragbout.Weapons;
 
 /// <summary>
 /// The player's (P1's) pick-up: the starting weapon is the one chosen for P1, or weapon "01"; pick-ups count for the
-/// player's quest. The W key fires the skill. Once the player fighter's health is gone the pick-up holds no weapon,
-/// so that its buttons do nothing.
+/// player's quest. The W key fires the skill.
 /// </summary>
 public sealed class PickWeapon : WeaponPickUp
 {
@@ -20,8 +18,6 @@ public sealed class PickWeapon : WeaponPickUp
     public IWeaponButtons? setJoy;
     public IWeaponButtons? setJoy2;
     public Quest? quest;
-
-    PlayerManager? fighter;
 
     protected override string WeaponTag => Tags.Wplayer;
     protected override int WeaponLayer => Layers.PlayerAttack;
@@ -58,15 +54,8 @@ public sealed class PickWeapon : WeaponPickUp
         if (quest != null) quest.number += 1;
     }
 
-    protected override void Start()
-    {
-        base.Start();
-        fighter = GetComponent<PlayerManager>();
-    }
-
     protected override void Update()
     {
-        if (fighter != null && fighter.HP <= 0f) weaponController = null;
         if (Input.GetKeyDown(SkillKey)) setSkill();
     }
 }

@@ -77,9 +77,6 @@ public sealed class WeaponController : Behaviour
 
     bool held;
 
-    /// <summary>The outfitter that armed the holding enemy with this weapon, if it did.</summary>
-    CreateWeaponE? outfitter;
-
     protected override void Start()
     {
         FlameWeapon?.SetActive(false);
@@ -94,7 +91,6 @@ public sealed class WeaponController : Behaviour
         playerManager = GetComponentInParent<PlayerManager>();
         enemyManager = GetComponentInParent<EnemyManager>();
         held = playerManager != null || enemyManager != null;
-        outfitter = GetComponentInParent<CreateWeaponE>();
 
         if (weapon != null)
         {
@@ -120,7 +116,6 @@ public sealed class WeaponController : Behaviour
 
     protected override void Update()
     {
-        TurnToFloorWithDeadHolder();
         checkWeaponTarget();
         sendtrueDamage();
         if (checkUse) DestroyOwnBody();
@@ -141,13 +136,6 @@ public sealed class WeaponController : Behaviour
     }
 
     protected override void OnDisable() => solidAgain.Clear();
-
-    /// <summary>The weapon an outfitter gave an enemy turns into harmless floor once that enemy is dead.</summary>
-    void TurnToFloorWithDeadHolder()
-    {
-        if (enableWeapon || outfitter == null || outfitter.weaponController != this) return;
-        if (enemyManager.IsAlive() && enemyManager!.HP <= 0f) enableWeapon = true;
-    }
 
     /// <summary>Labels the weapon for the side of the first fighter found among the objects above it.</summary>
     public void checkWeaponTarget()

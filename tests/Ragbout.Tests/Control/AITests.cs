@@ -153,15 +153,17 @@ public sealed class AITests
     }
 
     [Fact]
-    public void The_ai_switches_itself_off_when_its_fighter_dies()
+    public void A_dying_fighter_switches_its_ai_off()
     {
         var enemy = root.AddComponent<EnemyManager>();
         ai.enemyManager = enemy;
         ai.target = Target(-5f, 0f);
         var weapon = Weapon();
         Run(1.1f);
+        Assert.Same(ai, enemy.ai);
 
         enemy.HP = 0f;
+        scene.Tick(Step);
         body.Velocity = Vector2.Zero;
         Run(3f);
 

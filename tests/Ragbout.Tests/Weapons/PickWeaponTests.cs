@@ -124,8 +124,8 @@ public class PickWeaponTests
         var rig = new WeaponRig();
         var pick = rig.Fighter<PickWeapon>(Catalogue(), new Vector2(0, 1.5f));
         var fighter = pick.GameObject.AddComponent<Ragbout.Fighters.PlayerManager>();
-        fighter.Enabled = false;
         rig.Frames(2);
+        Assert.Same(pick, fighter.pick);
         fighter.HP = 0f;
         rig.Frames(1);
 

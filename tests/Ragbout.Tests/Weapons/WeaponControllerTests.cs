@@ -250,7 +250,7 @@ public class WeaponControllerTests
         var enemy = rig.Scene.CreateObject("enemy");
         enemy.Tag = Tags.E;
         enemy.SetActive(false);
-        var foe = Manager<EnemyManager>(enemy);
+        var foe = enemy.AddComponent<EnemyManager>();
         var hand = rig.Scene.CreateObject("LowerArm_R", enemy.Transform);
         hand.Tag = Tags.E;
         hand.AddComponent<Rigidbody2D>().GravityScale = 0f;
@@ -267,7 +267,8 @@ public class WeaponControllerTests
         Assert.Equal(Tags.Wenemy, weapon.Tag);
 
         foe.HP = 0f;
-        rig.Frames(2);
+        foe.sendDeath();
+        rig.Frames(1);
         Assert.True(weapon.enableWeapon);
         Assert.Equal(Tags.ground, weapon.Tag);
         Assert.Equal(Layers.Default, weapon.GameObject.Layer);
