@@ -37,9 +37,6 @@ public sealed class Coins : Behaviour
     int labelled;
     bool labelsSet;
 
-    /// <summary>The value the labels show: the counting value while a change runs, else the balance.</summary>
-    public int ShownCoins => shown;
-
     /// <summary>True while the labels are still counting towards the balance.</summary>
     public bool IsCounting => counting is { Finished: false };
 

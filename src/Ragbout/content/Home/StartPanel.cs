@@ -1,0 +1,76 @@
+using System.Numerics;
+using Ragbout.Content.Hud;
+using Ragbout.Engine;
+using Ragbout.Engine.Input;
+using Ragbout.Engine.Rendering;
+using Ragbout.Engine.UI;
+using Ragbout.Modes;
+
+namespace Ragbout.Content.Home;
+
+/// <summary>
+/// The home screen's start panel until the campaign map exists: the game's name over a sunny landscape, the coin
+/// balance, and the "Fight" button that starts a campaign wave.
+/// </summary>
+internal sealed class StartPanel
+{
+    public GameObject Root { get; }
+    public Text Coins { get; }
+    public Button Fight { get; }
+
+    StartPanel(GameObject root, Text coins, Button fight)
+    {
+        Root = root;
+        Coins = coins;
+        Fight = fight;
+    }
+
+    public static InputBinding FightKey => new(Key.Space, GamepadButton.Start);
+
+    public static StartPanel Build(Scene scene, Transform parent)
+    {
+        var root = HudWidgets.Element(scene, parent, "Start Panel").Fill();
+        var backdrop = HudWidgets.Picture(scene, root.Transform, "Sky", SandboxArt.Sky);
+        backdrop.RaycastTarget = true;
+        backdrop.RectTransform.Fill();
+        Cloud(scene, root.Transform, new Vector2(0.16f, 0.8f), 1.2f);
+        Cloud(scene, root.Transform, new Vector2(0.82f, 0.72f), 0.9f);
+        Cloud(scene, root.Transform, new Vector2(0.55f, 0.9f), 0.6f);
+        var hills = HudWidgets.Picture(scene, root.Transform, "Hills", HomeArt.Hills);
+        hills.RectTransform.Stretch(new Vector2(0, 0.08f), new Vector2(1, 0.08f));
+        hills.RectTransform.Pivot = new Vector2(0.5f, 0f);
+        hills.RectTransform.SizeDelta = new Vector2(0, 400);
+        var ground = HudWidgets.Picture(scene, root.Transform, "Ground", HomeArt.Ground);
+        ground.RectTransform.Stretch(Vector2.Zero, new Vector2(1, 0));
+        ground.RectTransform.Pivot = new Vector2(0.5f, 0f);
+        ground.RectTransform.SizeDelta = new Vector2(0, 150);
+
+        HudWidgets.Picture(scene, root.Transform, "Blades", HomeArt.CrossedBlades).RectTransform
+            .Anchor(new Vector2(0.5f, 1f), new Vector2(300, 250), new Vector2(0, -60));
+        var plate = HudWidgets.Picture(scene, root.Transform, "Title", HomeArt.TitlePlate);
+        plate.RectTransform.Anchor(new Vector2(0.5f, 1f), new Vector2(1000, 250), new Vector2(0, -250));
+        HudWidgets.Label(scene, plate.Transform, "Name", "RAGBOUT", 150, bold: true, Color.White).RectTransform.Fill(20);
+        HudWidgets.Label(scene, root.Transform, "Tagline", "Ragdoll duels. Grab a weapon, keep your head.", 40, bold: false, Color.White)
+            .RectTransform.Anchor(new Vector2(0.5f, 1f), new Vector2(1200, 60), new Vector2(0, -520));
+
+        var coins = BattleHud.CoinChip(scene, root.Transform, new Vector2(1, 1), new Vector2(-48, -40));
+
+        var fight = HudWidgets.WideButton(scene, root.Transform, "Fight", PopupArt.Wide("orange", HudPalette.Accent),
+            PopupArt.Glyph("fight", PopupArt.Shapes(HudIcons.Play)), "FIGHT", 72, FightKey);
+        fight.GetComponent<RectTransform>()!.Anchor(new Vector2(0.5f, 0f), new Vector2(520, 150), new Vector2(0, 250));
+        HudWidgets.KeyBadge(scene, fight.Transform, "Space", new Vector2(0.5f, 0f), new Vector2(0, -12), 24f);
+
+        HudWidgets.Label(scene, root.Transform, "Controls",
+            "Move  W A S D   ·   Jump  Space   ·   Skill  F   ·   Throw / pick up  E   ·   Back home  Esc", 28, bold: false, Color.White)
+            .RectTransform.Anchor(new Vector2(0.5f, 0f), new Vector2(1600, 44), new Vector2(0, 40));
+        root.GameObject.AddComponent<ShowBanner2>();
+        return new StartPanel(root.GameObject, coins, fight);
+    }
+
+    static void Cloud(Scene scene, Transform parent, Vector2 at, float size)
+    {
+        var cloud = HudWidgets.Picture(scene, parent, "Cloud", SandboxArt.Cloud, Color.White.WithAlpha(0.55f + 0.35f * size));
+        cloud.RectTransform.Anchor(at, new Vector2(320, 140) * size * 1.3f);
+        cloud.RectTransform.Pivot = new Vector2(0.5f);
+    }
+}

@@ -1,0 +1,112 @@
+using Ragbout.Engine;
+using Ragbout.Engine.Platform;
+using Ragbout.Fighters;
+using Ragbout.Modes;
+
+namespace Ragbout.UI;
+
+/// <summary>
+/// Switches the top-level screens (home, the one-player battle screen, the result popups), ends the running match
+/// when the player goes home, restarts it, and revives the player after a rewarded video.
+/// </summary>
+public sealed class SettingMenuUI : Behaviour
+{
+    /// <summary>Set when the player goes home.</summary>
+    [ThreadStatic] public static bool GameIsHomed;
+
+    public GameObject? HomeMenuUI;
+    public GameObject? BattleUI;
+    public GameObject? MainScreenUI;
+    public GameObject? popUp;
+    public SystemDamage? system;
+    public BattleUI? allBattleUI;
+
+    protected override void Start()
+    {
+        allBattleUI ??= GameObject.GetComponentInChildren<BattleUI>(includeInactive: true);
+        system ??= SystemDamage.instance;
+        defaultUI();
+    }
+
+    /// <summary>The screens at start: the home screen, nothing of the battle.</summary>
+    public void defaultUI()
+    {
+        HomeMenuUI?.SetActive(true);
+        MainScreenUI?.SetActive(true);
+        BattleUI?.SetActive(false);
+        popUp?.SetActive(false);
+    }
+
+    /// <summary>The one-player battle screen.</summary>
+    public void GamePlayUI()
+    {
+        MainScreenUI?.SetActive(false);
+        BattleUI?.SetActive(true);
+        popUp?.SetActive(false);
+    }
+
+    /// <summary>Back to the home screen: the running match ends and time runs normally again.</summary>
+    public void Home()
+    {
+        MainScreenUI?.SetActive(true);
+        BattleUI?.SetActive(false);
+        popUp?.SetActive(false);
+        GameIsHomed = true;
+        var local = FindObjectOfType<Local>();
+        if (local != null) Destroy(local.GameObject);
+        Time.TimeScale = 1f;
+    }
+
+    /// <summary>Restarts the running campaign wave.</summary>
+    public void Reload()
+    {
+        Time.TimeScale = 1f;
+        var local = FindObjectOfType<Local>();
+        if (local == null) return;
+        popUp?.SetActive(false);
+        local.Phase?.ReloadWave();
+    }
+
+    /// <summary>
+    /// The revive action of the second-chance offer. The game holds still while the rewarded video runs, so the
+    /// offer's countdown cannot run out behind it. A watched video brings a new player fighter into the wave; a
+    /// skipped or failed one ends the second chance and shows the defeat face at once.
+    /// </summary>
+    public void Reload2()
+    {
+        Time.TimeScale = 0f;
+        Advertising.ShowRewardedVideo(watched =>
+        {
+            Time.TimeScale = 1f;
+            if (watched) Revive();
+            else GiveUp();
+        });
+    }
+
+    void Revive()
+    {
+        var local = FindObjectOfType<Local>();
+        if (local != null)
+        {
+            popUp?.SetActive(false);
+            local.Phase?.RivivalPlayer();
+        }
+        if (system != null)
+        {
+            system.trueDeath = false;
+            system.loser = false;
+        }
+        allBattleUI?.activelChangeTest();
+    }
+
+    void GiveUp()
+    {
+        if (allBattleUI != null)
+        {
+            allBattleUI.time_ = 0f;
+            allBattleUI.FindLocalGetSeconChange();
+            allBattleUI.GameOver3();
+        }
+        if (system != null) system.secondChange = true;
+    }
+}
