@@ -194,23 +194,30 @@ public sealed class GameObject
         for (var i = 0; i < components.Count; i++)
         {
             if (components[i] is not Behaviour b || !b.Alive) continue;
-            var m = MessageCache.Find(b.GetType(), methodName);
-            if (m == null) continue;
-            m.Invoke(b, m.GetParameters().Length == 0 ? null : new[] { value });
+            var receiver = MessageCache.Find(b.GetType(), methodName);
+            if (receiver == null) continue;
+            if (receiver.TakesValue) receiver.Invoker.Invoke(b, value);
+            else receiver.Invoker.Invoke(b);
         }
     }
 
     public override string ToString() => Name;
 
+    /// <summary>A method that receives a message, called without allocating (a receiver's exception reaches the sender as thrown).</summary>
+    sealed record MessageReceiver(MethodInvoker Invoker, bool TakesValue);
+
     static class MessageCache
     {
-        static readonly System.Collections.Concurrent.ConcurrentDictionary<(Type, string), MethodInfo?> Methods = new();
+        static readonly System.Collections.Concurrent.ConcurrentDictionary<(Type, string), MessageReceiver?> Methods = new();
 
-        public static MethodInfo? Find(Type type, string name) => Methods.GetOrAdd((type, name), static key =>
+        public static MessageReceiver? Find(Type type, string name) => Methods.GetOrAdd((type, name), static key =>
         {
             const BindingFlags flags = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
             foreach (var m in key.Item1.GetMethods(flags))
-                if (m.Name == key.Item2 && m.GetParameters().Length <= 1) return m;
+            {
+                var parameters = m.GetParameters().Length;
+                if (m.Name == key.Item2 && parameters <= 1) return new MessageReceiver(MethodInvoker.Create(m), parameters == 1);
+            }
             return null;
         });
     }

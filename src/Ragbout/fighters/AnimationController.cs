@@ -42,6 +42,7 @@ public sealed class AnimationController : Behaviour
 
     Collider2D? ownCollider;
     readonly DeadlineQueue hurtEnds = new();
+    readonly DeadlineQueue burstEnds = new();
 
     protected override void Start()
     {
@@ -77,9 +78,14 @@ public sealed class AnimationController : Behaviour
     protected override void LateUpdate()
     {
         if (hurtEnds.Expire(Scene.Clock.TimeSinceStart)) EndHurt();
+        if (burstEnds.Expire(Scene.Clock.TimeSinceStart)) LimitAttack = 0;
     }
 
-    protected override void OnDisable() => hurtEnds.Clear();
+    protected override void OnDisable()
+    {
+        hurtEnds.Clear();
+        burstEnds.Clear();
+    }
 
     /// <summary>Schedules the end of the hurt spell <see cref="TimeHingeBack"/> seconds from now.</summary>
     void waitHurt() => hurtEnds.Add(Scene.Clock.TimeSinceStart + TimeHingeBack);
@@ -90,17 +96,14 @@ public sealed class AnimationController : Behaviour
         if (hinge != null && !checkLocaltionWantHinge) hinge.UseLimits = true;
     }
 
-    IEnumerator limitAttack()
-    {
-        yield return new WaitForSeconds(LimitReset);
-        LimitAttack = 0;
-    }
+    /// <summary>The hit count of the burst clears <see cref="LimitReset"/> seconds from now (as at every earlier such call).</summary>
+    void limitAttack() => burstEnds.Add(Scene.Clock.TimeSinceStart + LimitReset);
 
     /// <summary>True (and a reset scheduled) when the part has counted its hits for this burst.</summary>
     bool Closed()
     {
         if (LimitAttack < BodyPartRules.HitLimit) return false;
-        StartCoroutine(limitAttack());
+        limitAttack();
         return true;
     }
 

@@ -35,6 +35,7 @@ public sealed class AnimationControllerEnemy : Behaviour
     public int minForce = 2;
 
     readonly DeadlineQueue hurtEnds = new();
+    readonly DeadlineQueue burstEnds = new();
 
     protected override void Start()
     {
@@ -58,9 +59,14 @@ public sealed class AnimationControllerEnemy : Behaviour
     protected override void LateUpdate()
     {
         if (hurtEnds.Expire(Scene.Clock.TimeSinceStart)) EndHurt();
+        if (burstEnds.Expire(Scene.Clock.TimeSinceStart)) LimitAttack = 0;
     }
 
-    protected override void OnDisable() => hurtEnds.Clear();
+    protected override void OnDisable()
+    {
+        hurtEnds.Clear();
+        burstEnds.Clear();
+    }
 
     /// <summary>Schedules the end of the hurt spell <see cref="timeHingeBack"/> seconds from now.</summary>
     void waitHurt() => hurtEnds.Add(Scene.Clock.TimeSinceStart + timeHingeBack);
@@ -71,16 +77,13 @@ public sealed class AnimationControllerEnemy : Behaviour
         if (hinge != null && !checkLocaltionWantHinge) hinge.UseLimits = true;
     }
 
-    IEnumerator limitAttack()
-    {
-        yield return new WaitForSeconds(LimitReset);
-        LimitAttack = 0;
-    }
+    /// <summary>The hit count of the burst clears <see cref="LimitReset"/> seconds from now (as at every earlier such call).</summary>
+    void limitAttack() => burstEnds.Add(Scene.Clock.TimeSinceStart + LimitReset);
 
     bool Closed()
     {
         if (LimitAttack < BodyPartRules.HitLimit) return false;
-        StartCoroutine(limitAttack());
+        limitAttack();
         return true;
     }
 
@@ -126,7 +129,7 @@ public sealed class AnimationControllerEnemy : Behaviour
         hurt = true;
         if (LimitAttack > 1)
         {
-            StartCoroutine(limitAttack());
+            limitAttack();
             return;
         }
         Hit(Messages.Damage2, ref receiveDamageSkill);
