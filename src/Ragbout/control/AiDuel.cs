@@ -3,6 +3,7 @@ using Ragbout.Content.Fighters;
 using Ragbout.Data;
 using Ragbout.Engine;
 using Ragbout.Engine.Platform;
+using Ragbout.Engine.UI;
 using Ragbout.Fighters;
 using Ragbout.Weapons;
 
@@ -41,14 +42,24 @@ public sealed class AiDuel : Behaviour
     EnemyManager? enemyManager;
     Vector3 playerStart, enemyStart;
     Transform? arena;
+    IWeaponButtons? buttons;
+    Text? caption;
+    Slider? playerHealth, enemyHealth;
     float fightTime;
     float pause = -1f;
 
-    /// <summary>Takes the stage's two fighters as the first round's; call it before their first frame.</summary>
-    public void Begin(Catalogue source, Loadout shared, GameObject firstPlayer, GameObject firstEnemy)
+    /// <summary>
+    /// Takes the stage's two fighters as the first round's, and their HP bars for every round's; call it before their
+    /// first frame. The player's pick-up serves <paramref name="weaponButtons"/> and <paramref name="throwCaption"/>.
+    /// </summary>
+    public void Begin(Catalogue source, Loadout shared, GameObject firstPlayer, GameObject firstEnemy, IWeaponButtons? weaponButtons, Text? throwCaption)
     {
         catalogue = source;
         loadout = shared;
+        buttons = weaponButtons;
+        caption = throwCaption;
+        playerHealth = firstPlayer.GetComponent<PlayerManager>()?.slider;
+        enemyHealth = firstEnemy.GetComponent<EnemyManager>()?.Slider;
         foreach (var c in source.Cotsumes)
             if (c.id == shared.CostumeId) costume = c;
         enemyCostumeId = OtherCostume();
@@ -114,8 +125,10 @@ public sealed class AiDuel : Behaviour
         enemyManager = e.GetComponent<EnemyManager>();
         fightTime = 0f;
         pause = -1f;
+        if (playerManager != null) playerManager.slider = playerHealth;
+        if (enemyManager != null) enemyManager.Slider = enemyHealth;
         AiSetup.Dress(p, costume);
-        FighterArming.ArmPlayer(p, catalogue!.Weapons, null, null);
+        FighterArming.ArmPlayer(p, catalogue!.Weapons, buttons, caption);
         AiSetup.Pilot(p, loadout.Force, loadout.SkillInterval);
         var ai = AiSetup.ArmAndDress(e, catalogue, loadout with { CostumeId = enemyCostumeId });
         ai.target = p.Transform;

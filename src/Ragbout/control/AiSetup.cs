@@ -1,6 +1,7 @@
 using Ragbout.Data;
 using Ragbout.Engine;
 using Ragbout.Engine.Physics;
+using Ragbout.Engine.UI;
 using Ragbout.Fighters;
 using Ragbout.Weapons;
 
@@ -41,16 +42,17 @@ public static class AiSetup
     }
 
     /// <summary>
-    /// The stage's hook, called once its player and enemy stand: the minimap, the costumes, the AI enemy with a
-    /// weapon (the one asked for with --enemy-weapon, else a random one) and, with automatic play, the player's
-    /// autopilot; or the AI duel. The stage loads its own catalogue, which nothing here saves; without one the
-    /// fighters stay as they are, after a log line.
+    /// The stage's hook, called once its player and enemy stand: the minimap, the costumes, the player's pick-up on
+    /// the stage's weapon buttons, the AI enemy with a weapon (the one asked for with --enemy-weapon, else a random
+    /// one) and, with automatic play, the player's autopilot; or the AI duel. The stage loads its own catalogue, which
+    /// nothing here saves, and gets it back for its other fighters; without one the fighters stay as they are, after
+    /// a log line.
     /// </summary>
-    public static void Stage(Scene scene, Transform stage, GameObject player, GameObject enemy)
+    public static Catalogue? Stage(Scene scene, Transform stage, GameObject player, GameObject enemy, IWeaponButtons? buttons, Text? caption)
     {
         MiniMapView.Build(scene, stage, height: 2f, size: 9f, min: 6f, max: 14f);
         var catalogue = LoadCatalogue();
-        if (catalogue == null) return;
+        if (catalogue == null) return null;
         var p1Costume = LastFlagged(catalogue.Cotsumes, c => c.checkUseP1);
 
         if (Duel)
@@ -58,16 +60,17 @@ public static class AiSetup
             var weapon = DuelWeapon(catalogue.Weapons);
             var health = p1Costume?.HP ?? player.GetComponent<PlayerManager>()?.HP ?? 0f;
             var loadout = new Loadout(weapon?.id ?? "", p1Costume?.id ?? 0, health, DuelForce, SkillInterval);
-            stage.GameObject.AddComponent<AiDuel>().Begin(catalogue, loadout, player, enemy);
-            return;
+            stage.GameObject.AddComponent<AiDuel>().Begin(catalogue, loadout, player, enemy, buttons, caption);
+            return catalogue;
         }
 
         Dress(player, p1Costume);
-        if (player.GetComponent<PickWeapon>() == null) FighterArming.ArmPlayer(player, catalogue.Weapons, null, null);
+        if (player.GetComponent<PickWeapon>() == null) FighterArming.ArmPlayer(player, catalogue.Weapons, buttons, caption);
         var enemyLoadout = new Loadout(FighterArming.EnemyWeaponId ?? RandomWeaponId(catalogue.Weapons), RandomCostumeId(catalogue.Cotsumes), 0f,
             Rng.Range(ForceMin, ForceMax), SkillInterval);
         ArmAndDress(enemy, catalogue, enemyLoadout);
         if (Autopilot) Pilot(player, enemyLoadout.Force, SkillInterval);
+        return catalogue;
     }
 
     /// <summary>Makes a spawned enemy fighter an AI opponent with that loadout; call it before the fighter's first frame.</summary>

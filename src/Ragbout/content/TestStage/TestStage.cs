@@ -7,15 +7,18 @@ using Ragbout.Engine;
 using Ragbout.Engine.Physics;
 using Ragbout.Engine.Platform;
 using Ragbout.Engine.Rendering;
+using Ragbout.Engine.UI;
 using Ragbout.Fighters;
 using Ragbout.UI;
+using Ragbout.Weapons;
 
 namespace Ragbout.Content.TestStage;
 
 /// <summary>
 /// The stage the fighters are tried out on until the game's own screens exist: a floor with a spike strip ("trap")
 /// on the left and a pit ("deathZone") on the right between stone walls ("sky"), the player fighter steered by the
-/// joystick, keyboard or gamepad, an enemy standing still, and with the duel option a second human fighter (P2).
+/// joystick, keyboard or gamepad, an AI enemy, and with the duel option a second human fighter (P2). Each human
+/// fighter has its jump, skill and throw/pick buttons; the HP bars of the player and its opponent run along the top.
 /// </summary>
 public static class TestStage
 {
@@ -54,18 +57,30 @@ public static class TestStage
 
         var player = Fighter(scene, stage, FighterTemplates.Player(), PlayerX);
         player.AddComponent<FindController>().pull = pull;
-        controls.Jump.OnClick.Add(player.GetComponent<PlayerManager>()!.setJump);
+        var playerManager = player.GetComponent<PlayerManager>()!;
+        playerManager.slider = controls.PlayerHealth;
+        controls.Player.Jump.OnClick.Add(playerManager.setJump);
         var enemy = Fighter(scene, stage, FighterTemplates.Enemy(), EnemyX);
-        if (controls.JumpP2 is { } jumpP2)
-        {
-            var p2 = Fighter(scene, stage, FighterTemplates.Enemy(p2: true), P2X);
-            var steering = p2.AddComponent<FindController>();
-            steering.pull = pull;
-            steering.P2 = true;
-            jumpP2.OnClick.Add(p2.GetComponent<EnemyManager>()!.setJump);
-        }
-        AiSetup.Stage(scene, stage, player, enemy);
+        var p2 = controls.P2 is { } p2Buttons ? SecondPlayer(scene, stage, pull, p2Buttons, controls.OpponentHealth) : null;
+        if (p2 == null) enemy.GetComponent<EnemyManager>()!.Slider = controls.OpponentHealth;
+
+        var catalogue = AiSetup.Stage(scene, stage, player, enemy, controls.Player.Weapon, controls.Player.Caption);
+        if (p2 != null && catalogue != null && controls.P2 is { } duel)
+            FighterArming.ArmP2(p2, catalogue.Weapons, new DuelWeaponButtons(null, null, duel.Weapon.skill, duel.Weapon.thowAndPick), duel.Caption);
         return root;
+    }
+
+    /// <summary>The duel's P2: steered by its own stick, jumping on its own button, its health on the opponent's bar.</summary>
+    static GameObject SecondPlayer(Scene scene, Transform stage, Pull pull, FighterButtons buttons, Slider health)
+    {
+        var p2 = Fighter(scene, stage, FighterTemplates.Enemy(p2: true), P2X);
+        var steering = p2.AddComponent<FindController>();
+        steering.pull = pull;
+        steering.P2 = true;
+        var manager = p2.GetComponent<EnemyManager>()!;
+        manager.Slider = health;
+        buttons.Jump.OnClick.Add(manager.setJump);
+        return p2;
     }
 
     /// <summary>A fighter standing on the floor at <paramref name="x"/>.</summary>
@@ -85,6 +100,7 @@ public static class TestStage
         follow.Padding = 3.5f;
         follow.Offset = new Vector2(0, 1.5f);
         rig.AddComponent<CameraNoise>();
+        rig.AddComponent<CameraShakeController>().VirtualCamera = follow;
         return rig;
     }
 

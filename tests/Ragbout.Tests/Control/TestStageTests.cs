@@ -1,0 +1,103 @@
+using Ragbout.Content.TestStage;
+using Ragbout.Control;
+using Ragbout.Engine;
+using Ragbout.Engine.Input;
+using Ragbout.Engine.Platform;
+using Ragbout.Fighters;
+using Ragbout.Weapons;
+using EngineInput = Ragbout.Engine.Input.Input;
+
+namespace Ragbout.Tests.Control;
+
+/// <summary>The test stage's wiring: HP bars, weapon buttons on their keys, the camera shake.</summary>
+public sealed class TestStageTests : IDisposable
+{
+    const float Frame = 1f / 60f;
+
+    readonly Scene scene = new();
+
+    public void Dispose() => AiSetup.Duel = false;
+
+    void Run(float seconds)
+    {
+        for (var t = 0f; t < seconds; t += Frame)
+        {
+            EngineInput.BeginFrame();
+            scene.Tick(Frame);
+        }
+    }
+
+    EnemyManager Opponent(bool duel)
+    {
+        var enemies = new List<EnemyManager>();
+        scene.FindObjectsOfType(enemies);
+        return enemies.Single(e => e.P2 == duel);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Both_fighters_show_their_health_on_their_own_bar_with_its_trail(bool duel)
+    {
+        TestStage.Build(scene, new TestStageOptions { Duel = duel });
+        Run(0.2f);
+        var player = scene.FindObjectOfType<PlayerManager>()!;
+        var opponent = Opponent(duel);
+
+        Assert.NotNull(player.slider?.GetComponent<ControllerHPBar>());
+        Assert.NotNull(opponent.Slider?.GetComponent<ControllerHPBar>());
+        Assert.NotSame(player.slider, opponent.Slider);
+        opponent.HP -= 10f;
+        Run(Frame);
+        Assert.Equal(player.HP, player.slider!.Value);
+        Assert.Equal(opponent.HP, opponent.Slider!.Value);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_players_weapon_buttons_sit_on_their_keys_and_the_throw_button_shows_what_it_does(bool duel)
+    {
+        TestStage.Build(scene, new TestStageOptions { Duel = duel });
+        Run(0.2f);
+        var pick = scene.FindObjectOfType<PlayerManager>()!.GetComponent<PickWeapon>()!;
+        var buttons = pick.setJoy!;
+        Assert.Same(InputBindings.Get(InputBindings.P1Skill), buttons.skill!.Binding);
+        Assert.Same(InputBindings.Get(InputBindings.P1Throw), buttons.thowAndPick!.Binding);
+        Assert.NotNull(pick.weaponController);
+        Assert.Equal(WeaponPickUp.ThrowCaption, pick.text!.Content);
+
+        buttons.thowAndPick.Click();
+
+        Assert.Equal(WeaponPickUp.PickCaption, pick.text.Content);
+    }
+
+    [Fact]
+    public void In_the_duel_P2_is_armed_on_its_own_buttons_and_keys()
+    {
+        TestStage.Build(scene, new TestStageOptions { Duel = true });
+        Run(0.2f);
+        var p1 = scene.FindObjectOfType<PlayerManager>()!.GetComponent<PickWeapon>()!;
+        var p2 = Opponent(duel: true).GetComponent<PickWeaponP2>()!;
+        var buttons = p2.PVP!;
+        Assert.Same(InputBindings.Get(InputBindings.P2Skill), buttons.P2Skill!.Binding);
+        Assert.Same(InputBindings.Get(InputBindings.P2Throw), buttons.P2Thow!.Binding);
+        Assert.NotNull(p2.weaponController);
+        Assert.NotSame(p1.text, p2.text);
+
+        buttons.P2Thow.Click();
+
+        Assert.Equal(WeaponPickUp.PickCaption, p2.text!.Content);
+        Assert.Equal(WeaponPickUp.ThrowCaption, p1.text!.Content);
+    }
+
+    [Fact]
+    public void Hits_shake_the_camera_rig_that_frames_the_fight()
+    {
+        TestStage.Build(scene, new TestStageOptions());
+        Run(0.2f);
+        var shake = scene.FindObjectOfType<PlayerManager>()!.shake;
+        Assert.NotNull(shake);
+        Assert.Same(scene.FindObjectOfType<FollowCamera>(includeInactive: true), shake!.VirtualCamera);
+    }
+}
