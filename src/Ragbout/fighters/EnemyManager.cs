@@ -68,6 +68,8 @@ public sealed class EnemyManager : Behaviour
     /// <summary>A death report is on its way; further reports would find nobody left to tell.</summary>
     bool reporting;
 
+    readonly DeadlineQueue risingEnds = new();
+
     protected override void Start()
     {
         if (sliderHeath != null) sliderHeath.Value = HP / maxHP;
@@ -184,19 +186,23 @@ public sealed class EnemyManager : Behaviour
 
     protected override void FixedUpdate()
     {
-        if (FighterMotion.Step(rb2d, checkGround, ref checkhighest, ref test)) StartCoroutine(getHighest());
+        if (FighterMotion.Step(rb2d, checkGround, ref checkhighest, ref test)) getHighest();
     }
 
-    IEnumerator getHighest()
+    /// <summary>The rising window closes <see cref="FighterMotion.RisingWindow"/> seconds from now (as at every earlier such call).</summary>
+    void getHighest() => risingEnds.Add(Scene.Clock.TimeSinceStart + FighterMotion.RisingWindow);
+
+    protected override void LateUpdate()
     {
-        yield return new WaitForSeconds(FighterMotion.RisingWindow);
-        checkhighest = false;
+        if (risingEnds.Expire(Scene.Clock.TimeSinceStart)) checkhighest = false;
     }
+
+    protected override void OnDisable() => risingEnds.Clear();
 
     /// <summary>Jumps, only from the ground (the AI's jump tries and P2's jump button).</summary>
     public void setJump()
     {
-        if (FighterMotion.Jump(rb2d, checkGround, forceJump)) StartCoroutine(getHighest());
+        if (FighterMotion.Jump(rb2d, checkGround, forceJump)) getHighest();
     }
 
     protected override void OnTriggerEnter2D(Collider2D other)

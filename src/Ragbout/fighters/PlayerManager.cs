@@ -79,6 +79,8 @@ public sealed class PlayerManager : Behaviour
     public CameraGroupMember? camera;
     public MiniMap? miniMap;
 
+    readonly DeadlineQueue risingEnds = new();
+
     protected override void Start()
     {
         camera = GetComponent<CameraGroupMember>();
@@ -186,19 +188,21 @@ public sealed class PlayerManager : Behaviour
     {
         var leftGround = FighterMotion.Step(rb2d, checkGround, ref checkhighest, ref test);
         if (checkGround && rb2d != null) rb2d.Velocity = new Vector2(rb2d.Velocity.X * GroundFriction, rb2d.Velocity.Y);
-        if (leftGround) StartCoroutine(getHighest());
+        if (leftGround) getHighest();
     }
 
-    IEnumerator getHighest()
+    /// <summary>The rising window closes <see cref="FighterMotion.RisingWindow"/> seconds from now (as at every earlier such call).</summary>
+    void getHighest() => risingEnds.Add(Scene.Clock.TimeSinceStart + FighterMotion.RisingWindow);
+
+    protected override void LateUpdate()
     {
-        yield return new WaitForSeconds(FighterMotion.RisingWindow);
-        checkhighest = false;
+        if (risingEnds.Expire(Scene.Clock.TimeSinceStart)) checkhighest = false;
     }
 
     /// <summary>Jumps, only from the ground.</summary>
     public void setJump()
     {
-        if (FighterMotion.Jump(rb2d, checkGround, forceJump)) StartCoroutine(getHighest());
+        if (FighterMotion.Jump(rb2d, checkGround, forceJump)) getHighest();
     }
 
     protected override void OnTriggerEnter2D(Collider2D other)
@@ -384,6 +388,7 @@ public sealed class PlayerManager : Behaviour
     /// <summary>Leaving the scene (removed, or the match closed) tells the referee whether this death is final.</summary>
     protected override void OnDisable()
     {
+        risingEnds.Clear();
         if (systemDamage == null) return;
         systemDamage.trueDeath = trueDeath;
         systemDamage.GetTimeForDeath();
