@@ -1,5 +1,6 @@
 using Ragbout.Content;
 using Ragbout.Content.Costumes;
+using Ragbout.Content.Game;
 using Ragbout.Content.TestStage;
 using Ragbout.Control;
 using Ragbout.Data;
@@ -49,12 +50,19 @@ public static class Program
         OpenLog();
         try
         {
-            return GameHost.Run(host, scene => TestStage.Build(scene, testStage));
+            return GameHost.Run(host, scene => BuildGame(scene, host, testStage));
         }
         finally
         {
             Debug.CloseLogFile();
         }
+    }
+
+    /// <summary>The game's start-up: the campaign, or the test stage when one of its options asks for it.</summary>
+    static void BuildGame(Scene scene, HostSettings host, TestStageOptions testStage)
+    {
+        if (testStage.Duel || AiSetup.Duel || FighterArming.EnemyWeaponId != null) TestStage.Build(scene, testStage);
+        else GameScene.Build(scene, host.AutoplaySeconds);
     }
 
     static void OpenLog()

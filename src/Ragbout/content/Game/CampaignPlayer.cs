@@ -1,0 +1,39 @@
+using System.Numerics;
+using Ragbout.Content.Fighters;
+using Ragbout.Content.Hud;
+using Ragbout.Control;
+using Ragbout.Data;
+using Ragbout.Engine;
+using Ragbout.Fighters;
+using Ragbout.Weapons;
+
+namespace Ragbout.Content.Game;
+
+/// <summary>
+/// The player fighter the campaign spawns into its waves: dressed in player 1's costume and armed with player 1's
+/// weapon as they are chosen when it comes in, steered by the movement input and the battle screen's controls, or
+/// by its autopilot in automatic play.
+/// </summary>
+internal static class CampaignPlayer
+{
+    /// <summary>The autopilot runs as hard as an average campaign enemy.</summary>
+    public const float PilotForce = 52f;
+
+    public static Template Template(Catalogue catalogue, GameUi ui, Pull pull, bool autopilot)
+    {
+        var spells = GameData.QuestCounting(catalogue, QuestEvent.Spell);
+        var pickUps = GameData.QuestCounting(catalogue, QuestEvent.PickUp);
+        return new Template("Player", scene =>
+        {
+            var player = scene.Spawn(FighterTemplates.Player(), Vector3.Zero, Quaternion.Identity);
+            AiSetup.Dress(player, GameData.LastFlagged(catalogue.Cotsumes, c => c.checkUseP1));
+            FighterArming.ArmPlayer(player, catalogue.Weapons, ui.Controls, ui.Controls.Caption, pickUps);
+            var manager = player.GetComponent<PlayerManager>();
+            if (manager != null) manager.quest = spells;
+            player.AddComponent<FindController>().pull = pull;
+            if (autopilot) AiSetup.Pilot(player, PilotForce, AiSetup.SkillInterval);
+            ui.ConnectPlayer(player);
+            return player;
+        });
+    }
+}

@@ -1,0 +1,10 @@
+using Ragbout.Control;
+using Ragbout.Data;
+using Ragbout.Fighters;
+using Ragbout.Modes;
+using Ragbout.Weapons;
+
+namespace Ragbout.Content.Waves;
+
+/// <summary>What every wave takes from the game scene: the catalogue and its holders, the referee and the battle screen.</summary>
+public sealed record WaveContext(Catalogue Catalogue, WeaponManager Weapons, ControllerSystemSkins Skins, SystemDamage? Referee, BattleUI? Hud);

@@ -1,0 +1,31 @@
+using System.Numerics;
+using Ragbout.Content.Fighters;
+using Ragbout.Control;
+using Ragbout.Data;
+using Ragbout.Engine;
+using Ragbout.Engine.Physics;
+using Ragbout.Fighters;
+
+namespace Ragbout.Content.Waves;
+
+/// <summary>
+/// The enemy fighter a wave spawns: an AI opponent with its costume outfitter and weapon maker, tuned for the wave.
+/// The wave draws its force, costume, health and weapon when it spawns one.
+/// </summary>
+internal static class WaveEnemy
+{
+    public static Template Template(Catalogue catalogue, WaveEnemyTuning tuning) => new("Enemy", scene =>
+    {
+        var enemy = scene.Spawn(FighterTemplates.Enemy(), Vector3.Zero, Quaternion.Identity);
+        var ai = AiSetup.ArmAndDress(enemy, catalogue, new Loadout("", 0, 0f, AiSetup.ForceMin, AiSetup.SkillInterval));
+        ai.timeToMoveTarget = tuning.StartDelay;
+        ai.timeToJump = tuning.JumpInterval;
+        var manager = enemy.GetComponent<EnemyManager>();
+        if (manager != null) manager.forceJump = tuning.JumpForce;
+        var body = enemy.GetComponent<Rigidbody2D>();
+        if (body != null) body.Mass = FighterTuning.RootMass * tuning.Heft;
+        var outfit = enemy.GetComponent<CotsumeControllerEnemy>();
+        if (outfit != null) outfit.checkChangeColor = tuning.Shadow;
+        return enemy;
+    });
+}

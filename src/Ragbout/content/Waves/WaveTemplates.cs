@@ -1,0 +1,64 @@
+using System.Numerics;
+using Ragbout.Content.Fighters;
+using Ragbout.Content.Game;
+using Ragbout.Data;
+using Ragbout.Engine;
+using Ragbout.Modes;
+
+namespace Ragbout.Content.Waves;
+
+/// <summary>
+/// The campaign wave templates. A copy is the wave's stage with its spawn points and the <see cref="Local"/> that runs
+/// it, tied to the game scene's referee, battle screen and catalogue; the map node adds the player fighter.
+/// </summary>
+public static class WaveTemplates
+{
+    /// <summary>Enemies come in a little above the floor and drop onto it.</summary>
+    const float EnemyDrop = 0.3f;
+
+    public static Template[] Create(IReadOnlyList<WaveDesign> designs, WaveContext context)
+    {
+        var templates = new Template[designs.Count];
+        for (var i = 0; i < designs.Count; i++) templates[i] = Create(designs[i], context);
+        return templates;
+    }
+
+    public static Template Create(WaveDesign design, WaveContext context)
+    {
+        var enemy = WaveEnemy.Template(context.Catalogue, design.Enemy);
+        var kills = GameData.QuestCounting(context.Catalogue, QuestEvent.CampaignKill);
+        var headHits = GameData.QuestCounting(context.Catalogue, QuestEvent.CampaignHeadHit);
+        return new Template(design.Title, scene =>
+        {
+            var root = scene.CreateObject(design.Title);
+            StageBuilder.Build(scene, root.Transform, design.Stage);
+            var local = root.AddComponent<Local>();
+            local.system = context.Referee;
+            local.battleUI = context.Hud;
+            local.weaponManager = context.Weapons;
+            local.controllerSkin = context.Skins;
+            local.coinReward = design.coinReward;
+            local.sumStar = design.sumStar;
+            local.skinsE = design.skinsE;
+            local.weaponsE = design.weaponsE;
+            local.TimeToCheckEnemys = design.TimeToCheckEnemys;
+            local.quest = kills;
+            local.questHead = headHits;
+            local.enemy = enemy;
+            var standing = -BodyPlan.FootY + 0.02f;
+            local.played = Point(scene, root, "Player Spawn", new Vector2(design.Stage.PlayerX, standing));
+            var points = new Transform[design.Stage.EnemyX.Length];
+            for (var i = 0; i < points.Length; i++)
+                points[i] = Point(scene, root, "Enemy Spawn", new Vector2(design.Stage.EnemyX[i], standing + EnemyDrop));
+            local.LocalEnemys = points;
+            return root;
+        });
+    }
+
+    static Transform Point(Scene scene, GameObject root, string name, Vector2 at)
+    {
+        var point = scene.CreateObject(name, root.Transform).Transform;
+        point.LocalPosition = new Vector3(at, 0f);
+        return point;
+    }
+}

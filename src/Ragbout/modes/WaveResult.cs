@@ -1,0 +1,13 @@
+namespace Ragbout.Modes;
+
+public enum WaveOutcome
+{
+    Won,
+    Lost,
+
+    /// <summary>Neither side fell before the automatic player gave up on the wave.</summary>
+    Undecided,
+}
+
+/// <summary>How one campaign wave went: its number in the run, its title, the outcome, the counters, the coins paid and how long it took to decide.</summary>
+public readonly record struct WaveResult(int Number, string Title, WaveOutcome Outcome, float Kills, float Hits, float HeadHits, float BestCombo, float Coins, float Seconds);
