@@ -16,18 +16,19 @@ internal static partial class GamepadRumble
     static readonly Dictionary<int, (int fd, short effect)> Open = new();
     static bool unavailableLogged;
 
-    public static void Play(int pad, float strength, float seconds)
+    /// <summary>Rumbles the pad; false when it has no rumble device worth looking for again (another system, none found, or no access).</summary>
+    public static bool Play(int pad, float strength, float seconds)
     {
-        if (!OperatingSystem.IsLinux()) return;
+        if (!OperatingSystem.IsLinux()) return false;
         if (!Open.TryGetValue(pad, out var device))
         {
             var path = FindEventDevice(pad);
-            if (path == null) return;
+            if (path == null) return false;
             var fd = open(path, OpenReadWrite | OpenNonBlocking | OpenCloseOnExec);
             if (fd < 0)
             {
                 LogUnavailable($"{path} cannot be opened (error {Marshal.GetLastPInvokeError()})");
-                return;
+                return false;
             }
             device = (fd, -1);
         }
@@ -47,9 +48,10 @@ internal static partial class GamepadRumble
             LogUnavailable($"gamepad {pad} refused the rumble effect (error {Marshal.GetLastPInvokeError()})");
             close(device.fd);
             Open.Remove(pad);
-            return;
+            return true;
         }
         Open[pad] = (device.fd, effect.Id);
+        return true;
     }
 
     /// <summary>The event device of the n-th joystick that has force feedback, in device order.</summary>

@@ -7,6 +7,9 @@ internal sealed class GamepadState
     public const int AxisCount = 6;
 
     public bool Available;
+
+    /// <summary>No rumble device was found for this pad since it connected: rumbling it again does not look again.</summary>
+    public bool NoRumbleDevice;
     public readonly float[] Axes = new float[AxisCount];
     public readonly bool[] Down = new bool[ButtonCount];
     public readonly bool[] Pressed = new bool[ButtonCount];
@@ -15,6 +18,7 @@ internal sealed class GamepadState
     public void Clear()
     {
         Available = false;
+        NoRumbleDevice = false;
         Array.Clear(Axes);
         Array.Clear(Down);
         Array.Clear(Pressed);

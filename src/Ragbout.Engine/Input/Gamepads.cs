@@ -32,7 +32,7 @@ public static class Gamepads
     /// <summary>Shakes the pad's motors at a strength in [0, 1] for a while; nothing happens without the pad or its motors.</summary>
     public static void Rumble(int index, float strength, float seconds)
     {
-        if (!IsAvailable(index) || strength <= 0f || seconds <= 0f) return;
-        GamepadRumble.Play(index, Math.Clamp(strength, 0f, 1f), seconds);
+        if (Pad(index) is not { Available: true, NoRumbleDevice: false } pad || strength <= 0f || seconds <= 0f) return;
+        if (!GamepadRumble.Play(index, Math.Clamp(strength, 0f, 1f), seconds)) pad.NoRumbleDevice = true;
     }
 }

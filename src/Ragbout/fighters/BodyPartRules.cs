@@ -26,7 +26,7 @@ internal static class BodyPartRules
             figure *= 2f;
             fighter?.SendMessage(Messages.sumHitHead);
         }
-        fighter?.SendMessage(message, figure);
+        fighter?.SendMessage(message, Boxed(figure));
         fighter?.SendMessage(Messages.sumHit);
         limitAttack++;
     }
@@ -35,9 +35,14 @@ internal static class BodyPartRules
     public static void TrapHit(GameObject part, Behaviour? fighter, ref float receiveDamage, ref int limitAttack)
     {
         if (part.Name == HeadName) receiveDamage *= 2f;
-        fighter?.SendMessage(Messages.DamageTrap, receiveDamage);
+        fighter?.SendMessage(Messages.DamageTrap, Boxed(receiveDamage));
         limitAttack++;
     }
+
+    // Messages carry their figure boxed; a part's figure seldom changes, so the last box serves again.
+    static object lastFigure = 1f;
+
+    static object Boxed(float figure) => (float)lastFigure == figure ? lastFigure : lastFigure = figure;
 
     /// <summary>
     /// Throws a dying part towards its gathering point with an impulse of <paramref name="strength"/> × 100 × frame
