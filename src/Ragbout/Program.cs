@@ -14,6 +14,9 @@ public static class Program
 {
     public const int ExitUsage = 2;
 
+    /// <summary>Set by --sandbox: the window opens on the engine's sandbox stage.</summary>
+    static bool sandbox;
+
     public static int Main(string[] args)
     {
         var host = new HostSettings { Title = "Ragbout" };
@@ -28,6 +31,7 @@ public static class Program
             .Number("--autoplay", "SECONDS", "play that many seconds of game time by itself, then exit", s => host.AutoplaySeconds = s)
             .Text("--screenshot", "FILE", "write the last frame to FILE (PNG) before exiting", f => host.ScreenshotPath = f)
             .Integer("--seed", "N", "take all the game's randomness from seed N", Rng.Seed)
+            .Flag("--sandbox", "open the engine's sandbox stage (crates and a hinged chain) instead of the game", () => sandbox = true)
             .Flag("--duel-test", "put a second human fighter (P2) on the test stage", () => testStage.Duel = true)
             .Flag("--ai-duel", "two computer-driven fighters with the same weapon (P1's, or --enemy-weapon's) and health fight round after round", () => AiSetup.Duel = true)
             .Text("--enemy-weapon", "ID", "give the test stage's standing enemy the weapon with catalogue id ID", id => FighterArming.EnemyWeaponId = id);
@@ -61,7 +65,8 @@ public static class Program
     /// <summary>The game's start-up: the campaign, or the test stage when one of its options asks for it.</summary>
     static void BuildGame(Scene scene, HostSettings host, TestStageOptions testStage)
     {
-        if (testStage.Duel || AiSetup.Duel || FighterArming.EnemyWeaponId != null) TestStage.Build(scene, testStage);
+        if (sandbox) SandboxStage.Build(scene);
+        else if (testStage.Duel || AiSetup.Duel || FighterArming.EnemyWeaponId != null) TestStage.Build(scene, testStage);
         else GameScene.Build(scene, host.AutoplaySeconds);
     }
 

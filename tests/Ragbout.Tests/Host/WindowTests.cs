@@ -13,7 +13,7 @@ public class WindowTests
         Skip.If(string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")), "no display: the window test needs one (CI runs the tests under xvfb-run)");
         var folder = GameProcess.TempFolder();
         var shot = Path.Combine(folder, "frame.png");
-        var r = GameProcess.Run(["--autoplay", "1", "--screenshot", shot, "--seed", "1", "--data-dir", folder]);
+        var r = GameProcess.Run(["--sandbox", "--autoplay", "1", "--screenshot", shot, "--seed", "1", "--data-dir", folder]);
         Assert.True(r.ExitCode == 0, $"exit {r.ExitCode}: {r.Errors}");
         Assert.True(File.Exists(shot), r.Output + r.Errors);
 
