@@ -35,7 +35,7 @@ internal static class StageArt
             c.Fill(ArtShape.RoundedRect(c.Area, 0), Paint.Vertical(0, p.SkyTop, 256, p.SkyBottom)));
     }
 
-    /// <summary>The sun (or the volcano's glow): a bright disc in a wide soft halo, 4 units across; drawn additively.</summary>
+    /// <summary>The sun, a bright disc in a wide soft halo, or over the volcano the crater's glow alone; 4 units across, drawn additively.</summary>
     public static Sprite Glow(StageTheme theme)
     {
         var p = StagePalette.For(theme);
@@ -43,6 +43,7 @@ internal static class StageArt
         {
             var centre = new Vector2(128);
             c.Fill(ArtShape.Circle(centre, 126), Paint.Radial(centre, 126, p.Glow.WithAlpha(0.55f), p.Glow.WithAlpha(0f)));
+            if (theme == StageTheme.Forge) return;
             c.Fill(ArtShape.Circle(centre, 46), Paint.Radial(centre - new Vector2(10, 10), 60, Color.White, p.Glow));
         });
     }
