@@ -242,8 +242,9 @@ public sealed class Local : Behaviour, ILocal
         {
             var body = e.rb2d ?? e.GetComponent<Rigidbody2D>();
             if (body != null) body.BodyType = frozen ? BodyType.Static : BodyType.Dynamic;
+            // A fighter that died meanwhile keeps its AI off: thawed, it would steer its corpse and fire its skill.
             var ai = e.GetComponent<AI>();
-            if (ai != null) ai.Enabled = !frozen;
+            if (ai != null && (frozen || e.HP > 0f)) ai.Enabled = !frozen;
         }
         present.Clear();
     }

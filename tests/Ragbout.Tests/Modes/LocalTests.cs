@@ -279,4 +279,19 @@ public sealed class LocalTests
         Assert.Equal(Engine.Physics.BodyType.Dynamic, enemy.rb2d.BodyType);
         Assert.True(enemy.GetComponent<AI>()!.Enabled);
     }
+
+    [Fact]
+    public void An_enemy_that_dies_while_frozen_keeps_its_AI_off_after_the_thaw()
+    {
+        var rig = new LocalRig(preplacedEnemy: true);
+        rig.Run(0.1f);
+        var enemy = rig.Enemies()[0];
+        rig.Local.FreezeEnemy();
+        rig.Run(1f);
+        LocalRig.Kill(enemy);
+
+        rig.Run(2.5f);
+        Assert.Equal(Engine.Physics.BodyType.Dynamic, enemy.rb2d!.BodyType);
+        Assert.False(enemy.GetComponent<AI>()!.Enabled);
+    }
 }

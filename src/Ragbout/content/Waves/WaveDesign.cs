@@ -17,8 +17,7 @@ public sealed record WaveDesign(
     float TimeToCheckEnemys = 5f);
 
 /// <summary>
-/// How a wave's enemy fights beyond what the wave draws for it: seconds before it starts running at the player,
-/// between its jump tries, its jump strength, how heavy it stands against pushes (a share of the usual weight), and
-/// whether it is dressed all in black.
+/// How a wave's enemy fights beyond what the wave draws for it: seconds before it starts running at the player and
+/// between its jump tries, and how heavy it stands against pushes and shoves (a share of a fighter's usual weight).
 /// </summary>
-public sealed record WaveEnemyTuning(float StartDelay, float JumpInterval, float JumpForce, float Heft, bool Shadow);
+public sealed record WaveEnemyTuning(float StartDelay, float JumpInterval, float Heft);

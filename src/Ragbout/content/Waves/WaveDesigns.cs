@@ -1,10 +1,9 @@
-using Ragbout.Content.Fighters;
-
 namespace Ragbout.Content.Waves;
 
 /// <summary>
-/// The campaign's waves, easiest first. Later waves arm their enemies with stronger skills, put pits of water or lava
-/// at the ends of a narrower floor, and send enemies that come sooner and jump more.
+/// The campaign's waves, easiest first. Later waves open water or lava behind the player's side of the floor, send
+/// heavier enemies that shove the player towards it, bring them in sooner and let them jump more, and arm them with
+/// harder-hitting weapons.
 /// </summary>
 public static class WaveDesigns
 {
@@ -16,7 +15,7 @@ public static class WaveDesigns
             coinReward: 10, sumStar: 1,
             skinsE: [23, 15, 5, 2, 53],
             weaponsE: ["01", "01", "06", "14"],
-            new WaveEnemyTuning(StartDelay: 1.5f, JumpInterval: 0.9f, JumpForce: FighterTuning.EnemyJump, Heft: 1f, Shadow: false)),
+            new WaveEnemyTuning(StartDelay: 1.5f, JumpInterval: 0.9f, Heft: 1f)),
 
         new("Harbour at Dusk",
             new StageDesign(StageTheme.Harbour, HalfWidth: 12f, Pits: [new(-12f, -8f), new(10f, 12f)], PlayerX: -4.5f, EnemyX: [4f, 6f],
@@ -25,7 +24,7 @@ public static class WaveDesigns
             coinReward: 20, sumStar: 2,
             skinsE: [3, 19, 29, 43, 12],
             weaponsE: ["02", "05", "09", "03", "08", "04"],
-            new WaveEnemyTuning(StartDelay: 1f, JumpInterval: 0.6f, JumpForce: FighterTuning.EnemyJump, Heft: 3.5f, Shadow: false), TimeToCheckEnemys: 3f),
+            new WaveEnemyTuning(StartDelay: 1f, JumpInterval: 0.6f, Heft: 3.5f), TimeToCheckEnemys: 3f),
 
         new("Volcano Forge",
             new StageDesign(StageTheme.Forge, HalfWidth: 11f, Pits: [new(-11f, -5.5f), new(8f, 11f)], PlayerX: -3.5f, EnemyX: [3.5f, 5.5f],
@@ -33,6 +32,6 @@ public static class WaveDesigns
             coinReward: 35, sumStar: 3,
             skinsE: [39, 48, 24, 46, 54],
             weaponsE: ["42", "42", "13", "13", "16", "18", "15"],
-            new WaveEnemyTuning(StartDelay: 0.5f, JumpInterval: 0.5f, JumpForce: FighterTuning.EnemyJump, Heft: 4.5f, Shadow: false), TimeToCheckEnemys: 1.5f),
+            new WaveEnemyTuning(StartDelay: 0.5f, JumpInterval: 0.5f, Heft: 4.5f), TimeToCheckEnemys: 1.5f),
     ];
 }

@@ -4,7 +4,6 @@ using Ragbout.Control;
 using Ragbout.Data;
 using Ragbout.Engine;
 using Ragbout.Engine.Physics;
-using Ragbout.Fighters;
 
 namespace Ragbout.Content.Waves;
 
@@ -20,12 +19,8 @@ internal static class WaveEnemy
         var ai = AiSetup.ArmAndDress(enemy, catalogue, new Loadout("", 0, 0f, AiSetup.ForceMin, AiSetup.SkillInterval));
         ai.timeToMoveTarget = tuning.StartDelay;
         ai.timeToJump = tuning.JumpInterval;
-        var manager = enemy.GetComponent<EnemyManager>();
-        if (manager != null) manager.forceJump = tuning.JumpForce;
         var body = enemy.GetComponent<Rigidbody2D>();
         if (body != null) body.Mass = FighterTuning.RootMass * tuning.Heft;
-        var outfit = enemy.GetComponent<CotsumeControllerEnemy>();
-        if (outfit != null) outfit.checkChangeColor = tuning.Shadow;
         return enemy;
     });
 }
