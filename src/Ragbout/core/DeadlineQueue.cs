@@ -12,7 +12,15 @@ public sealed class DeadlineQueue
 
     public int Count => deadlines.Count;
 
-    public void Add(double at) => deadlines.Enqueue(at);
+    double latest = double.NaN;
+
+    /// <summary>Adds a deadline; one equal to the latest pending one is already there (both would clear the flag at once).</summary>
+    public void Add(double at)
+    {
+        if (deadlines.Count > 0 && at == latest) return;
+        deadlines.Enqueue(at);
+        latest = at;
+    }
 
     /// <summary>Drops every deadline that has come by <paramref name="now"/>; true when at least one had.</summary>
     public bool Expire(double now)

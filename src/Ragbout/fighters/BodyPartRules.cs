@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Collections.Concurrent;
 using System.Numerics;
 using Ragbout.Core;
 using Ragbout.Engine;
@@ -39,10 +40,10 @@ internal static class BodyPartRules
         limitAttack++;
     }
 
-    // Messages carry their figure boxed; a part's figure seldom changes, so the last box serves again.
-    static object lastFigure = 1f;
+    // Messages carry their figure boxed. Figures are few (a part's own, doubled on every head hit), so each is boxed once.
+    static readonly ConcurrentDictionary<float, object> boxes = new();
 
-    static object Boxed(float figure) => (float)lastFigure == figure ? lastFigure : lastFigure = figure;
+    static object Boxed(float figure) => boxes.GetOrAdd(figure, static f => f);
 
     /// <summary>
     /// Throws a dying part towards its gathering point with an impulse of <paramref name="strength"/> × 100 × frame
