@@ -13,6 +13,7 @@ namespace Ragbout;
 public static class Program
 {
     public const int ExitUsage = 2;
+    public const int ExitBadCatalogue = 3;
 
     /// <summary>Set by --sandbox: the window opens on the engine's sandbox stage.</summary>
     static bool sandbox;
@@ -54,7 +55,13 @@ public static class Program
         OpenLog();
         try
         {
-            return GameHost.Run(host, scene => BuildGame(scene, host, testStage));
+            Catalogue? catalogue = null;
+            if (OpensTheGame(testStage))
+            {
+                catalogue = GameData.Load(Catalogue.DefaultFolder);
+                if (catalogue == null) return ExitBadCatalogue;
+            }
+            return GameHost.Run(host, scene => BuildGame(scene, host, testStage, catalogue));
         }
         finally
         {
@@ -62,13 +69,17 @@ public static class Program
         }
     }
 
-    /// <summary>The game's start-up: the campaign, or the test stage when one of its options asks for it.</summary>
-    static void BuildGame(Scene scene, HostSettings host, TestStageOptions testStage)
+    /// <summary>The game's start-up: the game on its loaded catalogue, or the sandbox or test stage when an option asks for it.</summary>
+    static void BuildGame(Scene scene, HostSettings host, TestStageOptions testStage, Catalogue? catalogue)
     {
         if (sandbox) SandboxStage.Build(scene);
-        else if (testStage.Duel || AiSetup.Duel || FighterArming.EnemyWeaponId != null) TestStage.Build(scene, testStage);
-        else GameScene.Build(scene, host.AutoplaySeconds);
+        else if (catalogue == null) TestStage.Build(scene, testStage);
+        else GameScene.Build(scene, catalogue, host.AutoplaySeconds);
     }
+
+    /// <summary>The game itself, not the sandbox or the test stage that some options ask for.</summary>
+    static bool OpensTheGame(TestStageOptions testStage) =>
+        !sandbox && !testStage.Duel && !AiSetup.Duel && FighterArming.EnemyWeaponId == null;
 
     static void OpenLog()
     {

@@ -7,9 +7,12 @@ namespace Ragbout.Content.Game;
 /// The game's data at start: the catalogue from the assets folder, then the saved costumes, weapons, quests and
 /// powers merged into its records, in that order. A missing save file leaves the catalogue's values in place.
 /// </summary>
-internal static class GameData
+public static class GameData
 {
-    /// <summary>The catalogue with the saves merged in; none, after a log line listing its problems, when it cannot be loaded.</summary>
+    /// <summary>
+    /// The catalogue with the saves merged in, or none after one message naming every problem of its files: the game
+    /// does not start on half a catalogue.
+    /// </summary>
     public static Catalogue? Load(string assetsFolder)
     {
         Catalogue catalogue;
@@ -19,7 +22,7 @@ internal static class GameData
         }
         catch (CatalogueException e)
         {
-            Debug.LogError($"The campaign cannot start without its catalogue: {e.Message}");
+            Debug.LogError(e.Message);
             return null;
         }
         if (Saved(SaveSystem.SkinFile) && SaveSystem.LoadSkin() is { } skins) SaveMerge.Apply(skins, catalogue.Cotsumes);

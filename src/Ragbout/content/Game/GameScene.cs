@@ -28,11 +28,10 @@ public static class GameScene
     const float MoveForce = 2.6f;
     static readonly Vector2 CameraCentre = new(0f, 2.4f);
 
-    /// <summary>Builds the game; <paramref name="autoplaySeconds"/> is the length of an automatic run, none when a person plays.</summary>
-    public static void Build(Scene scene, double? autoplaySeconds)
+    /// <summary>Builds the game on its loaded data; <paramref name="autoplaySeconds"/> is the length of an automatic run, none when a person plays.</summary>
+    public static void Build(Scene scene, Catalogue catalogue, double? autoplaySeconds)
     {
         CollisionMatrix.Apply(scene.Physics);
-        var catalogue = GameData.Load(Catalogue.DefaultFolder);
         var root = scene.CreateObject("Game").Transform;
 
         Camera(scene, root);
@@ -51,7 +50,6 @@ public static class GameScene
         ui.ConnectMovement(pull);
         starter.menuUI = ui.Menu;
         MiniMapView.Build(scene, root, height: 2f, size: 9f, min: 6f, max: 14f);
-        if (catalogue == null) return;
 
         WeaponTemplates.Bind(catalogue.Weapons);
         weapons.weaponItem = catalogue.Weapons;
