@@ -58,16 +58,8 @@ internal static class SandboxArt
     /// <summary>A round shrub of overlapping leafy lumps; pivot at the bottom.</summary>
     public static Sprite Bush => SpriteFactory.Create("sandbox/bush", 240, 130, PixelsPerUnit, c =>
     {
-        var lumps = new[]
-        {
-            ArtShape.Circle(new Vector2(70, 82), 46),
-            ArtShape.Circle(new Vector2(124, 62), 56),
-            ArtShape.Circle(new Vector2(178, 84), 42),
-            ArtShape.RoundedRect(new Rect(30, 80, 184, 50), 20),
-        };
-        var leaf = Color.FromHex("#4E9A45");
-        foreach (var lump in lumps) c.Fill(lump.Grow(3), ArtCanvas.Darken(leaf, 0.45f));
-        foreach (var lump in lumps) c.Fill(lump, Paint.Vertical(10, ArtCanvas.Lighten(leaf, 0.2f), 130, ArtCanvas.Darken(leaf, 0.25f)));
+        var leaf = ShrubArt.Leaf;
+        ShrubArt.PaintLumps(c);
         foreach (var (x, y, r) in new[] { (58f, 62f, 14f), (112f, 36f, 18f), (168f, 66f, 12f) })
             c.Fill(ArtShape.Ellipse(new Vector2(x, y), new Vector2(r, r * 0.7f)), ArtCanvas.Lighten(leaf, 0.35f).WithAlpha(0.6f));
     }, new Vector2(0.5f, 0f));

@@ -14,16 +14,8 @@ internal static class PropArt
     /// <summary>A round shrub of leafy lumps, 2.4 units wide.</summary>
     public static Sprite Bush => SpriteFactory.Create("stage/prop/bush", 240, 130, PixelsPerUnit, c =>
     {
-        var lumps = new[]
-        {
-            ArtShape.Circle(new Vector2(70, 82), 46),
-            ArtShape.Circle(new Vector2(124, 62), 56),
-            ArtShape.Circle(new Vector2(178, 84), 42),
-            ArtShape.RoundedRect(new Rect(30, 80, 184, 50), 20),
-        };
-        var leaf = Color.FromHex("#4E9A45");
-        foreach (var lump in lumps) c.Fill(lump.Grow(3), ArtCanvas.Darken(leaf, 0.45f));
-        foreach (var lump in lumps) c.Fill(lump, Paint.Vertical(10, ArtCanvas.Lighten(leaf, 0.2f), 130, ArtCanvas.Darken(leaf, 0.25f)));
+        var leaf = ShrubArt.Leaf;
+        ShrubArt.PaintLumps(c);
         foreach (var (x, y, r, bloom) in new[] { (58f, 62f, 7f, "#F25C7A"), (112f, 36f, 8f, "#FFD84A"), (168f, 66f, 6f, "#FFFFFF"), (140f, 90f, 6f, "#F25C7A") })
         {
             c.Fill(ArtShape.Circle(new Vector2(x, y), r), Color.FromHex(bloom));
