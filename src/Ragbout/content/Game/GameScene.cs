@@ -49,7 +49,11 @@ public static class GameScene
         var ui = GameUi.Build(scene, new GameUiNeeds(referee, starter.ActionWave, starter.NextWave, root));
         ui.ConnectMovement(pull);
         starter.menuUI = ui.Menu;
-        MiniMapView.Build(scene, root, height: 2f, size: 9f, min: 6f, max: 14f);
+        var minimap = scene.CreateObject("Minimap Holder", root);
+        MiniMapView.Build(scene, minimap.Transform, height: 2f, size: 9f, min: 6f, max: 14f);
+        var showMinimap = root.GameObject.AddComponent<ShownWithScreen>();
+        showMinimap.screen = ui.Menu.BattleUI;
+        showMinimap.shown = minimap;
 
         WeaponTemplates.Bind(catalogue.Weapons);
         weapons.weaponItem = catalogue.Weapons;
