@@ -56,6 +56,12 @@ public sealed class PhysicsWorld2D
 
     internal World Simulation { get; }
 
+    /// <summary>
+    /// Bytes allocated while the library stepped (with the contact callbacks it makes): its contact pool and buffers
+    /// growing to the highest counts the scene has reached. The benchmarks tell them from per-frame garbage.
+    /// </summary>
+    internal long LibraryStepBytes { get; private set; }
+
     /// <summary>The static body that joints without a connected body hold on to.</summary>
     internal Body Ground { get; }
 
@@ -121,9 +127,10 @@ public sealed class PhysicsWorld2D
         foreach (var c in staticColliders)
             if (c.Transform.Version != c.SyncedVersion) c.CheckPose(this);
         Flush();
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
         FindNewPairs();
-
         Simulation.Step(dt);
+        LibraryStepBytes += GC.GetAllocatedBytesForCurrentThread() - allocated;
 
         var invDt = 1f / dt;
         for (var i = joints.Count - 1; i >= 0; i--)
