@@ -1,3 +1,4 @@
+using nkast.Aether.Physics2D.Common;
 using nkast.Aether.Physics2D.Dynamics;
 using nkast.Aether.Physics2D.Dynamics.Joints;
 using Collider2D = Ragbout.Engine.Physics.Collider2D;
@@ -75,15 +76,36 @@ internal sealed class AetherMirror
     }
 
     /// <summary>Gives every copy its original's pose and velocity (bodies that left the source world stay as they are).</summary>
-    public void Follow()
+    public void Follow() => Apply(Capture());
+
+    /// <summary>The originals' poses and velocities as they are now.</summary>
+    public BodyState[] Capture()
     {
-        foreach (var (source, copy) in bodies)
+        var states = new BodyState[bodies.Length];
+        for (var i = 0; i < bodies.Length; i++)
         {
-            if (source.World == null || copy.BodyType == BodyType.Static) continue;
-            var position = source.Position;
-            copy.SetTransformIgnoreContacts(ref position, source.Rotation);
-            copy.LinearVelocity = source.LinearVelocity;
-            copy.AngularVelocity = source.AngularVelocity;
+            var source = bodies[i].Source;
+            states[i] = source.World == null
+                ? new BodyState(false, default, 0f, default, 0f)
+                : new BodyState(true, source.Position, source.Rotation, source.LinearVelocity, source.AngularVelocity);
+        }
+        return states;
+    }
+
+    /// <summary>Puts the copies on captured poses and velocities.</summary>
+    public void Apply(BodyState[] states)
+    {
+        for (var i = 0; i < bodies.Length; i++)
+        {
+            var copy = bodies[i].Copy;
+            var state = states[i];
+            if (!state.InWorld || copy.BodyType == BodyType.Static) continue;
+            var position = state.Position;
+            copy.SetTransformIgnoreContacts(ref position, state.Rotation);
+            copy.LinearVelocity = state.Velocity;
+            copy.AngularVelocity = state.AngularVelocity;
         }
     }
+
+    public readonly record struct BodyState(bool InWorld, Vector2 Position, float Rotation, Vector2 Velocity, float AngularVelocity);
 }

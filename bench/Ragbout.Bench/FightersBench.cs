@@ -10,13 +10,15 @@ namespace Ragbout.Bench;
 /// <summary>
 /// Four fighters brawling (<see cref="FightersBrawl"/>): the cost of a frame of physics plus every behaviour against
 /// a bare Aether.Physics2D step of the same bodies and joints, and the garbage per frame. Targets: at most 1.5 × the
-/// bare step, 0 B per frame once the fight is under way. The benchmark times single 0.02 s frames (one physics step
-/// each); <see cref="Run"/> (<c>--fighters</c>) plays 60 seconds at 60 frames per second and reports the median and
-/// 99th percentile of the frames, the bare steps taken alongside, and the bytes allocated per frame. Before its
-/// steps in each frame the bare world is put on the engine's poses (<see cref="AetherMirror.Follow"/>, not timed), so
-/// both step the same configuration: fighters that walk, jump and pile up, not a bare heap of ragdolls at rest. The
-/// library allocates its contact objects and buffers only when the scene reaches new highs of contacts and pairs; its
-/// bytes are reported apart from those of the engine and the game.
+/// bare step, 0 B per frame once the fight is under way. The bare world is put on the engine's poses before it steps,
+/// so that both step the same configuration: fighters that walk, jump and pile up, not a heap of ragdolls at rest.
+/// The benchmark times single 0.02 s frames (one physics step each) against single bare steps, each from the next of
+/// twelve seconds of the brawl's recorded configurations (setting the poses is timed with the step).
+/// <see cref="Run"/> (<c>--fighters</c>) plays 60 seconds at 60 frames per second, putting the bare world on the
+/// engine's poses before its steps in every frame (<see cref="AetherMirror.Follow"/>, not timed), and reports the
+/// median and 99th percentile of the frames and of the bare steps, and the bytes allocated per frame. The library
+/// allocates its contact objects and buffers only when the scene reaches new highs of contacts and pairs; those bytes
+/// are reported apart from the engine's and the game's.
 /// </summary>
 [MemoryDiagnoser]
 public class FightersBench
@@ -26,8 +28,12 @@ public class FightersBench
     const int WarmUpFrames = 180;
     const int Frames = 3600;
 
+    const int RecordedFrames = 600;
+
     Scene scene = null!;
     AetherMirror raw = null!;
+    AetherMirror.BodyState[][] recorded = null!;
+    int next;
 
     [GlobalSetup]
     public void Setup()
@@ -36,16 +42,23 @@ public class FightersBench
         scene = FightersBrawl.Build();
         for (var i = 0; i < WarmUpFrames; i++) FightersBrawl.Frame(scene, Step);
         raw = AetherMirror.Of(scene.Physics.Simulation);
+        recorded = new AetherMirror.BodyState[RecordedFrames][];
+        for (var i = 0; i < RecordedFrames; i++)
+        {
+            FightersBrawl.Frame(scene, Step);
+            recorded[i] = raw.Capture();
+        }
     }
 
     [GlobalCleanup]
     public void Cleanup() => EngineInput.Simulation.Reset();
 
-    /// <summary>The bare step of the engine's current configuration (the copy is put back on it first).</summary>
+    /// <summary>A bare step from the next recorded configuration of the brawl (setting the poses is timed with it).</summary>
     [Benchmark(Baseline = true)]
     public void RawAether()
     {
-        raw.Follow();
+        raw.Apply(recorded[next]);
+        next = (next + 1) % recorded.Length;
         raw.World.Step(Step);
     }
 

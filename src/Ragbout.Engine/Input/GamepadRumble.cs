@@ -16,7 +16,10 @@ internal static partial class GamepadRumble
     static readonly Dictionary<int, (int fd, short effect)> Open = new();
     static bool unavailableLogged;
 
-    /// <summary>Rumbles the pad; false when it has no rumble device worth looking for again (another system, none found, or no access).</summary>
+    /// <summary>
+    /// Rumbles the pad; false when it has no rumble device worth looking for again (another system, none found, or
+    /// no access to it).
+    /// </summary>
     public static bool Play(int pad, float strength, float seconds)
     {
         if (!OperatingSystem.IsLinux()) return false;
