@@ -1,7 +1,10 @@
 using Ragbout.Content.TestStage;
+using System.Numerics;
 using Ragbout.Control;
+using Ragbout.Core;
 using Ragbout.Engine;
 using Ragbout.Engine.Input;
+using Ragbout.Engine.Physics;
 using Ragbout.Engine.Platform;
 using Ragbout.Fighters;
 using Ragbout.Weapons;
@@ -89,6 +92,36 @@ public sealed class TestStageTests : IDisposable
 
         Assert.Equal(WeaponPickUp.PickCaption, p2.text!.Content);
         Assert.Equal(WeaponPickUp.ThrowCaption, p1.text!.Content);
+    }
+
+    /// <summary>Where the stage's colliders of a tag sit, as (x, y) centres rounded to a hundredth.</summary>
+    List<(float X, float Y)> Places(string tag)
+    {
+        var places = new List<(float, float)>();
+        foreach (var go in scene.FindGameObjectsWithTag(tag))
+        {
+            var p = go.Transform.TransformPoint(new Vector3(go.GetComponent<BoxCollider2D>()!.Offset, 0f));
+            places.Add((MathF.Round(p.X, 2), MathF.Round(p.Y, 2)));
+        }
+        return places;
+    }
+
+    [Theory]
+    [InlineData(Tags.trap)]
+    [InlineData(Tags.death)]
+    [InlineData(Tags.ground)]
+    [InlineData(Tags.Sky)]
+    public void The_stage_is_the_same_on_both_sides_of_the_fight(string tag)
+    {
+        TestStage.Build(scene, new TestStageOptions());
+        var player = scene.FindObjectOfType<PlayerManager>()!.Transform.Position;
+        var enemy = Opponent(duel: false).Transform.Position;
+        var middle = (player.X + enemy.X) / 2f;
+        Assert.Equal(player.Y, enemy.Y);
+
+        var places = Places(tag);
+        Assert.NotEmpty(places);
+        foreach (var (x, y) in places) Assert.Contains((MathF.Round(2f * middle - x, 2), y), places);
     }
 
     [Fact]

@@ -55,6 +55,21 @@ public class FighterTemplateTests
         Assert.InRange(player.Transform.Position.X, -3.3f, -2.7f);
     }
 
+    [Fact]
+    public void Standing_every_joint_of_the_player_holds_the_mirror_of_the_enemys_range()
+    {
+        var (scene, _) = Stage();
+        var player = Spawn<PlayerManager>(scene, FighterTemplates.Player(), -3f);
+        var enemy = Spawn<EnemyManager>(scene, FighterTemplates.Enemy(), 3f);
+        scene.Tick(Rigs.Frame);
+        foreach (var plan in BodyPlan.Parts)
+        {
+            var mine = Part(player, plan.Name).GetComponent<HingeJoint2D>()!.Limits;
+            var theirs = Part(enemy, plan.Name).GetComponent<HingeJoint2D>()!.Limits;
+            Assert.Equal((plan.Name, -theirs.Max, -theirs.Min), (plan.Name, mine.Min, mine.Max));
+        }
+    }
+
     // Pushes as big as a trap's (about 100 units per second at 60 frames per second) knock a fighter flying.
     [Theory]
     [InlineData(true, 15f, 0f)]

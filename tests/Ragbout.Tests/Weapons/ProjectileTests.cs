@@ -153,6 +153,31 @@ public class ProjectileTests
         Assert.Equal(1, rig.Count("BigBlast"));
     }
 
+    public static TheoryData<string> Spinners => new() { SkillTemplates.KopisBlade, SkillTemplates.Nunchaku };
+
+    [Theory]
+    [MemberData(nameof(Spinners))]
+    public void A_spinning_shot_fired_facing_left_is_the_mirror_image_of_one_fired_facing_right(string template)
+    {
+        var rig = new WeaponRig();
+        var t = SkillTemplates.Get(template)!;
+        GameObject right, left;
+        lock (t)
+        {
+            t.Tag = Tags.SP;
+            right = rig.Scene.Spawn(t, new Vector3(20f, 5f, 0), Quaternion.Identity);
+            left = rig.Scene.Spawn(t, new Vector3(-20f, 5f, 0), Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI));
+        }
+        rig.Run(0.3f);
+
+        var (r, l) = (right.Transform, left.Transform);
+        Assert.NotEqual(Vector3.UnitX.X, r.Right.X, 2);
+        Assert.Equal(-r.Position.X, l.Position.X, 3);
+        Assert.Equal(r.Position.Y, l.Position.Y, 3);
+        Assert.Equal(-r.Right.X, l.Right.X, 3);
+        Assert.Equal(r.Right.Y, l.Right.Y, 3);
+    }
+
     /// <summary>Gone, or out of play: hidden, or no longer able to touch anything.</summary>
     static bool Spent(GameObject shot) =>
         !shot.IsAlive() || shot.GetComponentInChildren<Engine.Rendering.SpriteRenderer>() is not { Enabled: true }

@@ -217,8 +217,12 @@ internal sealed class FighterBuilder
             control.activel2 = plan.Swing.X != plan.Swing.Y;
             if (control.activel2)
             {
+                // The joint sweeps through its swing range only while P1 moves; standing, the offsets bring it back
+                // to the same range as every other fighter's joint, so the player's arm hangs no looser than the enemy's.
                 control.newhingeMin = plan.Swing.X;
                 control.newhingeMax = plan.Swing.Y;
+                control.controllMin = plan.Limits.X - plan.Swing.X;
+                control.controllMax = plan.Limits.Y - plan.Swing.Y;
             }
         }
         else

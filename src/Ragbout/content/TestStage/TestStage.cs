@@ -15,8 +15,8 @@ using Ragbout.Weapons;
 namespace Ragbout.Content.TestStage;
 
 /// <summary>
-/// The stage the fighters are tried out on until the game's own screens exist: a floor with a spike strip ("trap")
-/// on the left and a pit ("deathZone") on the right between stone walls ("sky"), the player fighter steered by the
+/// The stage the fighters are tried out on: a floor between stone walls ("sky"), the same on both sides of the middle,
+/// with a spike strip ("trap") and beyond it a pit ("deathZone") on each side, the player fighter steered by the
 /// joystick, keyboard or gamepad, an AI enemy, and with the duel option a second human fighter (P2). Each human
 /// fighter has its jump, skill and throw/pick buttons; the HP bars of the player and its opponent run along the top.
 /// </summary>
@@ -25,10 +25,14 @@ public static class TestStage
     /// <summary>Movement strength: a fighter walks at force² = 6.76 units per second (20 units in about 3 seconds).</summary>
     public const float MoveForce = 2.6f;
 
-    const float WallLeft = -11f, SpikesCentre = -3f, PitLeft = 5f, PitRight = 8f, WallRight = 12f;
-    const float PlayerX = -1f, EnemyX = 2.5f, P2X = -7f;
+    // The stage is the same on both sides of x = 0, so that neither side of a fight has the better ground: the two
+    // fighters face each other across the middle with a spike strip behind each and a pit beyond that.
+    const float WallX = 11f, SpikesX = 3.5f, PitInnerX = 6f, PitOuterX = 9f;
+    const float FighterX = 1.75f;
+    /// <summary>In the duel P2 faces P1 across the middle, and the AI enemy stands beyond P2's spikes.</summary>
+    const float DuelEnemyX = 5.25f;
     const float CameraSize = 6.8f;
-    static readonly Vector2 CameraCentre = new(0.5f, 1.9f);
+    static readonly Vector2 CameraCentre = new(0f, 1.9f);
 
     public static void Build(Scene scene, TestStageOptions options) =>
         scene.Spawn(new Template("Test Stage", s => BuildTree(s, options)), Vector3.Zero, Quaternion.Identity);
@@ -55,12 +59,12 @@ public static class TestStage
         Level(scene, stage);
         var controls = TestStageUi.Build(scene, stage, pull, options);
 
-        var player = Fighter(scene, stage, FighterTemplates.Player(), PlayerX);
+        var player = Fighter(scene, stage, FighterTemplates.Player(), -FighterX);
         player.AddComponent<FindController>().pull = pull;
         var playerManager = player.GetComponent<PlayerManager>()!;
         playerManager.slider = controls.PlayerHealth;
         controls.Player.Jump.OnClick.Add(playerManager.setJump);
-        var enemy = Fighter(scene, stage, FighterTemplates.Enemy(), EnemyX);
+        var enemy = Fighter(scene, stage, FighterTemplates.Enemy(), options.Duel ? DuelEnemyX : FighterX);
         var p2 = controls.P2 is { } p2Buttons ? SecondPlayer(scene, stage, pull, p2Buttons, controls.OpponentHealth) : null;
         if (p2 == null) enemy.GetComponent<EnemyManager>()!.Slider = controls.OpponentHealth;
 
@@ -73,7 +77,7 @@ public static class TestStage
     /// <summary>The duel's P2: steered by its own stick, jumping on its own button, its health on the opponent's bar.</summary>
     static GameObject SecondPlayer(Scene scene, Transform stage, Pull pull, FighterButtons buttons, Slider health)
     {
-        var p2 = Fighter(scene, stage, FighterTemplates.Enemy(p2: true), P2X);
+        var p2 = Fighter(scene, stage, FighterTemplates.Enemy(p2: true), FighterX);
         var steering = p2.AddComponent<FindController>();
         steering.pull = pull;
         steering.P2 = true;
@@ -128,27 +132,29 @@ public static class TestStage
             drift.HalfSpan = 16f;
         }
         Picture(scene, stage, "Hills", SandboxArt.Hills, new Vector2(0, -0.2f), -9, new Vector3(1.5f, 1.5f, 1));
-        Picture(scene, stage, "Bush", SandboxArt.Bush, new Vector2(-7.5f, -0.15f), -1, new Vector3(1.2f, 1.1f, 1));
-        Picture(scene, stage, "Bush", SandboxArt.Bush, new Vector2(10.5f, -0.15f), -1, new Vector3(-0.9f, 0.8f, 1));
+        Picture(scene, stage, "Bush", SandboxArt.Bush, new Vector2(-10f, -0.15f), -1, new Vector3(0.9f, 0.85f, 1));
+        Picture(scene, stage, "Bush", SandboxArt.Bush, new Vector2(10f, -0.15f), -1, new Vector3(-0.9f, 0.8f, 1));
     }
 
     static void Level(Scene scene, Transform stage)
     {
-        Floor(scene, stage, WallLeft, PitLeft);
-        Floor(scene, stage, PitRight, WallRight);
-        Wall(scene, stage, WallLeft - 0.3f);
-        Wall(scene, stage, WallRight + 0.3f);
+        Floor(scene, stage, -PitInnerX, PitInnerX);
+        foreach (var side in (ReadOnlySpan<float>)[-1f, 1f])
+        {
+            Floor(scene, stage, side < 0f ? -WallX : PitOuterX, side < 0f ? -PitOuterX : WallX);
+            Wall(scene, stage, side * (WallX + 0.3f));
 
-        var spikes = Picture(scene, stage, "Spikes", TestStageArt.Spikes(2), new Vector2(SpikesCentre, -0.05f), 1).GameObject;
-        spikes.Tag = Tags.trap;
-        Box(spikes, new Vector2(1.9f, 0.45f), new Vector2(0, 0.3f), trigger: true);
+            var spikes = Picture(scene, stage, "Spikes", TestStageArt.Spikes(2), new Vector2(side * SpikesX, -0.05f), 1).GameObject;
+            spikes.Tag = Tags.trap;
+            Box(spikes, new Vector2(1.9f, 0.45f), new Vector2(0, 0.3f), trigger: true);
 
-        var pitCentre = (PitLeft + PitRight) / 2f;
-        Picture(scene, stage, "Pit", TestStageArt.Pit, new Vector2(pitCentre, -0.05f), -2);
-        var deathZone = scene.CreateObject("Death Zone", stage);
-        deathZone.Tag = Tags.death;
-        deathZone.Transform.LocalPosition = new Vector3(pitCentre, -TestStageArt.SlabDepth, 0);
-        Box(deathZone, new Vector2(PitRight - PitLeft + 2f, 1f), Vector2.Zero, trigger: true);
+            var pitCentre = side * (PitInnerX + PitOuterX) / 2f;
+            Picture(scene, stage, "Pit", TestStageArt.Pit, new Vector2(pitCentre, -0.05f), -2);
+            var deathZone = scene.CreateObject("Death Zone", stage);
+            deathZone.Tag = Tags.death;
+            deathZone.Transform.LocalPosition = new Vector3(pitCentre, -TestStageArt.SlabDepth, 0);
+            Box(deathZone, new Vector2(PitOuterX - PitInnerX + 2f, 1f), Vector2.Zero, trigger: true);
+        }
     }
 
     /// <summary>A walkable slab from <paramref name="left"/> to <paramref name="right"/> with its top at y = 0.</summary>

@@ -4,17 +4,28 @@ using Ragbout.Engine.Physics;
 
 namespace Ragbout.Weapons.Skills;
 
-/// <summary>Turning an effect in the plane, through its body when it has one so that physics keeps the new angle.</summary>
+/// <summary>
+/// Turning an effect in the plane, through its body when it has one so that physics keeps the new angle. Turns are in
+/// the effect's own frame: one fired by a fighter facing left is mirrored, and so is its turn, as seen in the world.
+/// </summary>
 public static class Turn
 {
-    /// <summary>Turns by <paramref name="degrees"/>, counter-clockwise when positive.</summary>
+    /// <summary>Turns by <paramref name="degrees"/>, counter-clockwise in the object's own frame when positive.</summary>
     public static void By(Transform transform, Rigidbody2D? body, float degrees)
     {
-        if (body.IsAlive() && body!.Simulated) body.Rotation += degrees;
+        if (body.IsAlive() && body!.Simulated) body.Rotation += Mirrored(transform) ? -degrees : degrees;
         else transform.LocalRotation *= Quaternion.CreateFromAxisAngle(Vector3.UnitZ, degrees * (MathF.PI / 180f));
     }
 
-    /// <summary>Turns clockwise by <paramref name="degrees"/>.</summary>
+    /// <summary>True when the object is seen mirrored in the world (its x and y axes turn clockwise from one to the other).</summary>
+    static bool Mirrored(Transform transform)
+    {
+        var r = transform.Right;
+        var u = transform.Up;
+        return r.X * u.Y - r.Y * u.X < 0f;
+    }
+
+    /// <summary>Turns clockwise by <paramref name="degrees"/> (in the object's own frame).</summary>
     public static void Clockwise(Transform transform, Rigidbody2D? body, float degrees) => By(transform, body, -degrees);
 
     /// <summary>The object's own x axis in the plane.</summary>
