@@ -15,8 +15,6 @@ namespace Ragbout.Content.TestStage;
 /// </summary>
 internal static class TestStageUi
 {
-    static readonly Color TextColour = Color.White;
-    static readonly Color TextShadow = Color.FromHex("#1F2A3A").WithAlpha(0.6f);
     static readonly Vector2 ButtonSize = new(240, 100);
 
     /// <summary>The buttons of one side: the right-hand corner's mirror the left-hand corner's.</summary>
@@ -27,10 +25,9 @@ internal static class TestStageUi
 
     public static TestStageControls Build(Scene scene, Transform stage, Pull pull, TestStageOptions options)
     {
-        var canvas = scene.CreateObject("Test Stage UI", stage).AddComponent<Canvas>();
-        var root = canvas.RectTransform.Fill().Transform;
+        var root = StageUi.Screen(scene, stage, "Test Stage UI");
 
-        Label(scene, root, "Title", options.Duel ? "TEST STAGE: DUEL" : "TEST STAGE", 56, bold: true)
+        StageUi.Label(scene, root, "Title", options.Duel ? "TEST STAGE: DUEL" : "TEST STAGE", 56, bold: true).RectTransform
             .Anchor(new Vector2(0.5f, 1f), new Vector2(640, 76), new Vector2(0, -26));
         string[] hints = options.Duel
             ? ["P1: W A S D or pad 1  ·  jump Space  ·  skill F  ·  throw / pick E",
@@ -38,7 +35,7 @@ internal static class TestStageUi
             : ["Move: joystick, W A S D or a gamepad  ·  Jump: Space  ·  Skill: F  ·  Throw / pick: E",
                "Q jumps and W fires the skill too"];
         for (var line = 0; line < hints.Length; line++)
-            Label(scene, root, "Hint", hints[line], 26, bold: false).Anchor(new Vector2(0.5f, 1f), new Vector2(1000, 36), new Vector2(0, -100 - 36 * line));
+            StageUi.Label(scene, root, "Hint", hints[line], 26, bold: false).RectTransform.Anchor(new Vector2(0.5f, 1f), new Vector2(1000, 36), new Vector2(0, -100 - 36 * line));
 
         var playerHealth = HealthBar(scene, root, options.Duel ? "P1" : "YOU", rightSide: false);
         var opponentHealth = HealthBar(scene, root, options.Duel ? "P2" : "ENEMY", rightSide: true);
@@ -56,13 +53,18 @@ internal static class TestStageUi
             playerHealth, opponentHealth);
     }
 
+    /// <summary>A movement joystick in a bottom corner (x 0 left, 1 right).</summary>
+    static Joystick Joystick(Scene scene, Transform root, string name, float cornerX, StickBinding binding) =>
+        StageUi.Joystick(scene, root, name, new Vector2(cornerX, 0f), new Vector2(cornerX < 0.5f ? 80 : -80, 80), binding);
+
     /// <summary>An HP bar in a top corner with the fighter's name under it.</summary>
     static Slider HealthBar(Scene scene, Transform root, string name, bool rightSide)
     {
         var bar = HealthBars.Create(scene, root, name + " HP", rightSide, playerSide: !rightSide);
         var corner = new Vector2(rightSide ? 1f : 0f, 1f);
-        var label = Label(scene, root, name + " Name", name, 30, bold: true).Anchor(corner, new Vector2(200, 40), new Vector2(rightSide ? -48 : 48, -92));
-        label.GetComponent<Text>()!.Alignment = rightSide ? TextAlignment.MiddleRight : TextAlignment.MiddleLeft;
+        var label = StageUi.Label(scene, root, name + " Name", name, 30, bold: true);
+        label.RectTransform.Anchor(corner, new Vector2(200, 40), new Vector2(rightSide ? -48 : 48, -92));
+        label.Alignment = rightSide ? TextAlignment.MiddleRight : TextAlignment.MiddleLeft;
         return bar;
     }
 
@@ -76,63 +78,12 @@ internal static class TestStageUi
         var from = nearStick ? 420f : 80f;
         var corner = new Vector2(cornerX, 0f);
         Button At(string name, string caption, float x, float y, string action, out Text text) =>
-            Button(scene, root, prefix + name, caption, corner, new Vector2(inward * x, y), action, out text);
+            StageUi.Button(scene, root, prefix + name, caption, 36, corner, ButtonSize, new Vector2(inward * x, y), InputBindings.Get(action), out text);
 
         var jump = At("Jump", "Jump", from, 70, side.Jump, out _);
         var skill = At("Skill", "Skill", from, 190, side.Skill, out _);
         var throwPick = At("Throw", WeaponPickUp.ThrowCaption, from + ButtonSize.X + 20, 70, side.Throw, out var caption);
         return new FighterButtons(jump, new WeaponButtons(skill, throwPick), caption);
     }
-
-    static RectTransform Label(Scene scene, Transform parent, string name, string content, float size, bool bold)
-    {
-        var go = scene.CreateObject(name, parent);
-        var rect = go.AddComponent<RectTransform>();
-        var text = go.AddComponent<Text>();
-        text.Content = content;
-        text.FontSize = size;
-        text.Bold = bold;
-        text.Color = TextColour;
-        text.Shadow = TextShadow;
-        return rect;
-    }
-
-    static Image Picture(Scene scene, Transform parent, string name, Sprite sprite)
-    {
-        var go = scene.CreateObject(name, parent);
-        go.AddComponent<RectTransform>();
-        var image = go.AddComponent<Image>();
-        image.Sprite = sprite;
-        return image;
-    }
-
-    static Joystick Joystick(Scene scene, Transform root, string name, float cornerX, StickBinding binding)
-    {
-        var zone = scene.CreateObject(name, root);
-        zone.AddComponent<RectTransform>().Anchor(new Vector2(cornerX, 0f), new Vector2(300, 300), new Vector2(cornerX < 0.5f ? 80 : -80, 80));
-        var ring = Picture(scene, zone.Transform, "Ring", SandboxUiArt.JoystickRing);
-        ring.RaycastTarget = false;
-        ring.RectTransform.Fill();
-        var knob = Picture(scene, zone.Transform, "Knob", SandboxUiArt.JoystickKnob);
-        knob.RaycastTarget = false;
-        knob.RectTransform.Anchor(new Vector2(0.5f), new Vector2(130, 130));
-        var joystick = zone.AddComponent<Joystick>();
-        joystick.Background = ring.RectTransform;
-        joystick.Handle = knob.RectTransform;
-        joystick.HandleRange = 0.6f;
-        joystick.Binding = binding;
-        return joystick;
-    }
-
-    static Button Button(Scene scene, Transform root, string name, string caption, Vector2 corner, Vector2 position, string action, out Text text)
-    {
-        var image = Picture(scene, root, name, SandboxUiArt.Button);
-        image.RectTransform.Anchor(corner, ButtonSize, position);
-        var label = Label(scene, image.Transform, "Caption", caption, 36, bold: true).Fill();
-        text = label.GetComponent<Text>()!;
-        var button = image.GameObject.AddComponent<Button>();
-        button.TargetGraphic = image;
-        button.Binding = InputBindings.Get(action);
-        return button;
-    }
 }
+
