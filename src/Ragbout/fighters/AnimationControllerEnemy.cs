@@ -1,9 +1,6 @@
-using System.Collections;
 using Ragbout.Core;
 using Ragbout.Engine;
 using Ragbout.Engine.Physics;
-using Ragbout.Engine.Platform;
-using Ragbout.Engine.Rendering;
 
 namespace Ragbout.Fighters;
 
@@ -12,95 +9,32 @@ namespace Ragbout.Fighters;
 /// on P2, traps) into hits on its fighter, at most two per burst; at the fighter's death it loses its tag, is thrown
 /// hard towards its gathering point and fades out keeping its tint.
 /// </summary>
-public sealed class AnimationControllerEnemy : Behaviour
+public sealed class AnimationControllerEnemy : BodyPart
 {
-    const float LimitReset = 1f;
-    const float DeathThrow = 50f;
-
-    public bool checkLocaltionWantHinge;
-    public float receiveDamage = 1f;
     public float receiveDamageSkill = 1f;
-    public bool hurt;
     public bool Player2;
-    public bool pointDontBase;
     public float timeHingeBack = 1f;
-    public Animator? anim;
-    public HingeJoint2D? hinge;
     public EnemyManager? enemyManager;
-    public SpriteRenderer? body;
-    public Rigidbody2D? rgb2;
-    public Transform? destination;
-    public Transform? cloneDestination;
-    public int LimitAttack;
-    public int minForce = 2;
 
-    readonly DeadlineQueue hurtEnds = new();
-    readonly DeadlineQueue burstEnds = new();
+    protected override float HurtLength => timeHingeBack;
+    protected override float BurstLength => 1f;
+    protected override float DeathThrow => 50f;
+    protected override bool KeepsTint => true;
+    protected override Behaviour? Fighter => enemyManager;
+
+    protected override void HeadLandedHard() => enemyManager?.DamageByBox();
 
     protected override void Start()
     {
-        hinge = GetComponent<HingeJoint2D>();
-        anim = GetComponent<Animator>();
+        base.Start();
         enemyManager = GetComponentInParent<EnemyManager>();
-        body = GetComponent<SpriteRenderer>();
-        rgb2 = GetComponent<Rigidbody2D>();
-        hurt = false;
         cloneDestination = destination;
-    }
-
-    protected override void Update()
-    {
-        anim?.SetBool(AnimationController.HurtParameter, hurt);
-        if (hurt) waitHurt();
-        if (destination != null) cloneDestination = destination;
-    }
-
-    /// <summary>The hurt spell ends at the earliest pending end, after every behaviour of the frame has seen it.</summary>
-    protected override void LateUpdate()
-    {
-        if (hurtEnds.Expire(Scene.Clock.TimeSinceStart)) EndHurt();
-        if (burstEnds.Expire(Scene.Clock.TimeSinceStart)) LimitAttack = 0;
-    }
-
-    protected override void OnDisable()
-    {
-        hurtEnds.Clear();
-        burstEnds.Clear();
-    }
-
-    /// <summary>Schedules the end of the hurt spell <see cref="timeHingeBack"/> seconds from now.</summary>
-    void waitHurt() => hurtEnds.Add(Scene.Clock.TimeSinceStart + timeHingeBack);
-
-    void EndHurt()
-    {
-        hurt = false;
-        if (hinge != null && !checkLocaltionWantHinge) hinge.UseLimits = true;
-    }
-
-    /// <summary>The hit count of the burst clears <see cref="LimitReset"/> seconds from now (as at every earlier such call).</summary>
-    void limitAttack() => burstEnds.Add(Scene.Clock.TimeSinceStart + LimitReset);
-
-    bool Closed()
-    {
-        if (LimitAttack < BodyPartRules.HitLimit) return false;
-        limitAttack();
-        return true;
-    }
-
-    void Hit(string message, ref float figure)
-    {
-        hurt = true;
-        BodyPartRules.Hit(GameObject, enemyManager, message, ref figure, ref LimitAttack);
     }
 
     protected override void OnCollisionEnter2D(Collision2D collision)
     {
         var other = collision.Collider;
-        if (collision.RelativeVelocity.Length() >= minForce && other.CompareTag(Tags.ground) && GameObject.Name == BodyPartRules.HeadName)
-        {
-            Debug.Log("hurt");
-            enemyManager?.DamageByBox();
-        }
+        CheckHardLanding(collision);
         if (Closed()) return;
         if (other.CompareTag(Tags.Wplayer)) Hit(Messages.Damage, ref receiveDamage);
         if (!pointDontBase && other.CompareTag(Tags.WeaponBaseP)) Hit(Messages.DamageBase, ref receiveDamage);
@@ -110,11 +44,7 @@ public sealed class AnimationControllerEnemy : Behaviour
     protected override void OnTriggerEnter2D(Collider2D other)
     {
         if (Closed()) return;
-        if (other.CompareTag(Tags.trap) && Player2)
-        {
-            hurt = true;
-            BodyPartRules.TrapHit(GameObject, enemyManager, ref receiveDamage, ref LimitAttack);
-        }
+        if (other.CompareTag(Tags.trap) && Player2) TrapHit();
         if (other.CompareTag(Tags.SP)) Hit(Messages.Damage2, ref receiveDamageSkill);
     }
 
@@ -135,16 +65,6 @@ public sealed class AnimationControllerEnemy : Behaviour
         Hit(Messages.Damage2, ref receiveDamageSkill);
     }
 
-    /// <summary>The part leaves the fight and is thrown towards its gathering point (the fighter has died).</summary>
-    public void ExploreBody()
-    {
-        if (destination == null) return;
-        Tag = Tags.unTag;
-        BodyPartRules.ThrowTowards(rgb2, Transform.Position, cloneDestination, DeathThrow);
-    }
-
-    /// <summary>Starts the fade-out of the part's sprite.</summary>
-    public void activelDis() => StartCoroutine(actionDisappear());
-
-    IEnumerator actionDisappear() => BodyPartRules.FadeOut(body, keepTint: true);
+    /// <summary>The part leaves the fight: untagged, it no longer counts as the enemy's.</summary>
+    protected override void LeaveFight() => Tag = Tags.unTag;
 }

@@ -130,7 +130,7 @@ internal sealed class FighterBuilder
         var sprite = go.AddComponent<SpriteRenderer>();
         sprite.Sprite = FighterArt.For(look, plan);
         sprite.SortingOrder = plan.Order + (playerSide ? PlayerSortingOrder : EnemySortingOrder);
-        go.AddComponent<Animator>().Bind(AnimationController.HurtParameter, new HurtFlash(sprite));
+        go.AddComponent<Animator>().Bind(BodyPart.HurtParameter, new HurtFlash(sprite));
 
         var gatheringPoint = GatheringPoint(plan);
         var fists = plan.Name is BodyPlan.LowerArmR or BodyPlan.LowerArmL;
