@@ -16,9 +16,8 @@ namespace Ragbout.Fighters;
 /// received damage, publishes its own while its weapon is attacking, is pushed away from the player by a revival
 /// power, reports its hits and its death to the match that owns it, and shows a small health bar once damaged.
 /// </summary>
-public sealed class EnemyManager : Behaviour
+public sealed class EnemyManager : Fighter
 {
-    const float CertainDeath = 1_000_000_000f;
     const float ReportDelay = 0.001f;
     const float BossScale = 1.1f;
     const float RevivalReach = 10f;
@@ -26,27 +25,18 @@ public sealed class EnemyManager : Behaviour
 
     public bool P2;
     public Slider? Slider;
-    public float HP = 100f;
     public float maxHP;
     public float trueDamage = 10f;
     public float trueDamageSkill = 10f;
-    public float trueReceiveDamage = 10f;
-    public float trueReceiveDamageSkill = 10f;
     public float trueDamageBase;
-    public float timeTrueDeath = 4f;
-    public bool trueDeath;
     public bool CheckAttackFromEnemy;
     public WeaponController? weaponController;
     public readonly List<Collider2D> weaponBase = new();
     public AI? ai;
     public readonly List<HingeJoint2D> hinge = new();
     public readonly List<Animator> anim = new();
-    public SystemDamage? systemDamage;
     public float forceKB;
-    public float forceKBReceive;
-    public float forceKBBase;
     public ILocal? local;
-    public Rigidbody2D? rb2d;
     public ILocalForPVP? localPVP;
     public ILocalForSurvival? localSur;
     public CreateWeaponE? WeaponE;
@@ -56,11 +46,6 @@ public sealed class EnemyManager : Behaviour
     public float timeCDWeapon;
     public Animator? animMe;
     public Pull? pull;
-    public bool checkGround;
-    public float forceJump = 3f;
-    public bool checkhighest;
-    public bool test;
-    public float damageBoxHp;
     public CameraGroupMember? camera;
     public GameObject? heathBarUI;
     public Slider? sliderHeath;
@@ -68,7 +53,12 @@ public sealed class EnemyManager : Behaviour
     /// <summary>A death report is on its way; further reports would find nobody left to tell.</summary>
     bool reporting;
 
-    readonly DeadlineQueue risingEnds = new();
+    static readonly RootSide PlayerAttacks = new(Tags.Wplayer, Tags.SP, Tags.WeaponBaseP, UnarmedPush: 27f, TrapPush: 4f);
+
+    public EnemyManager() : base(jump: 3f) { }
+
+    private protected override RootSide Side => PlayerAttacks;
+    private protected override float UnarmedLoss => trueDamageBase;
 
     protected override void Start()
     {
@@ -184,77 +174,6 @@ public sealed class EnemyManager : Behaviour
         rb2d.Velocity = v / m * s * 25f * 50f * Time.DeltaTime;
     }
 
-    protected override void FixedUpdate()
-    {
-        if (FighterMotion.Step(rb2d, checkGround, ref checkhighest, ref test)) getHighest();
-    }
-
-    /// <summary>The rising window closes <see cref="FighterMotion.RisingWindow"/> seconds from now (as at every earlier such call).</summary>
-    void getHighest() => risingEnds.Add(Scene.Clock.TimeSinceStart + FighterMotion.RisingWindow);
-
-    protected override void LateUpdate()
-    {
-        if (risingEnds.Expire(Scene.Clock.TimeSinceStart)) checkhighest = false;
-    }
-
-    protected override void OnDisable() => risingEnds.Clear();
-
-    /// <summary>Jumps, only from the ground (the AI's jump tries and P2's jump button).</summary>
-    public void setJump()
-    {
-        if (FighterMotion.Jump(rb2d, checkGround, forceJump)) getHighest();
-    }
-
-    protected override void OnTriggerEnter2D(Collider2D other)
-    {
-        var from = other.Transform.Position;
-        if (other.CompareTag(Tags.Wplayer))
-        {
-            HP -= trueReceiveDamage;
-            Knock.Impulse(rb2d, from, Transform.Position, 20f * forceKBReceive * 3f);
-            sendDeath();
-        }
-        if (other.CompareTag(Tags.SP))
-        {
-            HP -= trueReceiveDamageSkill;
-            Knock.Velocity(rb2d, from, Transform.Position, forceKBReceive * 25f * 100f * Time.DeltaTime);
-            sendDeath();
-        }
-        if (other.CompareTag(Tags.WeaponBaseP))
-        {
-            HP -= trueDamageBase;
-            Knock.Velocity(rb2d, from, Transform.Position, forceKBBase * 27f * 100f * Time.DeltaTime);
-            sendDeath();
-        }
-        if (other.CompareTag(Tags.trap))
-        {
-            HP -= damageBoxHp;
-            Knock.Velocity(rb2d, from, Transform.Position, 4f * 25f * 100f * Time.DeltaTime);
-            sendDeath();
-        }
-        if (other.CompareTag(Tags.death))
-        {
-            HP -= CertainDeath;
-            sendDeath();
-        }
-        if (other.CompareTag(Tags.deathAir))
-        {
-            HP -= CertainDeath;
-            sendDeathVersion2();
-        }
-        if (other.CompareTag(Tags.ground)) checkGround = true;
-    }
-
-    protected override void OnTriggerStay2D(Collider2D other)
-    {
-        if (other.CompareTag(Tags.ground)) checkGround = true;
-    }
-
-    protected override void OnTriggerExit2D(Collider2D other)
-    {
-        if (other.CompareTag(Tags.ground)) checkGround = false;
-    }
-
     // Messages from the body parts (the figures they pass do not decide HP).
 
     /// <summary>A player weapon hit a part: a second push, away from the player.</summary>
@@ -310,7 +229,7 @@ public sealed class EnemyManager : Behaviour
     }
 
     /// <summary>The death check: at or below zero HP the joints break, the body is hidden and the fighter removed.</summary>
-    public void sendDeath()
+    public override void sendDeath()
     {
         if (StillAlive()) return;
         trueDeath = true;
@@ -322,21 +241,12 @@ public sealed class EnemyManager : Behaviour
     }
 
     /// <summary>An air kill: the ragdoll stays whole.</summary>
-    public void sendDeathVersion2()
+    public override void sendDeathVersion2()
     {
         if (StillAlive()) return;
         trueDeath = true;
         ReportDeath();
         StartCoroutine(nameof(wait));
-    }
-
-    /// <summary>Above zero HP the player's loss is not final either: this fighter's and the referee's flags clear.</summary>
-    bool StillAlive()
-    {
-        if (HP <= 0f) return false;
-        trueDeath = false;
-        if (systemDamage != null) systemDamage.trueDeath = false;
-        return true;
     }
 
     /// <summary>
@@ -385,12 +295,6 @@ public sealed class EnemyManager : Behaviour
             localSur = null;
         }
         systemDamage = null;
-    }
-
-    IEnumerator wait()
-    {
-        yield return new WaitForSeconds(timeTrueDeath);
-        Destroy(GameObject);
     }
 
     /// <summary>The body parts leave the fighting layers for a second.</summary>

@@ -20,9 +20,8 @@ namespace Ragbout.Fighters;
 /// revival power, dies (the ragdoll falls apart, the body fades, the fighter is removed), and tells the referee and
 /// the duel about its death. Every frame it publishes the player side's attack values to the referee.
 /// </summary>
-public sealed class PlayerManager : Behaviour
+public sealed class PlayerManager : Fighter
 {
-    const float CertainDeath = 1_000_000_000f;
     const float GroundFriction = 0.7f;
     const string TrapSound = "hurt2";
     public const string RunLeft = "runLeft";
@@ -32,29 +31,19 @@ public sealed class PlayerManager : Behaviour
     public bool Activevibration;
     public Slider? slider;
     public Slider? sliderPVP;
-    public float HP = 100f;
     public float trueDamage = 10f;
     public float trueDamageSkill;
-    public float trueReceiveDamage = 10f;
-    public float trueReceiveDamageSkill = 10f;
     public float trueReceiveDamageBase;
-    public float timeTrueDeath = 4f;
     public float forceKB;
-    public float forceKBReceive;
-    public float forceKBBase;
-    public bool trueDeath;
     public readonly List<HingeJoint2D> hinge = new();
     public readonly List<Animator> anim = new();
-    public SystemDamage? systemDamage;
     public CameraShakeController? shake;
     public PickWeapon? pick;
     public float maxHP;
     public float spellHP;
-    public float damageBoxHp;
     public bool protect;
     public float timeProtect = 30f;
     public float beforeTimeProtect;
-    public Rigidbody2D? rb2d;
     public readonly List<AnimationController> body = new();
     public Quest? quest;
     public ParticleEffect? heal;
@@ -72,14 +61,15 @@ public sealed class PlayerManager : Behaviour
     public float timeCDWeapon;
     public Animator? animMe;
     public Pull? pull;
-    public bool checkGround;
-    public float forceJump = 5f;
-    public bool checkhighest;
-    public bool test;
     public CameraGroupMember? camera;
     public MiniMap? miniMap;
 
-    readonly DeadlineQueue risingEnds = new();
+    static readonly RootSide EnemyAttacks = new(Tags.Wenemy, Tags.SE, Tags.WeaponBaseE, UnarmedPush: 33f, TrapPush: 2.5f);
+
+    public PlayerManager() : base(jump: 5f) { }
+
+    private protected override RootSide Side => EnemyAttacks;
+    private protected override float UnarmedLoss => trueReceiveDamageBase;
 
     protected override void Start()
     {
@@ -184,79 +174,15 @@ public sealed class PlayerManager : Behaviour
         }
     }
 
+    /// <summary>Standing and falling as both sides do; on the ground the player also slows by friction.</summary>
     protected override void FixedUpdate()
     {
-        var leftGround = FighterMotion.Step(rb2d, checkGround, ref checkhighest, ref test);
+        base.FixedUpdate();
         if (checkGround && rb2d != null) rb2d.Velocity = new Vector2(rb2d.Velocity.X * GroundFriction, rb2d.Velocity.Y);
-        if (leftGround) getHighest();
-    }
-
-    /// <summary>The rising window closes <see cref="FighterMotion.RisingWindow"/> seconds from now (as at every earlier such call).</summary>
-    void getHighest() => risingEnds.Add(Scene.Clock.TimeSinceStart + FighterMotion.RisingWindow);
-
-    protected override void LateUpdate()
-    {
-        if (risingEnds.Expire(Scene.Clock.TimeSinceStart)) checkhighest = false;
-    }
-
-    /// <summary>Jumps, only from the ground.</summary>
-    public void setJump()
-    {
-        if (FighterMotion.Jump(rb2d, checkGround, forceJump)) getHighest();
-    }
-
-    protected override void OnTriggerEnter2D(Collider2D other)
-    {
-        var from = other.Transform.Position;
-        if (other.CompareTag(Tags.Wenemy))
-        {
-            Take(trueReceiveDamage);
-            Knock.Impulse(rb2d, from, Transform.Position, 20f * forceKBReceive * 3f);
-            sendDeath();
-        }
-        if (other.CompareTag(Tags.SE))
-        {
-            Take(trueReceiveDamageSkill);
-            Knock.Velocity(rb2d, from, Transform.Position, forceKBReceive * 25f * 100f * Time.DeltaTime);
-            sendDeath();
-        }
-        if (other.CompareTag(Tags.WeaponBaseE))
-        {
-            Take(trueReceiveDamageBase);
-            Knock.Velocity(rb2d, from, Transform.Position, forceKBBase * 33f * 100f * Time.DeltaTime);
-            sendDeath();
-        }
-        if (other.CompareTag(Tags.trap))
-        {
-            Take(damageBoxHp);
-            Knock.Velocity(rb2d, from, Transform.Position, 2.5f * 25f * 100f * Time.DeltaTime);
-            sendDeath();
-        }
-        if (other.CompareTag(Tags.death))
-        {
-            HP -= CertainDeath;
-            sendDeath();
-        }
-        if (other.CompareTag(Tags.deathAir))
-        {
-            HP -= CertainDeath;
-            sendDeathVersion2();
-        }
-        if (other.CompareTag(Tags.ground)) checkGround = true;
-    }
-
-    protected override void OnTriggerStay2D(Collider2D other)
-    {
-        if (other.CompareTag(Tags.ground)) checkGround = true;
-    }
-
-    protected override void OnTriggerExit2D(Collider2D other)
-    {
-        if (other.CompareTag(Tags.ground)) checkGround = false;
     }
 
     /// <summary>HP lost on the root path, with the punch sound.</summary>
-    void Take(float loss)
+    private protected override void Take(float loss)
     {
         HP -= loss;
         if (nameSoundPunch2.Length > 0) audioManager?.PlaySound(nameSoundPunch2);
@@ -317,7 +243,7 @@ public sealed class PlayerManager : Behaviour
     }
 
     /// <summary>The death check: at or below zero HP the fighter dies (once more each time it is checked).</summary>
-    public void sendDeath()
+    public override void sendDeath()
     {
         if (StillAlive()) return;
         sendHideBody();
@@ -332,20 +258,11 @@ public sealed class PlayerManager : Behaviour
     }
 
     /// <summary>An air kill: the ragdoll stays whole until its head lands hard.</summary>
-    public void sendDeathVersion2()
+    public override void sendDeathVersion2()
     {
         if (StillAlive()) return;
         StartCoroutine(waitToDeath());
         StartCoroutine(nameof(wait));
-    }
-
-    /// <summary>Above zero HP the death is not final: this fighter's and the referee's loss flags clear.</summary>
-    bool StillAlive()
-    {
-        if (HP <= 0f) return false;
-        trueDeath = false;
-        if (systemDamage != null) systemDamage.trueDeath = false;
-        return true;
     }
 
     void FallApart()
@@ -379,16 +296,10 @@ public sealed class PlayerManager : Behaviour
         localPVP = null;
     }
 
-    IEnumerator wait()
-    {
-        yield return new WaitForSeconds(timeTrueDeath);
-        Destroy(GameObject);
-    }
-
     /// <summary>Leaving the scene (removed, or the match closed) tells the referee whether this death is final.</summary>
     protected override void OnDisable()
     {
-        risingEnds.Clear();
+        base.OnDisable();
         if (systemDamage == null) return;
         systemDamage.trueDeath = trueDeath;
         systemDamage.GetTimeForDeath();

@@ -1,0 +1,140 @@
+using System.Collections;
+using Ragbout.Core;
+using Ragbout.Engine;
+using Ragbout.Engine.Physics;
+
+namespace Ragbout.Fighters;
+
+/// <summary>
+/// What the fighters of both sides do alike on their root: the root path of a hit (HP lost and a push away from what
+/// entered the trigger, by its tag), kill zones, standing on the ground, the extra fall outside the rising window,
+/// jumping, the loss flag of a fighter still alive, and its removal after death. Each side says whose attacks it
+/// takes, what they cost it and how it dies.
+/// </summary>
+public abstract class Fighter : Behaviour
+{
+    public const float CertainDeath = 1_000_000_000f;
+
+    public float HP = 100f;
+    public float trueReceiveDamage = 10f;
+    public float trueReceiveDamageSkill = 10f;
+    public float timeTrueDeath = 4f;
+    public bool trueDeath;
+    public SystemDamage? systemDamage;
+    public float forceKBReceive;
+    public float forceKBBase;
+    public float damageBoxHp;
+    public Rigidbody2D? rb2d;
+    public bool checkGround;
+    public float forceJump;
+    public bool checkhighest;
+    public bool test;
+
+    readonly DeadlineQueue risingEnds = new();
+
+    protected Fighter(float jump) => forceJump = jump;
+
+    /// <summary>The other side's attack tags and this side's pushes.</summary>
+    private protected abstract RootSide Side { get; }
+
+    /// <summary>HP lost to an unarmed attack of the other side.</summary>
+    private protected abstract float UnarmedLoss { get; }
+
+    /// <summary>HP lost on the root path to an attack or a trap.</summary>
+    private protected virtual void Take(float loss) => HP -= loss;
+
+    /// <summary>The death check.</summary>
+    public abstract void sendDeath();
+
+    /// <summary>The death check of an air kill.</summary>
+    public abstract void sendDeathVersion2();
+
+    protected override void FixedUpdate()
+    {
+        if (FighterMotion.Step(rb2d, checkGround, ref checkhighest, ref test)) getHighest();
+    }
+
+    /// <summary>The rising window closes <see cref="FighterMotion.RisingWindow"/> seconds from now (as at every earlier such call).</summary>
+    protected void getHighest() => risingEnds.Add(Scene.Clock.TimeSinceStart + FighterMotion.RisingWindow);
+
+    protected override void LateUpdate()
+    {
+        if (risingEnds.Expire(Scene.Clock.TimeSinceStart)) checkhighest = false;
+    }
+
+    protected override void OnDisable() => risingEnds.Clear();
+
+    /// <summary>Jumps, only from the ground.</summary>
+    public void setJump()
+    {
+        if (FighterMotion.Jump(rb2d, checkGround, forceJump)) getHighest();
+    }
+
+    /// <summary>The root path: the tests in order, each on its own (a collider has one tag).</summary>
+    protected override void OnTriggerEnter2D(Collider2D other)
+    {
+        var side = Side;
+        var from = other.Transform.Position;
+        if (other.CompareTag(side.Weapon))
+        {
+            Take(trueReceiveDamage);
+            Knock.Impulse(rb2d, from, Transform.Position, 20f * forceKBReceive * 3f);
+            sendDeath();
+        }
+        if (other.CompareTag(side.Skill))
+        {
+            Take(trueReceiveDamageSkill);
+            Knock.Velocity(rb2d, from, Transform.Position, forceKBReceive * 25f * 100f * Time.DeltaTime);
+            sendDeath();
+        }
+        if (other.CompareTag(side.Unarmed))
+        {
+            Take(UnarmedLoss);
+            Knock.Velocity(rb2d, from, Transform.Position, forceKBBase * side.UnarmedPush * 100f * Time.DeltaTime);
+            sendDeath();
+        }
+        if (other.CompareTag(Tags.trap))
+        {
+            Take(damageBoxHp);
+            Knock.Velocity(rb2d, from, Transform.Position, side.TrapPush * 25f * 100f * Time.DeltaTime);
+            sendDeath();
+        }
+        if (other.CompareTag(Tags.death))
+        {
+            HP -= CertainDeath;
+            sendDeath();
+        }
+        if (other.CompareTag(Tags.deathAir))
+        {
+            HP -= CertainDeath;
+            sendDeathVersion2();
+        }
+        if (other.CompareTag(Tags.ground)) checkGround = true;
+    }
+
+    protected override void OnTriggerStay2D(Collider2D other)
+    {
+        if (other.CompareTag(Tags.ground)) checkGround = true;
+    }
+
+    protected override void OnTriggerExit2D(Collider2D other)
+    {
+        if (other.CompareTag(Tags.ground)) checkGround = false;
+    }
+
+    /// <summary>Above zero HP the player's loss is not final: this fighter's and the referee's loss flags clear.</summary>
+    protected bool StillAlive()
+    {
+        if (HP <= 0f) return false;
+        trueDeath = false;
+        if (systemDamage != null) systemDamage.trueDeath = false;
+        return true;
+    }
+
+    /// <summary>Removes the fighter <see cref="timeTrueDeath"/> seconds after its death.</summary>
+    protected IEnumerator wait()
+    {
+        yield return new WaitForSeconds(timeTrueDeath);
+        Destroy(GameObject);
+    }
+}
