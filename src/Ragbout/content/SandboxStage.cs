@@ -63,12 +63,7 @@ public static class SandboxStage
 
     static SpriteRenderer Picture(Scene scene, Transform parent, string name, Sprite sprite, Vector2 position, int layer, int order, Vector3? scale = null)
     {
-        var go = scene.CreateObject(name, parent);
-        go.Transform.LocalPosition = new Vector3(position, 0);
-        if (scale is { } s) go.Transform.LocalScale = s;
-        var r = go.AddComponent<SpriteRenderer>();
-        r.Sprite = sprite;
-        r.SortingLayer = layer;
+        var r = StagePicture.Picture(scene, parent, name, sprite, position, layer, scale);
         r.SortingOrder = order;
         return r;
     }

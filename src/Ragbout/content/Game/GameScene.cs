@@ -79,15 +79,6 @@ public static class GameScene
         camera.BackgroundColor = Color.FromHex("#1F2A3A");
         camera.Transform.LocalPosition = new Vector3(CameraCentre, 0f);
 
-        var rig = scene.CreateObject("Camera Rig", root);
-        var follow = rig.AddComponent<FollowCamera>();
-        follow.Camera = camera;
-        follow.DefaultOrthographicSize = CameraSize;
-        follow.MinOrthographicSize = 5.5f;
-        follow.MaxOrthographicSize = 9f;
-        follow.Padding = 3.5f;
-        follow.Offset = new Vector2(0f, 1.5f);
-        rig.AddComponent<CameraNoise>();
-        rig.AddComponent<CameraShakeController>().VirtualCamera = follow;
+        MatchCameraRig.Build(scene, root, camera, CameraSize, active: true);
     }
 }

@@ -11,6 +11,7 @@ using Ragbout.Engine.UI;
 using Ragbout.Fighters;
 using Ragbout.UI;
 using Ragbout.Weapons;
+using static Ragbout.Content.StagePicture;
 
 namespace Ragbout.Content.TestStage;
 
@@ -53,7 +54,7 @@ public static class TestStage
 
         var pull = scene.CreateObject("Movement Input", stage).AddComponent<Pull>();
         pull.force = MoveForce;
-        pull.cameraRig = CameraRig(scene, stage, camera);
+        pull.cameraRig = MatchCameraRig.Build(scene, stage, camera, CameraSize, active: false);
 
         Backdrop(scene, stage);
         Level(scene, stage);
@@ -92,32 +93,6 @@ public static class TestStage
         scene.Spawn(template, new Vector3(x, -BodyPlan.FootY + 0.02f, 0), Quaternion.Identity, stage);
 
     /// <summary>The follow camera that frames the fighters; it stays off until the first move.</summary>
-    static GameObject CameraRig(Scene scene, Transform stage, WorldCamera camera)
-    {
-        var rig = scene.CreateObject("Camera Rig", stage);
-        rig.SetActive(false);
-        var follow = rig.AddComponent<FollowCamera>();
-        follow.Camera = camera;
-        follow.DefaultOrthographicSize = CameraSize;
-        follow.MinOrthographicSize = 5.5f;
-        follow.MaxOrthographicSize = 9f;
-        follow.Padding = 3.5f;
-        follow.Offset = new Vector2(0, 1.5f);
-        rig.AddComponent<CameraNoise>();
-        rig.AddComponent<CameraShakeController>().VirtualCamera = follow;
-        return rig;
-    }
-
-    static SpriteRenderer Picture(Scene scene, Transform parent, string name, Sprite sprite, Vector2 position, int layer, Vector3? scale = null)
-    {
-        var go = scene.CreateObject(name, parent);
-        go.Transform.LocalPosition = new Vector3(position, 0);
-        if (scale is { } s) go.Transform.LocalScale = s;
-        var r = go.AddComponent<SpriteRenderer>();
-        r.Sprite = sprite;
-        r.SortingLayer = layer;
-        return r;
-    }
 
     static void Backdrop(Scene scene, Transform stage)
     {

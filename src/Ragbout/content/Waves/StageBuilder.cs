@@ -3,6 +3,7 @@ using Ragbout.Core;
 using Ragbout.Engine;
 using Ragbout.Engine.Physics;
 using Ragbout.Engine.Rendering;
+using static Ragbout.Content.StagePicture;
 
 namespace Ragbout.Content.Waves;
 
@@ -144,17 +145,6 @@ internal static class StageBuilder
         embers.SortingLayer = MidLayer;
         embers.SortingOrder = 5;
         embers.Play();
-    }
-
-    static SpriteRenderer Picture(Scene scene, Transform parent, string name, Sprite sprite, Vector2 at, int layer, Vector3? scale = null)
-    {
-        var go = scene.CreateObject(name, parent);
-        go.Transform.LocalPosition = new Vector3(at, 0f);
-        if (scale is { } s) go.Transform.LocalScale = s;
-        var r = go.AddComponent<SpriteRenderer>();
-        r.Sprite = sprite;
-        r.SortingLayer = layer;
-        return r;
     }
 
     static BoxCollider2D Box(GameObject go, Vector2 size, Vector2 offset, bool trigger)
