@@ -12,9 +12,9 @@ namespace Ragbout.Bench;
 /// <summary>
 /// The AI duel on the test stage, headless: the player fighter on its autopilot against an AI enemy with the same
 /// weapon and health, round after round. The benchmark times one simulated second of the duel under way;
-/// <see cref="Run"/> (<c>--ai-duel [SEED] [WEAPON]</c>) plays ten simulated minutes on one core at 60 frames per
-/// second and reports simulated seconds per wall-clock second (target: at least 300), the median fight length and
-/// each side's share of the decided fights (a fair AI gives each side 40 % to 60 %).
+/// <see cref="Run"/> (<c>--ai-duel [SEED] [WEAPON] [WARM-UP SECONDS]</c>) plays a practice duel (150 simulated
+/// seconds unless told), then ten timed simulated minutes on one core at 60 frames per second, and reports simulated
+/// seconds per wall-clock second (target: at least 300), the median fight length and each side's share of the decided fights (a fair AI gives each side 40 % to 60 %).
 /// </summary>
 public class AiDuelBench
 {
@@ -23,6 +23,13 @@ public class AiDuelBench
     const float SimulatedSeconds = 600f;
     const float TargetSpeed = 300f;
     const int WarmUpSeconds = 10;
+
+    /// <summary>
+    /// Simulated seconds of a separate practice duel before the timed one. The runtime compiles a method for speed only
+    /// after it has been called many times, and a duel calls its per-fight code once a fight: the fastest code is in
+    /// place after some 30 fights, about two simulated minutes. Without the practice the timed minutes run slower.
+    /// </summary>
+    const int RunWarmUpSeconds = 150;
 
     Scene scene = null!;
 
@@ -51,6 +58,12 @@ public class AiDuelBench
             if (OperatingSystem.IsLinux() || OperatingSystem.IsWindows()) process.ProcessorAffinity = 1;
         Engine.Debug.EchoToConsole = false;
 
+        var warmUp = args.Length > 2 && int.TryParse(args[2], out var w) ? Math.Max(0, w) : RunWarmUpSeconds;
+        if (warmUp > 0)
+        {
+            var practice = Build(seed + 1, weapon);
+            for (var i = 0; i < warmUp * FramesPerSecond; i++) Advance(practice);
+        }
         var scene = Build(seed, weapon);
         var duel = scene.FindObjectOfType<AiDuel>()!;
         var frames = (int)(SimulatedSeconds * FramesPerSecond);
@@ -62,7 +75,7 @@ public class AiDuelBench
         var speed = SimulatedSeconds / wall;
         var decided = duel.PlayerWins + duel.EnemyWins;
         var playerShare = decided == 0 ? 0.0 : (double)duel.PlayerWins / decided;
-        Console.WriteLine($"AI duel, seed {seed}, weapon {weapon ?? "of P1"}: {SimulatedSeconds:0} simulated seconds in {wall:0.00} s on one core" +
+        Console.WriteLine($"AI duel, seed {seed}, weapon {weapon ?? "of P1"}, after {warmUp} s of practice: {SimulatedSeconds:0} simulated seconds in {wall:0.00} s on one core" +
             $" = {speed:0} simulated seconds per second (target {TargetSpeed:0})");
         Console.WriteLine($"{duel.Fights} fights: player (autopilot) {duel.PlayerWins}, enemy (AI) {duel.EnemyWins}, {duel.Draws} draws;" +
             $" shares of the decided fights {playerShare:P0} : {1 - playerShare:P0}; median fight {duel.MedianFightLength():0.0} s");

@@ -5,7 +5,9 @@ namespace Ragbout.Engine.Physics;
 
 /// <summary>
 /// A capsule fitting a box of <see cref="Size"/>: half circles on the ends of the long axis (<see cref="Direction"/>)
-/// joined by a rectangle. A capsule whose length is at most its width is a circle.
+/// joined by a rectangle. A capsule whose length is at most its width is a circle. The physics sees one eight-cornered
+/// outline (each rounded end cut to three flat faces, the tip reaching the full radius) rather than a box and two circles:
+/// a third of the shapes to pair up and test, which is most of what a ragdoll of capsules costs to simulate.
 /// </summary>
 public sealed class CapsuleCollider2D : Collider2D
 {
@@ -46,9 +48,6 @@ public sealed class CapsuleCollider2D : Collider2D
             shapes.Add(ShapeFactory.Circle(toBody, Offset, radius));
             return;
         }
-        var axis = vertical ? new Vector2(0, half) : new Vector2(half, 0);
-        shapes.Add(ShapeFactory.Box(toBody, Offset, vertical ? new Vector2(radius, half) : new Vector2(half, radius)));
-        shapes.Add(ShapeFactory.Circle(toBody, Offset + axis, radius));
-        shapes.Add(ShapeFactory.Circle(toBody, Offset - axis, radius));
+        shapes.Add(ShapeFactory.Capsule(toBody, Offset, vertical ? Vector2.UnitY : Vector2.UnitX, half, radius));
     }
 }

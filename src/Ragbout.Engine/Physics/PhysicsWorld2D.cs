@@ -38,6 +38,17 @@ public sealed class PhysicsWorld2D
     bool orderDirty;
     bool delivering;
     bool pairsStale;
+    SolverIterations iterations = new()
+    {
+        VelocityIterations = DefaultVelocityIterations,
+        PositionIterations = DefaultPositionIterations,
+        TOIVelocityIterations = Settings.TOIVelocityIterations,
+        TOIPositionIterations = Settings.TOIPositionIterations,
+        AutoClearForces = true,
+    };
+
+    public const int DefaultVelocityIterations = 8;
+    public const int DefaultPositionIterations = 3;
 
     static PhysicsWorld2D() => Settings.ContinuousPhysics = false;
 
@@ -64,6 +75,23 @@ public sealed class PhysicsWorld2D
 
     /// <summary>The static body that joints without a connected body hold on to.</summary>
     internal Body Ground { get; }
+
+    /// <summary>
+    /// Solver passes over the joints and contacts per step for velocities (at least 1). More give stiffer joints and
+    /// firmer stacks; the cost of a step grows with them.
+    /// </summary>
+    public int VelocityIterations
+    {
+        get => iterations.VelocityIterations;
+        set => iterations.VelocityIterations = Math.Max(1, value);
+    }
+
+    /// <summary>Solver passes per step that push overlapping shapes and stretched joints back into place (at least 1).</summary>
+    public int PositionIterations
+    {
+        get => iterations.PositionIterations;
+        set => iterations.PositionIterations = Math.Max(1, value);
+    }
 
     public Vector2 Gravity
     {
@@ -129,7 +157,7 @@ public sealed class PhysicsWorld2D
         Flush();
         var allocated = GC.GetAllocatedBytesForCurrentThread();
         FindNewPairs();
-        Simulation.Step(dt);
+        Simulation.Step(dt, ref iterations);
         LibraryStepBytes += GC.GetAllocatedBytesForCurrentThread() - allocated;
 
         var invDt = 1f / dt;

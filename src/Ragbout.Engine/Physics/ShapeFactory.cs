@@ -28,6 +28,28 @@ internal static class ShapeFactory
         return new PolygonShape(v, Density);
     }
 
+    /// <summary>
+    /// A capsule as one convex eight-cornered piece: the straight sides from <paramref name="centre"/> ± half·axis, and
+    /// at each end a flat tip face at the full <paramref name="radius"/>, as wide as a hexagon's face around that circle.
+    /// </summary>
+    public static Shape Capsule(in Affine2D map, Vector2 centre, Vector2 axis, float half, float radius)
+    {
+        var side = new Vector2(-axis.Y, axis.X);
+        var tipReach = radius;
+        var tipSide = radius * MathF.Tan(MathF.PI / 6f);
+        var v = new Vertices(8);
+        foreach (var end in stackalloc[] { 1f, -1f })
+        {
+            var c = centre + axis * (half * end);
+            v.Add(map.Apply(c + side * (radius * end)).ToAether());
+            v.Add(map.Apply(c + axis * (tipReach * end) + side * (tipSide * end)).ToAether());
+            v.Add(map.Apply(c + axis * (tipReach * end) - side * (tipSide * end)).ToAether());
+            v.Add(map.Apply(c - side * (radius * end)).ToAether());
+        }
+        v.ForceCounterClockWise();
+        return new PolygonShape(v, Density);
+    }
+
     public static Shape Circle(in Affine2D map, Vector2 centre, float radius) =>
         new CircleShape(radius * map.MaxScale, Density) { Position = map.Apply(centre).ToAether() };
 

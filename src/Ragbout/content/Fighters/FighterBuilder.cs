@@ -39,7 +39,7 @@ internal sealed class FighterBuilder
     FighterBuilder(Engine.Scene scene, string name, bool playerSide, bool p2, FighterLook look)
     {
         // The fighters' layers only work with the game's layer matrix: every scene with fighters has it.
-        CollisionMatrix.Apply(scene.Physics);
+        FightPhysics.Apply(scene.Physics);
         this.scene = scene;
         this.playerSide = playerSide;
         this.p2 = p2;

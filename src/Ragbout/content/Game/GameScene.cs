@@ -31,7 +31,7 @@ public static class GameScene
     /// <summary>Builds the game on its loaded data; <paramref name="autoplaySeconds"/> is the length of an automatic run, none when a person plays.</summary>
     public static void Build(Scene scene, Catalogue catalogue, double? autoplaySeconds)
     {
-        CollisionMatrix.Apply(scene.Physics);
+        FightPhysics.Apply(scene.Physics);
         var root = scene.CreateObject("Game").Transform;
 
         Camera(scene, root);
