@@ -47,6 +47,15 @@ internal sealed class InputState
         else Simulation.Apply(this);
     }
 
+    /// <summary>True when a key or a gamepad button went down this frame.</summary>
+    public bool AnyPressed()
+    {
+        if (Array.IndexOf(KeyPressed, true) >= 0) return true;
+        foreach (var pad in Pads)
+            if (Array.IndexOf(pad.Pressed, true) >= 0) return true;
+        return false;
+    }
+
     public void SetKeyLevel(int code, bool down)
     {
         KeyPressed[code] = down && !KeyDown[code];

@@ -6,19 +6,15 @@ namespace Ragbout.Engine.Rendering;
 public static class SpriteFactory
 {
     /// <summary>
-    /// The sprite called <paramref name="name"/>; drawn the first time by <paramref name="draw"/> on a fresh transparent
-    /// canvas of the given pixel size. <paramref name="pivot"/> defaults to the centre.
+    /// The sprite called <paramref name="name"/>; drawn by <paramref name="draw"/> on a fresh transparent canvas of the
+    /// given pixel size when its pixels are first needed (drawn on screen or read). <paramref name="pivot"/> defaults to
+    /// the centre.
     /// </summary>
     public static Sprite Create(string name, int width, int height, float pixelsPerUnit, Action<ArtCanvas> draw, Vector2? pivot = null)
     {
         if (SpriteCache.TryGet(name, out var cached)) return cached;
         return SpriteCache.GetOrCreate(name, () =>
-        {
-            var canvas = new ArtCanvas(width, height);
-            draw(canvas);
-            var texture = SpriteTexture.FromCanvas(canvas);
-            return new Sprite(name, texture, new Rect(0, 0, width, height), pixelsPerUnit, pivot ?? new Vector2(0.5f));
-        });
+            new Sprite(name, SpriteTexture.Painted(width, height, draw), new Rect(0, 0, width, height), pixelsPerUnit, pivot ?? new Vector2(0.5f)));
     }
 
     static Sprite? white, softDot, disc, streak, puff, lineStrip;

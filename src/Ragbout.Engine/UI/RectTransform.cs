@@ -34,14 +34,30 @@ public sealed class RectTransform : Component
         set => Transform.LocalAngleZ = value;
     }
 
-    /// <summary>The element's rectangle on screen in pixels (y down), as placed by the last layout of its canvas;
-    /// for a turned element, the box around it.</summary>
-    public Rect ScreenRect { get; private set; }
+    /// <summary>The element's rectangle on screen in pixels (y down), as placed by this frame's layout of its canvas
+    /// (laid out now if nothing needed it yet this frame); for a turned element, the box around it.</summary>
+    public Rect ScreenRect
+    {
+        get
+        {
+            EnsurePlaced();
+            return screenRect;
+        }
+    }
 
     /// <summary>True once a layout of its canvas has placed this element.</summary>
-    public bool IsPlaced => LayoutPass != 0;
+    public bool IsPlaced
+    {
+        get
+        {
+            EnsurePlaced();
+            return LayoutPass != 0;
+        }
+    }
 
     internal int LayoutPass;
+    Rect screenRect;
+    int placedFrame = -1;
 
     internal Matrix3x2 ToScreen;
     internal Rect LocalRect;
@@ -120,7 +136,14 @@ public sealed class RectTransform : Component
         LocalRect = local;
         ToScreen = toScreen;
         LayoutPass = pass;
-        ScreenRect = Bounds(local, toScreen);
+        screenRect = Bounds(local, toScreen);
+        placedFrame = Scene.Clock.FrameCount;
+    }
+
+    /// <summary>The canvases are laid out only when a frame needs their placements: reading one asks for it.</summary>
+    void EnsurePlaced()
+    {
+        if (placedFrame != Scene.Clock.FrameCount) UiEventSystem.Find(Scene)?.LayOut();
     }
 
     internal static Rect Bounds(in Rect local, in Matrix3x2 m)
@@ -136,6 +159,7 @@ public sealed class RectTransform : Component
     /// element has no usable placement.</summary>
     public bool ScreenToLocal(Vector2 screen, out Vector2 local)
     {
+        EnsurePlaced();
         if (LayoutPass == 0 || !Matrix3x2.Invert(ToScreen, out var inverse))
         {
             local = default;
@@ -149,6 +173,10 @@ public sealed class RectTransform : Component
     public bool ContainsScreenPoint(Vector2 screen) =>
         ScreenRect.Contains(screen) && ScreenToLocal(screen, out var p) && LocalRect.Contains(p);
 
-    /// <summary>A point of this element's space (UI units) in window pixels, as of the last layout.</summary>
-    public Vector2 LocalToScreen(Vector2 local) => Vector2.Transform(local, ToScreen);
+    /// <summary>A point of this element's space (UI units) in window pixels, as of this frame's layout.</summary>
+    public Vector2 LocalToScreen(Vector2 local)
+    {
+        EnsurePlaced();
+        return Vector2.Transform(local, ToScreen);
+    }
 }

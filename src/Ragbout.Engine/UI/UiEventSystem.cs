@@ -8,7 +8,9 @@ namespace Ragbout.Engine.UI;
 /// <summary>
 /// The UI side of one scene: its enabled canvases in drawing order, and once per frame (from the first canvas to
 /// update) the pointers' hover, presses, clicks and drags, the mouse wheel, the buttons' key bindings and the focus
-/// navigation. Everything reads the input of the frame, so it runs the same with a window and in tests.
+/// navigation. Everything reads the input of the frame, so it runs the same with a window and in tests. The canvases
+/// are laid out when the frame needs placements (a pointer, the wheel, a key or button press, a placement read): a
+/// frame of a headless fight without any costs next to nothing.
 /// </summary>
 internal sealed class UiEventSystem
 {
@@ -22,6 +24,7 @@ internal sealed class UiEventSystem
     readonly UiPointer[] pointers = new UiPointer[10];
     readonly UiNavigation navigation = new();
     int processedFrame = -1;
+    int laidOutFrame = -1;
     Selectable? hovered;
 
     UiEventSystem(Scene scene)
@@ -65,12 +68,40 @@ internal sealed class UiEventSystem
         var frame = scene.Clock.FrameCount;
         if (frame == processedFrame) return;
         processedFrame = frame;
+        if (PointersInPlay())
+        {
+            LayOut();
+            HandlePointers();
+        }
+        if (InputDevices.MouseWheel != 0f)
+        {
+            LayOut();
+            HandleWheel();
+        }
+        if (InputDevices.AnyPressed)
+        {
+            LayOut();
+            HandleBindings();
+        }
+        navigation.Step(this);
+    }
+
+    /// <summary>Places the enabled canvases for this frame, once however often it is asked.</summary>
+    public void LayOut()
+    {
+        var frame = scene.Clock.FrameCount;
+        if (frame == laidOutFrame) return;
+        laidOutFrame = frame;
         var list = Canvases();
         for (var i = 0; i < list.Count; i++) list[i].LayOut(Screen.Width, Screen.Height);
-        HandlePointers();
-        HandleWheel();
-        HandleBindings();
-        navigation.Step(this);
+    }
+
+    bool PointersInPlay()
+    {
+        if (InputDevices.PointerCount > 0 || hovered != null) return true;
+        foreach (var slot in pointers)
+            if (slot.Active || slot.IsDown) return true;
+        return false;
     }
 
     public void Focus(Selectable? target) => navigation.SetFocus(target);

@@ -34,6 +34,7 @@ internal sealed class UiNavigation
         var direction = ReadDirection();
         var submit = InputBindings.Get(InputBindings.UiSubmit).WasPressed;
         if (direction == Vector2.Zero && !submit) return;
+        system.LayOut();
         if (system.KeysSteerJoystick()) return;
         if (Focused != null && (!system.Reachable(Focused) || !Focused.IsInteractable)) SetFocus(null);
 

@@ -5,13 +5,16 @@ namespace Ragbout.Tests.Rendering;
 public class SpriteCacheTests
 {
     [Fact]
-    public void A_sprite_is_drawn_once_per_name_and_shared()
+    public void A_sprite_is_drawn_once_per_name_when_its_pixels_are_first_needed_and_shared()
     {
         var builds = 0;
         var name = $"test/cache-{Guid.NewGuid()}";
         var first = SpriteFactory.Create(name, 8, 8, 8, _ => builds++);
         var second = SpriteFactory.Create(name, 16, 16, 16, _ => builds++);
         Assert.Same(first, second);
+        Assert.Equal(0, builds);
+        _ = first.Texture.GetPixel(0, 0);
+        _ = second.Texture.Pixels.Length;
         Assert.Equal(1, builds);
         Assert.True(SpriteCache.TryGet(name, out var found) && ReferenceEquals(found, first));
     }

@@ -75,6 +75,21 @@ public class LayoutTests
         Assert.False(bar.ContainsScreenPoint(new Vector2(960 + 180, 540)));
     }
 
+    [Fact]
+    public void Frames_without_input_leave_the_layout_for_whoever_reads_a_placement_and_it_is_current()
+    {
+        var ui = new UiHarness();
+        var box = ui.Element("box").Anchor(new Vector2(0.5f), new Vector2(100, 100));
+        ui.Step();
+        Assert.Equal(new Vector2(960, 540), box.ScreenRect.Center);
+
+        box.AnchoredPosition = new Vector2(200, 0);
+        ui.Step();
+
+        Assert.Equal(new Vector2(1160, 540), box.ScreenRect.Center);
+        Assert.True(box.IsPlaced);
+    }
+
     static void AssertRect(Rect expected, Rect actual)
     {
         Assert.Equal(expected.X, actual.X, 2);
