@@ -112,10 +112,23 @@ public sealed class AiDuel : Behaviour
     {
         Destroy(player);
         Destroy(enemy);
-        var p = Scene.Spawn(playerTemplate, playerStart, Quaternion.Identity, arena, positionIsLocal: true);
-        var e = Scene.Spawn(enemyTemplate, enemyStart, Quaternion.Identity, arena, positionIsLocal: true);
+        // The physics solves the bodies and joints built later after the earlier ones, which gives the fighter built
+        // second a slight edge in every clinch: the two sides take turns at being built first.
+        GameObject p, e;
+        if (Fights % 2 == 0)
+        {
+            p = Spawn(playerTemplate, playerStart);
+            e = Spawn(enemyTemplate, enemyStart);
+        }
+        else
+        {
+            e = Spawn(enemyTemplate, enemyStart);
+            p = Spawn(playerTemplate, playerStart);
+        }
         Equip(p, e);
     }
+
+    GameObject Spawn(Template template, Vector3 start) => Scene.Spawn(template, start, Quaternion.Identity, arena, positionIsLocal: true);
 
     void Equip(GameObject p, GameObject e)
     {

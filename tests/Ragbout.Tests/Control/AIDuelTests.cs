@@ -1,6 +1,7 @@
 using Ragbout.Content.TestStage;
 using Ragbout.Control;
 using Ragbout.Engine;
+using Ragbout.Engine.Physics;
 using Ragbout.Fighters;
 using Ragbout.Weapons;
 using EngineInput = Ragbout.Engine.Input.Input;
@@ -76,5 +77,31 @@ public sealed class AIDuelTests : IDisposable
         Assert.Equal(player.HP, enemy.HP);
         Assert.Single(scene.FindObjectsOfType<PlayerManager>());
         Assert.Single(scene.FindObjectsOfType<EnemyManager>());
+    }
+
+    [Fact]
+    public void The_rounds_take_turns_at_building_the_player_or_the_enemy_first()
+    {
+        Rng.Seed(2);
+        AiSetup.Duel = true;
+        TestStage.Build(scene, new TestStageOptions());
+        var playerFirst = new List<bool>();
+        PlayerManager? seen = scene.FindObjectOfType<PlayerManager>();
+        while (playerFirst.Count < 3 && Time.Now < 200f)
+        {
+            Run(Frame);
+            var player = scene.FindObjectOfType<PlayerManager>();
+            if (player == null || player == seen) continue;
+            seen = player;
+            var enemy = scene.FindObjectOfType<EnemyManager>()!;
+            var bodies = scene.Physics.Simulation.BodyList;
+            int Built(Behaviour root) => bodies.IndexOf(root.GetComponent<Rigidbody2D>()!.Body!);
+            while (Built(player) < 0 || Built(enemy) < 0) Run(Frame); // the bodies join the world at the next physics step
+            playerFirst.Add(Built(player) < Built(enemy));
+        }
+
+        Assert.Equal(3, playerFirst.Count);
+        Assert.NotEqual(playerFirst[0], playerFirst[1]);
+        Assert.NotEqual(playerFirst[1], playerFirst[2]);
     }
 }

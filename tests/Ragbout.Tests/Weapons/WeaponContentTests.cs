@@ -50,7 +50,10 @@ public class WeaponContentTests
             Assert.Contains(shot.GetComponentsInChildren<Behaviour>(), b => b.GetType().Name == record.skill);
         }
         rig.Run(0.5f);
-        Assert.DoesNotContain(log.Lines, l => l.StartsWith("No ", StringComparison.Ordinal));
+        // Missing templates and scene references log "No …"; the sound device line depends on the machine and on
+        // which test opened the audio first.
+        Assert.DoesNotContain(log.Lines, l => l.StartsWith("No ", StringComparison.Ordinal)
+            && !l.StartsWith("No sound device", StringComparison.Ordinal));
     }
 
     static Transform Part(WeaponRig rig, GameObject fighter, string name)
