@@ -12,7 +12,7 @@ namespace Ragbout.Bench;
 /// <summary>
 /// The AI duel on the test stage, headless: the player fighter on its autopilot against an AI enemy with the same
 /// weapon and health, round after round. The benchmark times one simulated second of the duel under way;
-/// <see cref="Run"/> (<c>--ai-duel [SEED] [WEAPON] [WARM-UP SECONDS]</c>) plays a practice duel (150 simulated
+/// <see cref="Run"/> (<c>--ai-duel [SEED] [WEAPON] [WARM-UP SECONDS]</c>) plays a practice duel (300 simulated
 /// seconds unless told), then ten timed simulated minutes on one core at 60 frames per second, and reports simulated
 /// seconds per wall-clock second (target: at least 300), the median fight length and each side's share of the decided fights (a fair AI gives each side 40 % to 60 %).
 /// </summary>
@@ -26,10 +26,11 @@ public class AiDuelBench
 
     /// <summary>
     /// Simulated seconds of a separate practice duel before the timed one. The runtime compiles a method for speed only
-    /// after it has been called many times, and a duel calls its per-fight code once a fight: the fastest code is in
-    /// place after some 30 fights, about two simulated minutes. Without the practice the timed minutes run slower.
+    /// after it has been called many times (and with what it learned from those calls), and a duel calls its per-fight
+    /// code once a fight: the fastest code is in place after some 50 fights, about five simulated minutes. Without the
+    /// practice the timed minutes run slower.
     /// </summary>
-    const int RunWarmUpSeconds = 150;
+    const int RunWarmUpSeconds = 300;
 
     Scene scene = null!;
 

@@ -16,11 +16,19 @@ public sealed class InputSimulation
     readonly bool[,] padButtons = new bool[InputState.MaxGamepads, GamepadState.ButtonCount];
     readonly bool[] buttonScratch = new bool[GamepadState.ButtonCount];
     float wheel;
+    // Keys are copied into the frame's state only when one changed, and once more after that to end the edges.
+    bool keysChanged = true;
+    bool keyEdgesPending;
     int screenWidth = 1920, screenHeight = 1080;
 
     internal InputSimulation() { }
 
-    public void SetKey(Key key, bool down) => keys[(int)key] = down;
+    public void SetKey(Key key, bool down)
+    {
+        if (keys[(int)key] == down) return;
+        keys[(int)key] = down;
+        keysChanged = true;
+    }
 
     /// <summary>Places a pointer (0 is the mouse) at a window position in pixels (y down), pressed or not.</summary>
     public void SetPointer(int id, Vector2 position, bool down)
@@ -60,6 +68,7 @@ public sealed class InputSimulation
     public void Reset()
     {
         Array.Clear(keys);
+        keysChanged = true;
         for (var i = 0; i < pointers.Count; i++) removals.Add(pointers[i].id);
         Array.Clear(padAvailable);
         Array.Clear(padAxes);
@@ -71,7 +80,12 @@ public sealed class InputSimulation
     {
         state.ScreenWidth = screenWidth;
         state.ScreenHeight = screenHeight;
-        for (var k = 0; k < keys.Length; k++) state.SetKeyLevel(k, keys[k]);
+        if (keysChanged || keyEdgesPending)
+        {
+            for (var k = 0; k < keys.Length; k++) state.SetKeyLevel(k, keys[k]);
+            keyEdgesPending = keysChanged;
+            keysChanged = false;
+        }
         ApplyPointers(state);
         state.Wheel = wheel;
         wheel = 0;
