@@ -148,12 +148,16 @@ public sealed class PhysicsWorld2D
         Flush();
         SortBodies();
         var gravity = Gravity;
-        foreach (var rb in bodies) rb.BeforeStep(dt, gravity);
-        foreach (var rb in bodies)
-            foreach (var c in rb.AttachedColliders)
-                if (c.Transform.Version != c.SyncedVersion) c.CheckPose(this);
-        foreach (var c in staticColliders)
-            if (c.Transform.Version != c.SyncedVersion) c.CheckPose(this);
+        // Plain index loops: this runs every step for every body and collider.
+        for (var i = 0; i < bodies.Count; i++) bodies[i].BeforeStep(dt, gravity);
+        for (var i = 0; i < bodies.Count; i++)
+        {
+            var attached = bodies[i].AttachedColliders;
+            for (var k = 0; k < attached.Count; k++)
+                if (attached[k].Transform.Version != attached[k].SyncedVersion) attached[k].CheckPose(this);
+        }
+        for (var i = 0; i < staticColliders.Count; i++)
+            if (staticColliders[i].Transform.Version != staticColliders[i].SyncedVersion) staticColliders[i].CheckPose(this);
         Flush();
         var allocated = GC.GetAllocatedBytesForCurrentThread();
         FindNewPairs();
@@ -166,9 +170,12 @@ public sealed class PhysicsWorld2D
             var joint = joints[i];
             if (joint.CheckBreak(this, invDt)) tracker.OnJointBreak(joint);
         }
-        foreach (var rb in bodies) rb.AfterStep();
-        foreach (var rb in bodies)
-            foreach (var c in rb.AttachedColliders) c.SyncedVersion = c.Transform.Version;
+        for (var i = 0; i < bodies.Count; i++) bodies[i].AfterStep();
+        for (var i = 0; i < bodies.Count; i++)
+        {
+            var attached = bodies[i].AttachedColliders;
+            for (var k = 0; k < attached.Count; k++) attached[k].SyncedVersion = attached[k].Transform.Version;
+        }
         kinematicScan.Run(bodies);
         tracker.EndStep();
         Deliver();

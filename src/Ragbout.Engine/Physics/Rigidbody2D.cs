@@ -382,8 +382,7 @@ public sealed class Rigidbody2D : Behaviour
     {
         var t = Transform;
         var p = body.Position;
-        t.Position = new Vector3(p.X, p.Y, t.Position.Z);
-        t.Rotation = Pose2D.Rotation(body.Rotation, mirrored);
+        t.SetPositionAndRotation(new Vector3(p.X, p.Y, t.Position.Z), Pose2D.Rotation(body.Rotation, mirrored));
         SyncedVersion = t.Version;
     }
 

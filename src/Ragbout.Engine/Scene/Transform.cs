@@ -84,6 +84,23 @@ public sealed class Transform : Component
         }
     }
 
+    /// <summary>Sets the world position and rotation together (one pass over the children instead of two).</summary>
+    public void SetPositionAndRotation(Vector3 position, Quaternion rotation)
+    {
+        if (parent == null)
+        {
+            localPosition = position;
+            localRotation = Quaternion.Normalize(rotation);
+        }
+        else
+        {
+            Matrix4x4.Invert(parent.LocalToWorld, out var inv);
+            localPosition = Vector3.Transform(position, inv);
+            localRotation = Quaternion.Normalize(Quaternion.Inverse(parent.Rotation) * rotation);
+        }
+        MarkDirty();
+    }
+
     /// <summary>World scale, ignoring any skew the parent chain might introduce.</summary>
     public Vector3 LossyScale
     {
@@ -211,7 +228,7 @@ public sealed class Transform : Component
     {
         worldDirty = true;
         Version++;
-        foreach (var c in children) c.MarkDirty();
+        for (var i = 0; i < children.Count; i++) children[i].MarkDirty();
     }
 
     void Refresh()

@@ -35,6 +35,12 @@ public class TransformTests
 
         child.Transform.Position = new Vector3(0, 0, 0);
         AssertNear(Vector3.Zero, child.Transform.Position);
+
+        // Setting both at once lands on the same world pose as setting them one after the other.
+        var wanted = Quaternion.Normalize(AboutZ(40) * rot);
+        child.Transform.SetPositionAndRotation(new Vector3(-3, 4, 0), wanted);
+        AssertNear(new Vector3(-3, 4, 0), child.Transform.Position);
+        Assert.True(MathF.Abs(Quaternion.Dot(wanted, child.Transform.Rotation)) > 0.9999f);
     }
 
     [Fact]
