@@ -11,7 +11,10 @@ namespace Ragbout.Engine;
 public sealed class Scene
 {
     readonly List<GameObject> objects = new();
-    readonly List<Behaviour> behaviours = new();
+    // The behaviours that override each per-frame method, in the order they were added.
+    readonly List<Behaviour> fixedUpdaters = new();
+    readonly List<Behaviour> updaters = new();
+    readonly List<Behaviour> lateUpdaters = new();
     readonly List<GameObject> destroyQueue = new();
     readonly List<Component> componentDestroyQueue = new();
     readonly List<(GameObject target, double at)> delayedDestroys = new();
@@ -48,7 +51,12 @@ public sealed class Scene
         return go;
     }
 
-    internal void Register(Behaviour b) => behaviours.Add(b);
+    internal void Register(Behaviour b)
+    {
+        if ((b.hooks & BehaviourHooks.FixedUpdate) != 0) fixedUpdaters.Add(b);
+        if ((b.hooks & BehaviourHooks.Update) != 0) updaters.Add(b);
+        if ((b.hooks & BehaviourHooks.LateUpdate) != 0) lateUpdaters.Add(b);
+    }
 
     internal void NotifyLayerChanged(GameObject go) => LayerChanged?.Invoke(go);
 
@@ -169,11 +177,17 @@ public sealed class Scene
 
     void Call(BehaviourHooks hook)
     {
-        var count = behaviours.Count;
+        var list = hook switch
+        {
+            BehaviourHooks.FixedUpdate => fixedUpdaters,
+            BehaviourHooks.Update => updaters,
+            _ => lateUpdaters,
+        };
+        var count = list.Count;
         for (var i = 0; i < count; i++)
         {
-            var b = behaviours[i];
-            if ((b.hooks & hook) == 0 || !b.started || !b.enabledNow || !b.Alive) continue;
+            var b = list[i];
+            if (!b.started || !b.enabledNow || !b.Alive) continue;
             switch (hook)
             {
                 case BehaviourHooks.FixedUpdate: b.FixedUpdate(); break;
@@ -229,10 +243,14 @@ public sealed class Scene
         for (var i = 0; i < t.childCount; i++) MarkTreeDestroyed(t.GetChild(i).GameObject);
     }
 
+    static readonly Predicate<Behaviour> Gone = static b => !b.Alive || !b.GameObject.Alive;
+
     void Compact()
     {
         anyDead = false;
-        behaviours.RemoveAll(static b => !b.Alive || !b.GameObject.Alive);
+        fixedUpdaters.RemoveAll(Gone);
+        updaters.RemoveAll(Gone);
+        lateUpdaters.RemoveAll(Gone);
         objects.RemoveAll(static go => !go.Alive);
     }
 }
