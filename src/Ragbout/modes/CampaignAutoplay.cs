@@ -107,9 +107,15 @@ public sealed class CampaignAutoplay : Behaviour
             won ? local.sumCoin : 0f, (float)(decidedAt - startedAt)));
     }
 
+    /// <summary>A wave whose result face is already up counts with that result; only a wave still being fought is unfinished.</summary>
     void WriteTotal()
     {
         totalWritten = true;
-        report?.WriteTotal(wave.IsAlive() ? $"wave {number} ({wave!.GameObject.Name})" : null);
+        if (wave.IsAlive() && !deciding && !recorded && (faceAt >= 0 || FaceStands()))
+        {
+            Record(wave!);
+            recorded = true;
+        }
+        report?.WriteTotal(wave.IsAlive() && !recorded ? $"wave {number} ({wave!.GameObject.Name})" : null);
     }
 }
