@@ -14,7 +14,8 @@ namespace Ragbout.Bench;
 /// weapon and health, round after round. The benchmark times one simulated second of the duel under way;
 /// <see cref="Run"/> (<c>--ai-duel [SEED] [WEAPON] [WARM-UP SECONDS]</c>) plays a practice duel (300 simulated
 /// seconds unless told), then ten timed simulated minutes on one core at 60 frames per second, and reports simulated
-/// seconds per wall-clock second (target: at least 300), the median fight length and each side's share of the decided fights (a fair AI gives each side 40 % to 60 %).
+/// seconds per wall-clock second (target: at least 300), the median fight length and each side's share of the decided
+/// fights (a fair AI gives each side 40 % to 60 %).
 /// </summary>
 public class AiDuelBench
 {

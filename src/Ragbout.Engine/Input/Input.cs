@@ -26,10 +26,10 @@ public static class Input
 
     public static bool GetKeyUp(Key key) => key != Key.None && State.KeyReleased[(int)key];
 
-    /// <summary>Mouse position in window pixels, y down.</summary>
     /// <summary>True when any key or gamepad button went down this frame.</summary>
     public static bool AnyPressed => State.AnyPressed();
 
+    /// <summary>Mouse position in window pixels, y down.</summary>
     public static Vector2 MousePosition => State.MousePosition;
 
     /// <summary>Wheel notches turned this frame (positive away from the player).</summary>

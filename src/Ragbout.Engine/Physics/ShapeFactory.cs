@@ -35,15 +35,14 @@ internal static class ShapeFactory
     public static Shape Capsule(in Affine2D map, Vector2 centre, Vector2 axis, float half, float radius)
     {
         var side = new Vector2(-axis.Y, axis.X);
-        var tipReach = radius;
         var tipSide = radius * MathF.Tan(MathF.PI / 6f);
         var v = new Vertices(8);
         foreach (var end in stackalloc[] { 1f, -1f })
         {
             var c = centre + axis * (half * end);
             v.Add(map.Apply(c + side * (radius * end)).ToAether());
-            v.Add(map.Apply(c + axis * (tipReach * end) + side * (tipSide * end)).ToAether());
-            v.Add(map.Apply(c + axis * (tipReach * end) - side * (tipSide * end)).ToAether());
+            v.Add(map.Apply(c + axis * (radius * end) + side * (tipSide * end)).ToAether());
+            v.Add(map.Apply(c + axis * (radius * end) - side * (tipSide * end)).ToAether());
             v.Add(map.Apply(c - side * (radius * end)).ToAether());
         }
         v.ForceCounterClockWise();

@@ -67,39 +67,33 @@ public sealed class Transform : Component
     public Vector3 Position
     {
         get { Refresh(); return worldMatrix.Translation; }
-        set
-        {
-            if (parent == null) { LocalPosition = value; return; }
-            Matrix4x4.Invert(parent.LocalToWorld, out var inv);
-            LocalPosition = Vector3.Transform(value, inv);
-        }
+        set => LocalPosition = LocalPositionFor(value);
     }
 
     public Quaternion Rotation
     {
         get { Refresh(); return worldRotation; }
-        set
-        {
-            LocalRotation = parent == null ? value : Quaternion.Inverse(parent.Rotation) * value;
-        }
+        set => LocalRotation = LocalRotationFor(value);
     }
 
     /// <summary>Sets the world position and rotation together (one pass over the children instead of two).</summary>
     public void SetPositionAndRotation(Vector3 position, Quaternion rotation)
     {
-        if (parent == null)
-        {
-            localPosition = position;
-            localRotation = Quaternion.Normalize(rotation);
-        }
-        else
-        {
-            Matrix4x4.Invert(parent.LocalToWorld, out var inv);
-            localPosition = Vector3.Transform(position, inv);
-            localRotation = Quaternion.Normalize(Quaternion.Inverse(parent.Rotation) * rotation);
-        }
+        localPosition = LocalPositionFor(position);
+        localRotation = Quaternion.Normalize(LocalRotationFor(rotation));
         MarkDirty();
     }
+
+    /// <summary>The local position that puts this transform at a world position under its current parent.</summary>
+    Vector3 LocalPositionFor(Vector3 world)
+    {
+        if (parent == null) return world;
+        Matrix4x4.Invert(parent.LocalToWorld, out var inv);
+        return Vector3.Transform(world, inv);
+    }
+
+    /// <summary>The local rotation that gives this transform a world rotation under its current parent.</summary>
+    Quaternion LocalRotationFor(Quaternion world) => parent == null ? world : Quaternion.Inverse(parent.Rotation) * world;
 
     /// <summary>World scale, ignoring any skew the parent chain might introduce.</summary>
     public Vector3 LossyScale
@@ -170,20 +164,10 @@ public sealed class Transform : Component
         newParent?.children.Add(this);
         if (keepWorldPose)
         {
-            if (newParent == null)
-            {
-                localPosition = pos;
-                localRotation = rot;
-                localScale = scale;
-            }
-            else
-            {
-                Matrix4x4.Invert(newParent.LocalToWorld, out var inv);
-                localPosition = Vector3.Transform(pos, inv);
-                localRotation = Quaternion.Normalize(Quaternion.Inverse(newParent.Rotation) * rot);
-                var ps = newParent.LossyScale;
-                localScale = new Vector3(Div(scale.X, ps.X), Div(scale.Y, ps.Y), Div(scale.Z, ps.Z));
-            }
+            localPosition = LocalPositionFor(pos);
+            localRotation = Quaternion.Normalize(LocalRotationFor(rot));
+            var ps = newParent?.LossyScale ?? Vector3.One;
+            localScale = new Vector3(Div(scale.X, ps.X), Div(scale.Y, ps.Y), Div(scale.Z, ps.Z));
         }
         MarkDirty();
         GameObject.AfterParentChange(wasActive);

@@ -64,7 +64,6 @@ public sealed class CampaignAutoplay : Behaviour
         var overdue = elapsed - decidedAt > GiveUpAfter;
         if ((faceAt < 0 || elapsed - faceAt < PopupPause) && !overdue) return;
         if (!recorded) Record(local);
-        recorded = true;
         if (outcome == WaveOutcome.Won && hud?.VBtnNext != null) Press(hud.VBtnNext);
         else GoHomeAndFightTheNext();
     }
@@ -105,17 +104,14 @@ public sealed class CampaignAutoplay : Behaviour
         var won = outcome == WaveOutcome.Won;
         report?.Add(new WaveResult(number, local.GameObject.Name, outcome, local.sumKills, local.sumHits, local.sumHitHeads, local.combo,
             won ? local.sumCoin : 0f, (float)(decidedAt - startedAt)));
+        recorded = true;
     }
 
     /// <summary>A wave whose result face is already up counts with that result; only a wave still being fought is unfinished.</summary>
     void WriteTotal()
     {
         totalWritten = true;
-        if (wave.IsAlive() && !deciding && !recorded && (faceAt >= 0 || FaceStands()))
-        {
-            Record(wave!);
-            recorded = true;
-        }
+        if (wave.IsAlive() && !deciding && !recorded && (faceAt >= 0 || FaceStands())) Record(wave!);
         report?.WriteTotal(wave.IsAlive() && !recorded ? $"wave {number} ({wave!.GameObject.Name})" : null);
     }
 }
