@@ -1,7 +1,7 @@
-using Ragbout.Content;
 using Ragbout.Content.Costumes;
+using Ragbout.Content.Dev.Sandbox;
 using Ragbout.Content.Game;
-using Ragbout.Content.TestStage;
+using Ragbout.Content.Dev.TestStage;
 using Ragbout.Control;
 using Ragbout.Data;
 using Ragbout.Engine;

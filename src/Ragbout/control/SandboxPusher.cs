@@ -3,7 +3,7 @@ using Ragbout.Engine;
 using Ragbout.Engine.Input;
 using Ragbout.Engine.Physics;
 
-namespace Ragbout.Content;
+namespace Ragbout.Control;
 
 /// <summary>
 /// Pushes every loose body of the sandbox the way the player steers, like a gust of wind: the on-screen joystick

@@ -1,7 +1,7 @@
 using Ragbout.Data;
 using Ragbout.Engine;
 
-namespace Ragbout.Content.Game;
+namespace Ragbout.Data;
 
 /// <summary>
 /// The game's data at start: the catalogue from the assets folder, then the saved costumes, weapons, quests and

@@ -3,7 +3,7 @@ using Ragbout.Engine;
 using Ragbout.Engine.Rendering;
 using Ragbout.Engine.UI;
 
-namespace Ragbout.Content.Fighters;
+namespace Ragbout.Fighters;
 
 /// <summary>The small health bar over an enemy's head: its fill follows the bar's slider (0 to 1).</summary>
 internal sealed class OverheadBar : Behaviour

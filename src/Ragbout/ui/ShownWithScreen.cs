@@ -1,6 +1,6 @@
 using Ragbout.Engine;
 
-namespace Ragbout.Content.Game;
+namespace Ragbout.UI;
 
 /// <summary>Keeps an object (the minimap) on screen only while a screen (the battle screen) is shown.</summary>
 internal sealed class ShownWithScreen : Behaviour

@@ -1,4 +1,4 @@
-using Ragbout.Content.TestStage;
+using Ragbout.Content.Dev.TestStage;
 using Ragbout.Control;
 using Ragbout.Engine;
 using Ragbout.Engine.Physics;

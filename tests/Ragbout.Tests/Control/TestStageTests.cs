@@ -1,4 +1,4 @@
-using Ragbout.Content.TestStage;
+using Ragbout.Content.Dev.TestStage;
 using System.Numerics;
 using Ragbout.Control;
 using Ragbout.Core;

@@ -1,5 +1,5 @@
 using System.Numerics;
-using Ragbout.Content;
+using Ragbout.Content.Dev.Sandbox;
 using Ragbout.Engine;
 using Ragbout.Engine.Input;
 using Ragbout.Engine.Physics;

@@ -6,7 +6,7 @@ using Ragbout.Fighters;
 using Ragbout.Modes;
 using EngineInput = Ragbout.Engine.Input.Input;
 
-namespace Ragbout.Tests.Ui;
+namespace Ragbout.Tests.UI;
 
 /// <summary>The game's real screens, built as the game builds them, driven by keys.</summary>
 public sealed class SettingMenuScreensTests : IDisposable

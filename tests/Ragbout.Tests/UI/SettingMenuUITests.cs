@@ -4,7 +4,7 @@ using Ragbout.Modes;
 using Ragbout.Tests.Modes;
 using Ragbout.UI;
 
-namespace Ragbout.Tests.Ui;
+namespace Ragbout.Tests.UI;
 
 public class SettingMenuUITests
 {

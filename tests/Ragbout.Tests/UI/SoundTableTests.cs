@@ -4,7 +4,7 @@ using Ragbout.Engine;
 using Ragbout.Fighters;
 using Ragbout.UI;
 
-namespace Ragbout.Tests.Ui;
+namespace Ragbout.Tests.UI;
 
 public class SoundTableTests
 {

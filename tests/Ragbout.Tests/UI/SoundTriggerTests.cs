@@ -2,7 +2,7 @@ using Ragbout.Engine;
 using Ragbout.Engine.Audio;
 using Ragbout.UI;
 
-namespace Ragbout.Tests.Ui;
+namespace Ragbout.Tests.UI;
 
 using Audio = Ragbout.UI.Audio;
 

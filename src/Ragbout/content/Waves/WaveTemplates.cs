@@ -1,6 +1,5 @@
 using System.Numerics;
 using Ragbout.Content.Fighters;
-using Ragbout.Content.Game;
 using Ragbout.Data;
 using Ragbout.Engine;
 using Ragbout.Modes;

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Ragbout.Engine;
 
-namespace Ragbout.Content;
+namespace Ragbout.Modes.Backgrounds;
 
 /// <summary>A cloud drifting slowly across the sandbox's sky, coming back in on the other side.</summary>
 public sealed class SandboxCloud : Behaviour

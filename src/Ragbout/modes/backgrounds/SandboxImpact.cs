@@ -2,7 +2,7 @@ using Ragbout.Engine;
 using Ragbout.Engine.Physics;
 using Ragbout.Engine.Rendering;
 
-namespace Ragbout.Content;
+namespace Ragbout.Modes.Backgrounds;
 
 /// <summary>Kicks up an effect where its body hits something hard enough: dust for crates, sparks for the chain.</summary>
 public sealed class SandboxImpact : Behaviour

@@ -2,7 +2,7 @@ using System.Numerics;
 using Ragbout.Engine;
 using Ragbout.Engine.Rendering;
 
-namespace Ragbout.Content.Waves;
+namespace Ragbout.Modes.Backgrounds;
 
 /// <summary>
 /// A backdrop layer that follows the main camera by a share of its movement, so that far layers seem to stand far

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Ragbout.Engine;
 
-namespace Ragbout.Content.Skills;
+namespace Ragbout.Weapons.Skills;
 
 /// <summary>Turns a picture steadily about its centre (a whirling boomerang); it has no part in the physics.</summary>
 public sealed class Spin : Behaviour

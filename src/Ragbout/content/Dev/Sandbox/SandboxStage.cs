@@ -1,10 +1,12 @@
 using System.Numerics;
+using Ragbout.Control;
 using Ragbout.Engine;
 using Ragbout.Engine.Input;
 using Ragbout.Engine.Physics;
 using Ragbout.Engine.Rendering;
+using Ragbout.Modes.Backgrounds;
 
-namespace Ragbout.Content;
+namespace Ragbout.Content.Dev.Sandbox;
 
 /// <summary>
 /// The test stage shown until the game's own screens exist: a ground slab, a few crates and a hinged chain that fall

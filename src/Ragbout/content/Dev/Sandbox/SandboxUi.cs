@@ -1,11 +1,12 @@
 using System.Numerics;
+using Ragbout.Control;
 using Ragbout.Engine;
 using Ragbout.Engine.Input;
 using Ragbout.Engine.Physics;
 using Ragbout.Engine.Rendering;
 using Ragbout.Engine.UI;
 
-namespace Ragbout.Content;
+namespace Ragbout.Content.Dev.Sandbox;
 
 /// <summary>The sandbox's screen: a title, a hint, the push joystick, a push-strength slider, a drop-a-crate button and the minimap's frame.</summary>
 internal static class SandboxUi

@@ -9,11 +9,12 @@ using Ragbout.Engine.Platform;
 using Ragbout.Engine.Rendering;
 using Ragbout.Engine.UI;
 using Ragbout.Fighters;
+using Ragbout.Modes.Backgrounds;
 using Ragbout.UI;
 using Ragbout.Weapons;
 using static Ragbout.Content.StagePicture;
 
-namespace Ragbout.Content.TestStage;
+namespace Ragbout.Content.Dev.TestStage;
 
 /// <summary>
 /// The stage the fighters are tried out on: a floor between stone walls ("sky"), the same on both sides of the middle,

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Ragbout.Engine.Rendering;
 
-namespace Ragbout.Content.TestStage;
+namespace Ragbout.Content.Dev.TestStage;
 
 /// <summary>The test stage's pictures: grass-topped floor slabs with cliff edges, stone walls, a spike strip and the pit's dark throat.</summary>
 internal static class TestStageArt

@@ -7,7 +7,7 @@ using Ragbout.Engine.Rendering;
 using Ragbout.Engine.UI;
 using Ragbout.Weapons;
 
-namespace Ragbout.Content.TestStage;
+namespace Ragbout.Content.Dev.TestStage;
 
 /// <summary>
 /// The test stage's screen: a title with the controls, the two fighters' HP bars along the top, and for each human
