@@ -207,8 +207,7 @@ public sealed class WeaponController : Behaviour
 
         if (skill != null && acceptToFire)
         {
-            skill.Tag = SideTag();
-            Instantiate(skill, FirePoint.Position, FirePoint.Rotation);
+            Instantiate(skill, FirePoint.Position, FirePoint.Rotation, SideTag());
             CountShot();
             Flash();
             if (activelScale) ScaleWeapon();

@@ -2,6 +2,7 @@ using System.Numerics;
 using Ragbout.Content.Fighters;
 using Ragbout.Content.Hud;
 using Ragbout.Control;
+using Ragbout.Core;
 using Ragbout.Data;
 using Ragbout.Engine;
 using Ragbout.Fighters;
@@ -19,7 +20,7 @@ internal static class CampaignPlayer
     /// <summary>The autopilot runs as hard as an average campaign enemy.</summary>
     public const float PilotForce = 52f;
 
-    public static Template Template(Catalogue catalogue, GameUi ui, Pull pull, bool autopilot)
+    public static Template Template(Catalogue catalogue, TemplateSet weapons, GameUi ui, Pull pull, bool autopilot)
     {
         var spells = GameData.QuestCounting(catalogue, QuestEvent.Spell);
         var pickUps = GameData.QuestCounting(catalogue, QuestEvent.PickUp);
@@ -27,7 +28,7 @@ internal static class CampaignPlayer
         {
             var player = scene.Spawn(FighterTemplates.Player(), Vector3.Zero, Quaternion.Identity);
             AiSetup.Dress(player, GameData.LastFlagged(catalogue.Cotsumes, c => c.checkUseP1));
-            FighterArming.ArmPlayer(player, catalogue.Weapons, ui.Controls, ui.Controls.Caption, pickUps);
+            FighterArming.ArmPlayer(player, catalogue.Weapons, weapons, ui.Controls, ui.Controls.Caption, pickUps);
             var manager = player.GetComponent<PlayerManager>();
             if (manager != null) manager.quest = spells;
             player.AddComponent<FindController>().pull = pull;

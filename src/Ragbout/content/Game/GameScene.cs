@@ -1,5 +1,6 @@
 using System.Numerics;
 using Ragbout.Content.Hud;
+using Ragbout.Content.Skills;
 using Ragbout.Content.Sounds;
 using Ragbout.Content.Weapons;
 using Ragbout.Content.Waves;
@@ -55,11 +56,12 @@ public static class GameScene
         showMinimap.screen = ui.Menu.BattleUI;
         showMinimap.shown = minimap;
 
-        WeaponTemplates.Bind(catalogue.Weapons);
+        var weaponTemplates = WeaponTemplates.Create(catalogue.Weapons, SkillTemplates.Create());
         weapons.weaponItem = catalogue.Weapons;
+        weapons.templates = weaponTemplates;
         skins.cotsume = catalogue.Cotsumes;
-        starter.waves = WaveTemplates.Create(WaveDesigns.All, new WaveContext(catalogue, weapons, skins, referee, ui.Hud));
-        starter.Played = CampaignPlayer.Template(catalogue, ui, pull, autopilot: autoplaySeconds != null);
+        starter.waves = WaveTemplates.Create(WaveDesigns.All, new WaveContext(catalogue, weapons, weaponTemplates, skins, referee, ui.Hud));
+        starter.Played = CampaignPlayer.Template(catalogue, weaponTemplates, ui, pull, autopilot: autoplaySeconds != null);
         if (autoplaySeconds is not { } seconds) return;
 
         var autoplay = starter.GameObject.AddComponent<CampaignAutoplay>();

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Ragbout.Content.Fighters;
 using Ragbout.Control;
+using Ragbout.Core;
 using Ragbout.Data;
 using Ragbout.Engine;
 using Ragbout.Engine.Physics;
@@ -13,10 +14,10 @@ namespace Ragbout.Content.Waves;
 /// </summary>
 internal static class WaveEnemy
 {
-    public static Template Template(Catalogue catalogue, WaveEnemyTuning tuning) => new("Enemy", scene =>
+    public static Template Template(Catalogue catalogue, TemplateSet weapons, WaveEnemyTuning tuning) => new("Enemy", scene =>
     {
         var enemy = scene.Spawn(FighterTemplates.Enemy(), Vector3.Zero, Quaternion.Identity);
-        var ai = AiSetup.ArmAndDress(enemy, catalogue, new Loadout("", 0, 0f, AiSetup.ForceMin, AiSetup.SkillInterval));
+        var ai = AiSetup.ArmAndDress(enemy, catalogue, weapons, new Loadout("", 0, 0f, AiSetup.ForceMin, AiSetup.SkillInterval));
         ai.timeToMoveTarget = tuning.StartDelay;
         ai.timeToJump = tuning.JumpInterval;
         var body = enemy.GetComponent<Rigidbody2D>();

@@ -1,6 +1,8 @@
 using System.Numerics;
 using Ragbout.Content.Fighters;
+using Ragbout.Content.Skills;
 using Ragbout.Content.Sounds;
+using Ragbout.Content.Weapons;
 using Ragbout.Control;
 using Ragbout.Core;
 using Ragbout.Engine;
@@ -70,9 +72,12 @@ public static class TestStage
         var p2 = controls.P2 is { } p2Buttons ? SecondPlayer(scene, stage, pull, p2Buttons, controls.OpponentHealth) : null;
         if (p2 == null) enemy.GetComponent<EnemyManager>()!.Slider = controls.OpponentHealth;
 
-        var catalogue = AiSetup.Stage(scene, stage, player, enemy, controls.Player.Weapon, controls.Player.Caption);
-        if (p2 != null && catalogue != null && controls.P2 is { } duel)
-            FighterArming.ArmP2(p2, catalogue.Weapons, new DuelWeaponButtons(null, null, duel.Weapon.skill, duel.Weapon.thowAndPick), duel.Caption);
+        var kit = AiSetup.LoadCatalogue() is { } catalogue
+            ? new StageKit(catalogue, WeaponTemplates.Create(catalogue.Weapons, SkillTemplates.Create()), FighterTemplates.Player(), FighterTemplates.Enemy())
+            : null;
+        AiSetup.Stage(scene, stage, player, enemy, kit, controls.Player.Weapon, controls.Player.Caption);
+        if (p2 != null && kit != null && controls.P2 is { } duel)
+            FighterArming.ArmP2(p2, kit.Catalogue.Weapons, kit.Weapons, new DuelWeaponButtons(null, null, duel.Weapon.skill, duel.Weapon.thowAndPick), duel.Caption);
         return root;
     }
 
