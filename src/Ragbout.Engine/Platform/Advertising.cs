@@ -27,8 +27,8 @@ public static class Advertising
         set => breakSeconds = Math.Max(0.5f, value);
     }
 
-    /// <summary>The store page that the rating request opens (configuration).</summary>
-    public static string StorePageUrl { get; set; } = "https://ragbout.example/rate";
+    /// <summary>The store page that the rating request opens; the game gives it through the host's settings.</summary>
+    public static string StorePageUrl { get; set; } = "";
 
     public static bool BannerVisible { get; private set; }
 

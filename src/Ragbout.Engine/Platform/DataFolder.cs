@@ -1,12 +1,15 @@
 namespace Ragbout.Engine.Platform;
 
 /// <summary>
-/// Where the game keeps saves, preferences and its log: $XDG_DATA_HOME/ragbout, by default ~/.local/share/ragbout,
-/// or the folder given with --data-dir.
+/// Where the game keeps saves, preferences and its log: $XDG_DATA_HOME/&lt;name&gt;, by default
+/// ~/.local/share/&lt;name&gt; with the name the game gives (<see cref="Name"/>), or the folder given with --data-dir.
 /// </summary>
 public static class DataFolder
 {
     static string? overridden;
+
+    /// <summary>The folder's name under the user's data folder; the program's own name until the game gives one.</summary>
+    public static string Name { get; set; } = System.Reflection.Assembly.GetEntryAssembly()?.GetName().Name?.ToLowerInvariant() ?? "game";
 
     public static string Path => overridden ?? Default();
 
@@ -19,7 +22,7 @@ public static class DataFolder
         var root = string.IsNullOrEmpty(xdg)
             ? System.IO.Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), ".local", "share")
             : xdg;
-        return System.IO.Path.Combine(root, "ragbout");
+        return System.IO.Path.Combine(root, Name);
     }
 
     /// <summary>Makes sure the folder exists and returns it.</summary>

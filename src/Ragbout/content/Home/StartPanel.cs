@@ -1,5 +1,6 @@
 using System.Numerics;
 using Ragbout.Content.Hud;
+using Ragbout.Core;
 using Ragbout.Engine;
 using Ragbout.Engine.Input;
 using Ragbout.Engine.Rendering;
@@ -25,7 +26,7 @@ internal sealed class StartPanel
         Fight = fight;
     }
 
-    public static InputBinding FightKey => new(Key.Space, GamepadButton.Start);
+    public static InputBinding FightKey => ActionTable.Current.Get(ActionTable.HomeFight);
 
     public static StartPanel Build(Scene scene, Transform parent)
     {

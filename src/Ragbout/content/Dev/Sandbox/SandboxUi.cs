@@ -1,5 +1,6 @@
 using System.Numerics;
 using Ragbout.Control;
+using Ragbout.Core;
 using Ragbout.Engine;
 using Ragbout.Engine.Input;
 using Ragbout.Engine.Physics;
@@ -23,7 +24,7 @@ internal static class SandboxUi
         StageUi.Label(scene, root, "Hint", "Push: drag the joystick, W A S D, the arrow keys or a gamepad stick", 30, bold: false).RectTransform
             .Anchor(new Vector2(0.5f, 1f), new Vector2(1200, 44), new Vector2(0, -104));
 
-        pusher.Joystick = StageUi.Joystick(scene, root, "Push Joystick", Vector2.Zero, new Vector2(80, 80), InputBindings.Player1);
+        pusher.Joystick = StageUi.Joystick(scene, root, "Push Joystick", Vector2.Zero, new Vector2(80, 80), ActionTable.Current.Player1);
         StrengthSlider(scene, root, pusher);
         DropButton(scene, root, pusher, crate);
         Frame(scene, root, "Minimap Frame", SandboxUiArt.MinimapFrame, SandboxStage.MinimapViewport);

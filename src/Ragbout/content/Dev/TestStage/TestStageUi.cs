@@ -1,6 +1,7 @@
 using System.Numerics;
 using Ragbout.Content.Fighters;
 using Ragbout.Control;
+using Ragbout.Core;
 using Ragbout.Engine;
 using Ragbout.Engine.Input;
 using Ragbout.Engine.Rendering;
@@ -18,10 +19,13 @@ internal static class TestStageUi
     static readonly Vector2 ButtonSize = new(240, 100);
 
     /// <summary>The buttons of one side: the right-hand corner's mirror the left-hand corner's.</summary>
-    readonly record struct Side(string Jump, string Skill, string Throw, StickBinding Stick);
+    readonly record struct Side(string Jump, string Skill, string Throw, bool SecondPlayer)
+    {
+        public StickBinding Stick => SecondPlayer ? ActionTable.Current.Player2 : ActionTable.Current.Player1;
+    }
 
-    static readonly Side Left = new(InputBindings.P1Jump, InputBindings.P1Skill, InputBindings.P1Throw, InputBindings.Player1);
-    static readonly Side Right = new(InputBindings.P2Jump, InputBindings.P2Skill, InputBindings.P2Throw, InputBindings.Player2);
+    static readonly Side Left = new(ActionTable.P1Jump, ActionTable.P1Skill, ActionTable.P1Throw, SecondPlayer: false);
+    static readonly Side Right = new(ActionTable.P2Jump, ActionTable.P2Skill, ActionTable.P2Throw, SecondPlayer: true);
 
     public static TestStageControls Build(Scene scene, Transform stage, Pull pull, TestStageOptions options)
     {
@@ -32,8 +36,10 @@ internal static class TestStageUi
         string[] hints = options.Duel
             ? ["P1: W A S D or pad 1  ·  jump Space  ·  skill F  ·  throw / pick E",
                "P2: arrows or pad 2  ·  jump Right Shift  ·  skill /  ·  throw / pick ."]
-            : ["Move: joystick, W A S D or a gamepad  ·  Jump: Space  ·  Skill: F  ·  Throw / pick: E",
-               "Q jumps and W fires the skill too"];
+            : ActionTable.DebugKeys
+                ? ["Move: joystick, W A S D or a gamepad  ·  Jump: Space  ·  Skill: F  ·  Throw / pick: E",
+                   "Debug keys: Q jumps and W fires the skill too"]
+                : ["Move: joystick, W A S D or a gamepad  ·  Jump: Space  ·  Skill: F  ·  Throw / pick: E"];
         for (var line = 0; line < hints.Length; line++)
             StageUi.Label(scene, root, "Hint", hints[line], 26, bold: false).RectTransform.Anchor(new Vector2(0.5f, 1f), new Vector2(1000, 36), new Vector2(0, -100 - 36 * line));
 
@@ -78,7 +84,7 @@ internal static class TestStageUi
         var from = nearStick ? 420f : 80f;
         var corner = new Vector2(cornerX, 0f);
         Button At(string name, string caption, float x, float y, string action, out Text text) =>
-            StageUi.Button(scene, root, prefix + name, caption, 36, corner, ButtonSize, new Vector2(inward * x, y), InputBindings.Get(action), out text);
+            StageUi.Button(scene, root, prefix + name, caption, 36, corner, ButtonSize, new Vector2(inward * x, y), ActionTable.Current.Get(action), out text);
 
         var jump = At("Jump", "Jump", from, 70, side.Jump, out _);
         var skill = At("Skill", "Skill", from, 190, side.Skill, out _);
