@@ -51,7 +51,7 @@ public static class KeyList
     static string TitleOf(ActionGroup group) => group switch
     {
         ActionGroup.Player1 => "Player 1 (keyboard left, gamepad 1)",
-        ActionGroup.Player2 => "Player 2 in a duel (keyboard right, gamepad 2)",
+        ActionGroup.Player2 => "Player 2 (keyboard right, gamepad 2)",
         ActionGroup.Battle => "Battle",
         ActionGroup.ResultPopup => "Result popup",
         ActionGroup.Home => "Home screen",
@@ -60,8 +60,13 @@ public static class KeyList
         _ => "Debug keys (only with --debug-keys)",
     };
 
-    static Line Move(StickBinding stick) =>
-        new($"{KeyName(stick.Left)} {KeyName(stick.Right)} {KeyName(stick.Up)} {KeyName(stick.Down)} / left stick", "move");
+    static Line Move(StickBinding stick) => new($"{StickKeys(stick)} / left stick", "move");
+
+    /// <summary>A stick's keys in the usual order (up, left, down, right), or "arrows" for the arrow keys.</summary>
+    public static string StickKeys(StickBinding stick) =>
+        (stick.Up, stick.Left, stick.Down, stick.Right) == (Key.Up, Key.Left, Key.Down, Key.Right)
+            ? "arrows"
+            : $"{KeyName(stick.Up)} {KeyName(stick.Left)} {KeyName(stick.Down)} {KeyName(stick.Right)}";
 
     /// <summary>A binding as "key / pad button", or the key alone.</summary>
     public static string Describe(InputBinding binding) =>
