@@ -139,10 +139,10 @@ public sealed class AiDuel : Behaviour
         pause = -1f;
         if (playerManager != null) playerManager.slider = playerHealth;
         if (enemyManager != null) enemyManager.Slider = enemyHealth;
-        AiSetup.Dress(p, costume);
-        FighterArming.ArmPlayer(p, catalogue!.Weapons, kit!.Weapons, buttons, caption);
+        AiSetup.Dress(p, costume, kit!.Costumes);
+        FighterArming.ArmPlayer(p, catalogue!.Weapons, kit.Weapons, buttons, caption);
         AiSetup.Pilot(p, loadout.Force, loadout.SkillInterval);
-        var ai = AiSetup.ArmAndDress(e, catalogue, kit.Weapons, loadout with { CostumeId = enemyCostumeId });
+        var ai = AiSetup.ArmAndDress(e, kit, loadout with { CostumeId = enemyCostumeId });
         ai.target = p.Transform;
     }
 

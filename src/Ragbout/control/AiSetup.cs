@@ -1,4 +1,3 @@
-using Ragbout.Core;
 using Ragbout.Data;
 using Ragbout.Engine;
 using Ragbout.Engine.Physics;
@@ -64,25 +63,26 @@ public static class AiSetup
             return;
         }
 
-        Dress(player, p1Costume);
+        Dress(player, p1Costume, kit.Costumes);
         if (player.GetComponent<PickWeapon>() == null) FighterArming.ArmPlayer(player, catalogue.Weapons, kit.Weapons, buttons, caption);
         var enemyLoadout = new Loadout(FighterArming.EnemyWeaponId ?? RandomWeaponId(catalogue.Weapons), RandomCostumeId(catalogue.Cotsumes), 0f,
             Rng.Range(ForceMin, ForceMax), SkillInterval);
-        ArmAndDress(enemy, catalogue, kit.Weapons, enemyLoadout);
+        ArmAndDress(enemy, kit, enemyLoadout);
         if (Autopilot) Pilot(player, enemyLoadout.Force, SkillInterval);
     }
 
     /// <summary>
-    /// Makes a spawned enemy fighter an AI opponent with that loadout, its weapon from the scene's
-    /// <paramref name="templates"/>; call it before the fighter's first frame.
+    /// Makes a spawned enemy fighter an AI opponent with that loadout, dressed and armed from the scene's
+    /// <paramref name="kit"/>; call it before the fighter's first frame.
     /// </summary>
-    public static AI ArmAndDress(GameObject enemy, Catalogue catalogue, TemplateSet templates, Loadout loadout)
+    public static AI ArmAndDress(GameObject enemy, StageKit kit, Loadout loadout)
     {
+        var catalogue = kit.Catalogue;
         var skins = enemy.AddComponent<ControllerSystemSkins>();
         skins.cotsume = catalogue.Cotsumes;
         var weapons = enemy.AddComponent<WeaponManager>();
         weapons.weaponItem = catalogue.Weapons;
-        weapons.templates = templates;
+        weapons.templates = kit.Weapons;
 
         var manager = enemy.GetComponent<EnemyManager>();
         var ai = enemy.AddComponent<AI>();
@@ -94,6 +94,7 @@ public static class AiSetup
 
         var outfit = enemy.AddComponent<CotsumeControllerEnemy>();
         outfit.ControllerSkins = skins;
+        outfit.art = kit.Costumes;
         outfit.id = loadout.CostumeId;
         outfit.HP = loadout.Health;
 
@@ -105,11 +106,12 @@ public static class AiSetup
         return ai;
     }
 
-    /// <summary>Dresses P1 or P2 in that costume (none: the fighter keeps its look).</summary>
-    public static CotsumeController Dress(GameObject fighter, Cotsume? costume)
+    /// <summary>Dresses P1 or P2 in that costume, drawn by <paramref name="art"/> (none: the fighter keeps its look).</summary>
+    public static CotsumeController Dress(GameObject fighter, Cotsume? costume, ICostumeArt art)
     {
         var outfit = fighter.AddComponent<CotsumeController>();
         outfit.cotsume = costume;
+        outfit.art = art;
         return outfit;
     }
 

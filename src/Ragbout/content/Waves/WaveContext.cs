@@ -1,5 +1,4 @@
 using Ragbout.Control;
-using Ragbout.Core;
 using Ragbout.Data;
 using Ragbout.Fighters;
 using Ragbout.Modes;
@@ -8,8 +7,10 @@ using Ragbout.Weapons;
 namespace Ragbout.Content.Waves;
 
 /// <summary>
-/// What every wave takes from the game scene: the catalogue and its holders, the scene's weapon templates, the referee
-/// and the battle screen.
+/// What every wave takes from the game scene: the scene's kit (catalogue, templates, costume painter), the catalogue
+/// holders, the referee and the battle screen.
 /// </summary>
-public sealed record WaveContext(Catalogue Catalogue, WeaponManager Weapons, TemplateSet WeaponTemplates, ControllerSystemSkins Skins, SystemDamage? Referee,
-    BattleUI? Hud);
+public sealed record WaveContext(StageKit Kit, WeaponManager Weapons, ControllerSystemSkins Skins, SystemDamage? Referee, BattleUI? Hud)
+{
+    public Catalogue Catalogue => Kit.Catalogue;
+}

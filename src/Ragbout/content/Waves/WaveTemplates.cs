@@ -24,7 +24,7 @@ public static class WaveTemplates
 
     public static Template Create(WaveDesign design, WaveContext context)
     {
-        var enemy = WaveEnemy.Template(context.Catalogue, context.WeaponTemplates, design.Enemy);
+        var enemy = WaveEnemy.Template(context.Kit, design.Enemy);
         var kills = GameData.QuestCounting(context.Catalogue, QuestEvent.CampaignKill);
         var headHits = GameData.QuestCounting(context.Catalogue, QuestEvent.CampaignHeadHit);
         return new Template(design.Title, scene =>

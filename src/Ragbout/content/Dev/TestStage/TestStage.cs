@@ -1,4 +1,5 @@
 using System.Numerics;
+using Ragbout.Content.Costumes;
 using Ragbout.Content.Fighters;
 using Ragbout.Content.Skills;
 using Ragbout.Content.Sounds;
@@ -73,7 +74,8 @@ public static class TestStage
         if (p2 == null) enemy.GetComponent<EnemyManager>()!.Slider = controls.OpponentHealth;
 
         var kit = AiSetup.LoadCatalogue() is { } catalogue
-            ? new StageKit(catalogue, WeaponTemplates.Create(catalogue.Weapons, SkillTemplates.Create()), FighterTemplates.Player(), FighterTemplates.Enemy())
+            ? new StageKit(catalogue, WeaponTemplates.Create(catalogue.Weapons, SkillTemplates.Create()), FighterTemplates.Player(), FighterTemplates.Enemy(),
+                CostumePieces.Instance)
             : null;
         AiSetup.Stage(scene, stage, player, enemy, kit, controls.Player.Weapon, controls.Player.Caption);
         if (p2 != null && kit != null && controls.P2 is { } duel)
