@@ -20,10 +20,12 @@ public static class Advertising
         set => instant = value;
     }
 
+    public const float DefaultRewardBreakSeconds = 5f;
+
     /// <summary>How long the reward break lasts, in real seconds.</summary>
     public static float RewardBreakSeconds
     {
-        get => breakSeconds ?? 5f;
+        get => breakSeconds ?? DefaultRewardBreakSeconds;
         set => breakSeconds = Math.Max(0.5f, value);
     }
 

@@ -6,7 +6,8 @@ namespace Ragbout.Engine.Platform;
 /// </summary>
 public static class DataFolder
 {
-    static string? overridden;
+    /// <summary>Per thread, so that tests running side by side each keep their own folder.</summary>
+    [ThreadStatic] static string? overridden;
 
     /// <summary>The folder's name under the user's data folder; the program's own name until the game gives one.</summary>
     public static string Name { get; set; } = System.Reflection.Assembly.GetEntryAssembly()?.GetName().Name?.ToLowerInvariant() ?? "game";

@@ -13,13 +13,11 @@ using EngineInput = Ragbout.Engine.Input.Input;
 namespace Ragbout.Tests.Control;
 
 /// <summary>The test stage's wiring: HP bars, weapon buttons on their keys, the camera shake.</summary>
-public sealed class TestStageTests : IDisposable
+public sealed class TestStageTests : ResetsProcessState
 {
     const float Frame = 1f / 60f;
 
     readonly Scene scene = new();
-
-    public void Dispose() => AiSetup.Duel = false;
 
     void Run(float seconds)
     {

@@ -3,7 +3,7 @@ using Ragbout.Engine;
 
 namespace Ragbout.Tests.Data;
 
-public sealed class SaveFilesTests : IDisposable
+public sealed class SaveFilesTests : ResetsProcessState, IDisposable
 {
     readonly TempFolder folder = new();
     readonly string path;

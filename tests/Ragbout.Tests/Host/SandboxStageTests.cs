@@ -7,7 +7,7 @@ using Ragbout.Engine.UI;
 
 namespace Ragbout.Tests.Host;
 
-public class SandboxStageTests
+public class SandboxStageTests : ResetsProcessState
 {
     static Engine.Scene Run(Engine.Scene scene, float seconds, Action? everyFrame = null)
     {

@@ -7,7 +7,7 @@ using EngineInput = Ragbout.Engine.Input.Input;
 
 namespace Ragbout.Tests.InputSystem;
 
-public class JoystickTests
+public class JoystickTests : ResetsProcessState
 {
     /// <summary>A joystick whose zone is the left half of the screen, with a ring of radius 100 (UI units = pixels here) at (400, 300) from the bottom-left.</summary>
     static (UiHarness ui, Joystick stick, Vector2 ringCentre) Stick(StickBinding? binding = null)

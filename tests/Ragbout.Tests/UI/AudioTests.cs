@@ -6,7 +6,7 @@ namespace Ragbout.Tests.UI;
 
 using Audio = Ragbout.UI.Audio;
 
-public sealed class AudioTests : IDisposable
+public sealed class AudioTests : ResetsProcessState, IDisposable
 {
     const float Frame = 0.02f;
 

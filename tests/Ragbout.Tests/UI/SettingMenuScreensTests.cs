@@ -9,7 +9,7 @@ using EngineInput = Ragbout.Engine.Input.Input;
 namespace Ragbout.Tests.UI;
 
 /// <summary>The game's real screens, built as the game builds them, driven by keys.</summary>
-public sealed class SettingMenuScreensTests : IDisposable
+public sealed class SettingMenuScreensTests : ResetsProcessState, IDisposable
 {
     const float Frame = 1f / 60f;
 

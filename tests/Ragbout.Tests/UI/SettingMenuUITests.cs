@@ -6,7 +6,7 @@ using Ragbout.UI;
 
 namespace Ragbout.Tests.UI;
 
-public class SettingMenuUITests
+public class SettingMenuUITests : ResetsProcessState
 {
     sealed class Node : IPhase
     {
@@ -17,13 +17,14 @@ public class SettingMenuUITests
         public void RivivalPlayerClone() => Calls.Add(nameof(RivivalPlayerClone));
     }
 
-    readonly BattleUIRig rig = new();
+    readonly BattleUIRig rig;
     readonly SettingMenuUI menu;
     readonly GameObject home;
     readonly Node node = new();
 
     public SettingMenuUITests()
     {
+        rig = new BattleUIRig();
         home = rig.Scene.CreateObject("home");
         menu = rig.Scene.CreateObject("menu").AddComponent<SettingMenuUI>();
         menu.MainScreenUI = home;
@@ -90,6 +91,7 @@ public class SettingMenuUITests
     public void Going_home_ends_the_match_shows_the_home_screen_and_lets_time_run()
     {
         rig.Scene.Clock.TimeScale = 0f;
+        Assert.False(SettingMenuUI.GameIsHomed);
         menu.Home();
         rig.Step();
         Assert.False(rig.Wave.IsAlive());

@@ -6,7 +6,7 @@ namespace Ragbout.Tests.UI;
 
 using Audio = Ragbout.UI.Audio;
 
-public sealed class SoundTriggerTests : IDisposable
+public sealed class SoundTriggerTests : ResetsProcessState, IDisposable
 {
     const float Frame = 0.02f;
 
