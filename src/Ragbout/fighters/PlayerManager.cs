@@ -76,7 +76,7 @@ public sealed class PlayerManager : Fighter
         miniMap ??= FindObjectOfType<MiniMap>();
         if (miniMap != null) miniMap.player = Transform;
         audioManager = Audio.instance;
-        if (audioManager == null) Debug.Log("No found any audio");
+        if (audioManager == null) Debug.LogWarning("No found any audio");
         systemDamage ??= SystemDamage.instance ?? FindObjectOfType<SystemDamage>();
         pull ??= FindObjectOfType<Pull>();
         shake ??= Scene.FindObjectOfType<CameraShakeController>(includeInactive: true);

@@ -7,7 +7,7 @@ namespace Ragbout.Data;
 /// Writing and reading one save file safely. A save is written to a temporary file beside the real one, flushed to
 /// the disk, then moved over the real file in one step, the old file becoming the backup; so a crash or a full disk
 /// at any moment leaves a complete save behind. Loading falls back to the backup when the file cannot be read.
-/// Content that is already on disk is not written again (the settings screen saves every frame).
+/// Content that this thread has already put on disk is not written again, so saving unchanged data costs no write.
 /// </summary>
 internal static class SaveFiles
 {
@@ -16,8 +16,13 @@ internal static class SaveFiles
 
     [ThreadStatic] static NrbfGraphWriter? writer;
 
-    static readonly Lock WrittenGate = new();
-    static readonly Dictionary<string, byte[]> Written = new(StringComparer.Ordinal);
+    /// <summary>What this thread last wrote to each file (tests run side by side, each on its own files).</summary>
+    [ThreadStatic] static Dictionary<string, byte[]>? written;
+
+    static Dictionary<string, byte[]> Written => written ??= new Dictionary<string, byte[]>(StringComparer.Ordinal);
+
+    /// <summary>Forgets what was written, so that the next save of any content writes the file.</summary>
+    internal static void ForgetWritten() => written = null;
 
     public static string TemporaryOf(string path) => path + ".tmp";
 
@@ -35,7 +40,7 @@ internal static class SaveFiles
         try
         {
             Write(path, bytes, flush);
-            lock (WrittenGate) Written[path] = bytes.ToArray();
+            Written[path] = bytes.ToArray();
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
@@ -138,7 +143,7 @@ internal static class SaveFiles
     static bool IsOnDisk(string path, ReadOnlySpan<byte> bytes)
     {
         byte[]? known;
-        lock (WrittenGate) Written.TryGetValue(path, out known);
+        Written.TryGetValue(path, out known);
         if (known is null || !bytes.SequenceEqual(known)) return false;
         var file = new FileInfo(path);
         return file.Exists && file.Length == known.Length;
@@ -146,6 +151,6 @@ internal static class SaveFiles
 
     static void Forget(string path)
     {
-        lock (WrittenGate) Written.Remove(path);
+        Written.Remove(path);
     }
 }

@@ -9,8 +9,9 @@ using Ragbout.Modes.Backgrounds;
 namespace Ragbout.Content.Dev.Sandbox;
 
 /// <summary>
-/// The test stage shown until the game's own screens exist: a ground slab, a few crates and a hinged chain that fall
-/// and can be pushed around, under a sky with drifting clouds, with a minimap in the corner and its controls on screen.
+/// The engine's sandbox stage (--sandbox), for trying the physics and the controls: a ground slab, a few crates and a
+/// hinged chain that fall and can be pushed around, under a sky with drifting clouds, with a minimap in the corner and
+/// its controls on screen.
 /// </summary>
 public static class SandboxStage
 {
