@@ -15,8 +15,8 @@ public class SaveMergeTests
     {
         var catalogue = new[]
         {
-            new Weapon { id = "01", damage = 10, cost = 100 },
-            new Weapon { id = "03", damage = 40, skillDamage = 4, cost = 300, nameWeapon = "Kopis" },
+            new Weapon { id = "01", damage = 10, maxdamage = 20, cost = 100 },
+            new Weapon { id = "03", damage = 40, maxdamage = 50, skillDamage = 4, maxskillDamage = 20, cost = 300, nameWeapon = "Kopis" },
         };
         var data = new WeaponData();
         for (var i = 0; i < savedIds.Length; i++) data.W.Add(Saved(savedIds[i], savedDamage[i]));
@@ -33,7 +33,7 @@ public class SaveMergeTests
     [Fact]
     public void Every_saved_field_goes_back_to_its_record_and_nothing_else()
     {
-        var weapons = new[] { new Weapon { id = "11", maxdamage = 50 } };
+        var weapons = new[] { new Weapon { id = "11", maxdamage = 50, maxskillDamage = 40 } };
         var cotsumes = new[] { new Cotsume { id = 25, maxHPCotsume = 300 } };
         var powers = new[] { new Power { id = "03", maxAmount = 9 } };
         var quests = new[] { new Quest { id = "08", nowDay = 7, numberMax = 5 } };
@@ -56,7 +56,9 @@ public class SaveMergeTests
     public void A_save_then_a_load_restores_the_saved_fields_into_a_fresh_catalogue()
     {
         var played = SaveSamples.Weapons(5);
-        var fresh = SaveSamples.Weapons(5).Select(w => new Weapon { id = w.id, nameWeapon = "asset" }).ToArray();
+        foreach (var w in played) w.skillDamage = Math.Abs(w.skillDamage); // in range: a skill does no negative damage
+        var fresh = SaveSamples.Weapons(5)
+            .Select(w => new Weapon { id = w.id, nameWeapon = "asset", maxdamage = float.MaxValue, maxskillDamage = float.MaxValue }).ToArray();
 
         Assert.True(SaveDecoder.TryRead(SaveSamples.Encode(new WeaponData(played)), WeaponData.Shape, out var read, out _));
         SaveMerge.Apply(read, fresh);
