@@ -1,4 +1,5 @@
 using Ragbout.Data;
+using Ragbout.Engine;
 
 namespace Ragbout.Tests.Data;
 
@@ -69,5 +70,62 @@ public class SaveMergeTests
             FieldsAssert.Equal(new weapon(played[i]), new weapon(fresh[i]));
             Assert.Equal("asset", fresh[i].nameWeapon);
         }
+    }
+
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(-40, 1)]
+    [InlineData(int.MinValue, 1)]
+    [InlineData(int.MaxValue, 300)]
+    [InlineData(301, 300)]
+    [InlineData(300, 300)]
+    [InlineData(150, 150)]
+    public void Saved_health_is_brought_between_1_and_the_costume_ceiling(int saved, int expected)
+    {
+        var cotsumes = new[] { new Cotsume { id = 25, HP = 120, maxHPCotsume = 300 } };
+        using var log = Debug.Capture();
+
+        SaveMerge.Apply(new SkinData { W = [new skin { id = 25, HP = saved }, new skin { id = 7, HP = -1 }] }, cotsumes);
+
+        Assert.Equal(expected, cotsumes[0].HP);
+        Assert.Equal(saved == expected ? 0 : 1, log.Lines.Count);
+    }
+
+    [Theory]
+    [InlineData(float.NaN, 10f)]
+    [InlineData(float.PositiveInfinity, 10f)]
+    [InlineData(float.NegativeInfinity, 10f)]
+    [InlineData(-1f, 0f)]
+    [InlineData((float)int.MaxValue, 34f)] // eight upgrades (3 each) take the skill from 12 to 20, and there the store stops
+    [InlineData(float.MaxValue, 34f)]
+    [InlineData(22f, 22f)]
+    public void Saved_damage_is_brought_into_what_upgrades_can_reach_and_not_a_number_counts_as_damaged(float saved, float expected)
+    {
+        var weapons = new[] { new Weapon { id = "03", damage = 10, maxdamage = 12, skillDamage = 12, maxskillDamage = 20 } };
+        using var log = Debug.Capture();
+
+        SaveMerge.Apply(new WeaponData { W = [new weapon { id = "03", damage = saved, damageSkill = saved }] }, weapons);
+
+        Assert.Equal(expected, weapons[0].damage);
+        Assert.Equal(float.IsFinite(saved) ? Math.Clamp(saved, 0, 20) : 12f, weapons[0].skillDamage);
+        var line = Assert.Single(log.Lines, l => l.Contains("out of range"));
+        Assert.Contains(SaveSystem.WeaponFile, line);
+    }
+
+    [Theory]
+    [InlineData(-3, 0)]
+    [InlineData(int.MaxValue, SaveLimits.MaxCount)]
+    [InlineData(12, 12)]
+    public void Saved_counts_are_brought_between_0_and_their_limit(int saved, int expected)
+    {
+        var powers = new[] { new Power { id = "03" } };
+        var quests = new[] { new Quest { id = "08", numberMax = 5 } };
+        using var log = Debug.Capture();
+
+        SaveMerge.Apply(new PowerData { P = [new power { id = "03", number = saved }] }, powers);
+        SaveMerge.Apply(new QuestData { Q = [new quest { id = "08", number = saved }] }, quests);
+
+        Assert.Equal((expected, expected), (powers[0].amount, quests[0].number));
+        Assert.Equal(saved == expected ? 0 : 2, log.Lines.Count);
     }
 }

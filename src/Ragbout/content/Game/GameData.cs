@@ -22,7 +22,7 @@ public static class GameData
         }
         catch (CatalogueException e)
         {
-            Debug.LogError(e.Message);
+            Debug.LogFatal(e.Message);
             return null;
         }
         if (Saved(SaveSystem.SkinFile) && SaveSystem.LoadSkin() is { } skins) SaveMerge.Apply(skins, catalogue.Cotsumes);
