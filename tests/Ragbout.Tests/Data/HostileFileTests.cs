@@ -46,6 +46,11 @@ public sealed class HostileFileTests : IDisposable
                 var store = new PreferenceStoreFile(path);
                 Assert.False(store.HasKey("AllCoins"));
                 Assert.Contains(HostileFiles.Reason(kind), Assert.Single(log.Lines));
+                store.SetInt("AllCoins", 1);
+                // Kept aside before anything is written, unless it cannot be moved (a folder): then nothing is written.
+                var aside = Directory.GetFileSystemEntries(folder.Path, PreferenceStore.FileName + ".damaged-*");
+                Assert.Equal(kind == HostileFiles.Folder ? 0 : 1, aside.Length);
+                Assert.Equal(kind == HostileFiles.Folder ? FileKind.Folder : FileKind.Regular, SafeFile.KindOf(path));
                 break;
             }
             default:
