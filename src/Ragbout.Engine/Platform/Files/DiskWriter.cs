@@ -20,6 +20,7 @@ public sealed class DiskWriter
     Thread? worker;
     string? writing;
     bool stopping;
+    bool exitHooked;
 
     /// <summary>Whether writes run on the worker thread.</summary>
     public bool InBackground
@@ -54,12 +55,21 @@ public sealed class DiskWriter
         }
     }
 
-    /// <summary>Starts the worker thread; from now on writes leave the caller's thread.</summary>
+    /// <summary>
+    /// Starts the worker thread; from now on writes leave the caller's thread. A process that exits without
+    /// <see cref="Stop"/> (Environment.Exit, or an exception nothing caught) still writes everything first.
+    /// </summary>
     public void Start()
     {
         lock (gate)
         {
             if (worker != null) return;
+            if (!exitHooked)
+            {
+                AppDomain.CurrentDomain.ProcessExit += (_, _) => Flush();
+                AppDomain.CurrentDomain.UnhandledException += (_, _) => Flush();
+                exitHooked = true;
+            }
             stopping = false;
             worker = new Thread(Work) { IsBackground = true, Name = "disk writer" };
             worker.Start();
