@@ -78,7 +78,7 @@ public sealed class PreferenceStoreFile
         {
             Parse(bytes, dropped);
         }
-        catch (Exception e) when (e is JsonException or FormatException)
+        catch (Exception e) when (e is JsonException or InvalidOperationException or FormatException)
         {
             ints.Clear();
             strings.Clear();
