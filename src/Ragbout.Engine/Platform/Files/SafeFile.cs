@@ -86,6 +86,9 @@ public static class SafeFile
     /// <summary>What the path names, following links.</summary>
     public static FileKind KindOf(string path) => UnixFiles.KindOf(path, out _);
 
+    /// <summary>What the path names, following links, and its length in bytes (without allocating: fit for every frame).</summary>
+    public static FileKind KindOf(string path, out long length) => UnixFiles.KindOf(path, out length);
+
     /// <summary>Whether anything at all (a file, a folder, a link even to nothing) is at the path.</summary>
     public static bool AnythingAt(string path) => UnixFiles.KindOfEntry(path) != FileKind.Missing;
 

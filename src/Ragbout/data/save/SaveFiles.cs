@@ -146,8 +146,7 @@ internal static class SaveFiles
         byte[]? known;
         lock (Gate) Written.TryGetValue(path, out known);
         if (known is null || !bytes.SequenceEqual(known)) return false;
-        var file = new FileInfo(path);
-        return file.Exists && file.Length == known.Length;
+        return SafeFile.KindOf(path, out var length) == FileKind.Regular && length == known.Length;
     }
 
     static void Forget(string path)
