@@ -150,15 +150,14 @@ public sealed class SaveFilesTests : IDisposable
         }
 
         Save(2);
+        if (goodBackup) Assert.Equal(1f, BackupDamage()); // the good copy survives the save after it was needed
         Save(3);
 
-        if (goodBackup)
-        {
-            Assert.True(SaveFiles.TryRead(SaveFiles.BackupOf(path), WeaponData.Shape, out var backup, out _));
-            Assert.Equal(main == "a folder" ? 1f : 2f, backup.W[0].damage); // the good copy gave way only to a file known whole
-        }
+        if (goodBackup) Assert.Equal(main == "a folder" ? 1f : 2f, BackupDamage()); // it gives way only to a file known whole
         if (main != "a folder") Assert.Equal(3f, LoadedDamage());
     }
+
+    float? BackupDamage() => SaveFiles.TryRead(SaveFiles.BackupOf(path), WeaponData.Shape, out var backup, out _) ? backup.W[0].damage : null;
 
     [Fact]
     public void A_full_disk_keeps_the_previous_save_logs_one_line_and_leaves_no_temporary_file()
