@@ -1,6 +1,5 @@
 using Ragbout.Control;
 using Ragbout.Core;
-using Ragbout.Data;
 using Ragbout.Engine.Platform;
 using Ragbout.Fighters;
 using Ragbout.UI;
@@ -12,8 +11,8 @@ namespace Ragbout.Tests;
 /// <summary>
 /// The base of every test class that touches the game's process-wide state (per thread where tests run side by side):
 /// before each test the screen flags, the referee's and the camera's single instances, the stage options, the key
-/// bindings, the simulated input, the data folder (a scratch folder of this test run), the preference store, the record
-/// of what the saves last wrote and the advertising stand-in are put back as a fresh start of the game leaves them. C# runs a class's field initializers
+/// bindings, the simulated input, the data folder (a scratch folder of this test run), the preference store and the
+/// advertising stand-in are put back as a fresh start of the game leaves them. C# runs a class's field initializers
 /// before its base's constructor, so a class that sets any of this up builds its rigs in its own constructor.
 /// </summary>
 public abstract class ResetsProcessState
@@ -36,7 +35,6 @@ public abstract class ResetsProcessState
         EngineInput.Simulation.Reset();
         DataFolder.Use(ScratchDataFolder);
         PreferenceStore.Use(null);
-        SaveFiles.ForgetWritten();
         Advertising.InstantResult = false;
         Advertising.RewardBreakSeconds = Advertising.DefaultRewardBreakSeconds;
     }

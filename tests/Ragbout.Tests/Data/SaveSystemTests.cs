@@ -3,6 +3,11 @@ using Ragbout.Engine.Platform;
 
 namespace Ragbout.Tests.Data;
 
+/// <summary>The disk writer is one for the process: the tests that save through it with the host running run alone.</summary>
+[CollectionDefinition(nameof(DataFolderCollection), DisableParallelization = true)]
+public sealed class DataFolderCollection;
+
+[Collection(nameof(DataFolderCollection))]
 public sealed class SaveSystemTests : ResetsProcessState, IDisposable
 {
     readonly TempFolder folder = new();
