@@ -12,4 +12,6 @@ public enum ActionGroup
     Window,
     /// <summary>The developer's extra keys, live only with --debug-keys.</summary>
     Debug,
+    /// <summary>The engine's sandbox stage (--sandbox).</summary>
+    Sandbox,
 }

@@ -6,7 +6,7 @@ namespace Ragbout.Core;
 /// <summary>
 /// Every key and gamepad button of the game in one table the game owns: the two players' sticks and buttons (with the
 /// three power slots and pause), the result popup's and the home screen's keys, the minimap zoom, the menus (the
-/// engine's own widget keys), the window's fullscreen key and the developer's debug keys. Buttons hold the binding
+/// engine's own widget keys), the window's fullscreen key, the developer's debug keys and the sandbox's keys. Buttons hold the binding
 /// objects themselves, so rebinding one here changes every button bound to it.
 /// </summary>
 public sealed class ActionTable
@@ -39,12 +39,16 @@ public sealed class ActionTable
     public const string Fullscreen = "window.fullscreen";
     public const string DebugSkill = "debug.skill";
     public const string DebugJump = "debug.jump";
+    public const string SandboxDropCrate = "sandbox.drop-crate";
 
     /// <summary>Player 1's stick: A D W S and the first gamepad's left stick (also the one-player stick).</summary>
     public StickBinding Player1 { get; } = new(Key.A, Key.D, Key.W, Key.S, gamepad: 0);
 
     /// <summary>Player 2's stick: the arrow keys and the second gamepad's left stick.</summary>
     public StickBinding Player2 { get; } = new(Key.Left, Key.Right, Key.Up, Key.Down, gamepad: 1);
+
+    /// <summary>The sandbox's second set of push keys (the arrows; any pad's stick), besides player 1's stick.</summary>
+    public StickBinding SandboxPush { get; } = new(Key.Left, Key.Right, Key.Up, Key.Down, gamepad: -1);
 
     readonly List<ActionRow> rows;
 
@@ -83,6 +87,7 @@ public sealed class ActionTable
             new(Fullscreen, ActionGroup.Window, "fullscreen (or Alt+Enter)", new(Key.F11)),
             new(DebugSkill, ActionGroup.Debug, "player 1 skill", new(Key.W)),
             new(DebugJump, ActionGroup.Debug, "player 1 jump", new(Key.Q)),
+            new(SandboxDropCrate, ActionGroup.Sandbox, "drop a crate", new(Key.Space, GamepadButton.A)),
         ];
     }
 
@@ -106,6 +111,7 @@ public sealed class ActionTable
         var defaults = new ActionTable(new MenuKeys());
         Copy(defaults.Player1, Player1);
         Copy(defaults.Player2, Player2);
+        Copy(defaults.SandboxPush, SandboxPush);
         foreach (var row in defaults.rows)
         {
             var mine = Get(row.Action);

@@ -5,7 +5,7 @@ namespace Ragbout.Core;
 
 /// <summary>
 /// The action table as a player reads it: sections (player 1, player 2, the battle, the result popup, the home screen,
-/// the menus, the window, the debug keys), each a list of keys and what they do. The help text and the in-game
+/// the menus, the window, the debug keys, the sandbox), each a list of keys and what they do. The help text and the in-game
 /// controls card both print it, so neither can drift from the bindings.
 /// </summary>
 public static class KeyList
@@ -22,6 +22,11 @@ public static class KeyList
             var lines = new List<Line>();
             if (group == ActionGroup.Player1) lines.Add(Move(table.Player1));
             if (group == ActionGroup.Player2) lines.Add(Move(table.Player2));
+            if (group == ActionGroup.Sandbox)
+            {
+                lines.Add(new Line($"{StickKeys(table.Player1)} / left stick", "push"));
+                lines.Add(new Line(StickKeys(table.SandboxPush), "push as well"));
+            }
             foreach (var row in table.Rows)
                 if (row.Group == group) lines.Add(new Line(Describe(row.Binding), row.Label));
             sections.Add(new Section(TitleOf(group), lines));
@@ -57,7 +62,8 @@ public static class KeyList
         ActionGroup.Home => "Home screen",
         ActionGroup.Menus => "Menus",
         ActionGroup.Window => "Window",
-        _ => "Debug keys (only with --debug-keys)",
+        ActionGroup.Debug => "Debug keys (only with --debug-keys)",
+        _ => "Sandbox (--sandbox)",
     };
 
     static Line Move(StickBinding stick) => new($"{StickKeys(stick)} / left stick", "move");

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Ragbout.Control;
+using Ragbout.Core;
 using Ragbout.Engine;
-using Ragbout.Engine.Input;
 using Ragbout.Engine.Physics;
 using Ragbout.Engine.Rendering;
 using Ragbout.Modes.Backgrounds;
@@ -51,7 +51,7 @@ public static class SandboxStage
         Wall(scene, stage, WallX);
 
         var pusher = root.AddComponent<SandboxPusher>();
-        pusher.ExtraKeys = new StickBinding(Key.Left, Key.Right, Key.Up, Key.Down, gamepad: -1);
+        pusher.ExtraKeys = ActionTable.Current.SandboxPush;
         var dust = Effect(scene, stage, "Dust", ParticlePresets.Dust());
         var sparks = Effect(scene, stage, "Sparks", ParticlePresets.Sparks());
 

@@ -2,7 +2,6 @@ using System.Numerics;
 using Ragbout.Control;
 using Ragbout.Core;
 using Ragbout.Engine;
-using Ragbout.Engine.Input;
 using Ragbout.Engine.Physics;
 using Ragbout.Engine.Rendering;
 using Ragbout.Engine.UI;
@@ -54,7 +53,7 @@ internal static class SandboxUi
     static void DropButton(Scene scene, Transform root, SandboxPusher pusher, Template crate)
     {
         var button = StageUi.Button(scene, root, "Drop Crate", "DROP A CRATE", 40, new Vector2(1, 0), new Vector2(340, 124), new Vector2(-80, 100),
-            new InputBinding(Key.Space, GamepadButton.A), out _);
+            ActionTable.Current.Get(ActionTable.SandboxDropCrate), out _);
         var dropped = new Queue<GameObject>();
         button.OnClick.Add(() =>
         {
