@@ -27,6 +27,8 @@ public abstract class ResetsProcessState
         SettingMenuUI.GameIsHomed = false;
         SystemDamage.instance = null;
         MultipleTargetsCamera.Instance = null;
+        CameraShakeController.Off = false;
+        TouchControlsShown.Mode = TouchControlsMode.Auto;
         FighterArming.EnemyWeaponId = null;
         AiSetup.Autopilot = false;
         AiSetup.Duel = false;

@@ -30,6 +30,7 @@ public sealed class ActionTable
     public const string PopupDecline = "popup.decline";
     public const string HomeFight = "home.fight";
     public const string HomeControls = "home.controls";
+    public const string HomeSettings = "home.settings";
     public const string UiUp = "ui.up";
     public const string UiDown = "ui.down";
     public const string UiLeft = "ui.left";
@@ -78,6 +79,7 @@ public sealed class ActionTable
             new(PopupDecline, ActionGroup.ResultPopup, "no thanks", new(Key.N)),
             new(HomeFight, ActionGroup.Home, "fight", new(Key.Space, GamepadButton.Start)),
             new(HomeControls, ActionGroup.Home, "this controls card", new(Key.C, GamepadButton.Back)),
+            new(HomeSettings, ActionGroup.Home, "settings", new(Key.O, GamepadButton.Y)),
             new(UiUp, ActionGroup.Menus, "focus up", menus.Up),
             new(UiDown, ActionGroup.Menus, "focus down", menus.Down),
             new(UiLeft, ActionGroup.Menus, "focus left", menus.Left),

@@ -97,7 +97,7 @@ public static class KeyList
         _ => key.ToString(),
     };
 
-    static string ButtonName(GamepadButton button) => button switch
+    public static string ButtonName(GamepadButton button) => button switch
     {
         GamepadButton.LeftBumper => "LB",
         GamepadButton.RightBumper => "RB",

@@ -4,6 +4,7 @@ using Ragbout.Control;
 using Ragbout.Data;
 using Ragbout.Engine;
 using Ragbout.Fighters;
+using Ragbout.UI;
 using Ragbout.Weapons;
 
 namespace Ragbout.Content.Game;
@@ -29,7 +30,11 @@ internal static class CampaignPlayer
             AiSetup.Dress(player, GameData.LastFlagged(catalogue.Cotsumes, c => c.checkUseP1), kit.Costumes);
             FighterArming.ArmPlayer(player, catalogue.Weapons, kit.Weapons, ui.Controls, ui.Controls.Caption, pickUps);
             var manager = player.GetComponent<PlayerManager>();
-            if (manager != null) manager.quest = spells;
+            if (manager != null)
+            {
+                manager.quest = spells;
+                manager.setting = scene.FindObjectOfType<SettingControllerUI>();
+            }
             player.AddComponent<FindController>().pull = pull;
             if (autopilot) AiSetup.Pilot(player, PilotForce, AiSetup.SkillInterval);
             ui.ConnectPlayer(player);

@@ -2,6 +2,7 @@ using System.Numerics;
 using Ragbout.Content.Costumes;
 using Ragbout.Content.Fighters;
 using Ragbout.Content.Hud;
+using Ragbout.Content.Screens.Settings;
 using Ragbout.Content.Skills;
 using Ragbout.Content.Sounds;
 using Ragbout.Content.Weapons;
@@ -32,7 +33,7 @@ public static class GameScene
     static readonly Vector2 CameraCentre = new(0f, 2.4f);
 
     /// <summary>Builds the game on its loaded data; <paramref name="autoplaySeconds"/> is the length of an automatic run, none when a person plays.</summary>
-    public static void Build(Scene scene, Catalogue catalogue, double? autoplaySeconds)
+    public static void Build(Scene scene, Catalogue catalogue, double? autoplaySeconds, string? screen = null)
     {
         FightPhysics.Apply(scene.Physics);
         var root = scene.CreateObject("Game").Transform;
@@ -65,7 +66,10 @@ public static class GameScene
         skins.cotsume = catalogue.Cotsumes;
         starter.waves = WaveTemplates.Create(WaveDesigns.All, new WaveContext(kit, weapons, skins, referee, ui.Hud));
         starter.Played = CampaignPlayer.Template(kit, ui, pull, autopilot: autoplaySeconds != null);
-        if (autoplaySeconds is not { } seconds) return;
+        var settings = SettingsScreens.Build(scene, root, ui.Menu.Transform, audio, ui.Coins, ui.Controls.Root, ui.LeftControls.Root);
+        if (ui.Menu.MainScreenUI != null) settings.HomeButton(scene, ui.Menu.MainScreenUI.Transform);
+        if (screen != null) root.GameObject.AddComponent<StartScreen>().open = () => settings.Open(screen);
+        if (autoplaySeconds is not { } seconds || screen != null) return;
 
         var autoplay = starter.GameObject.AddComponent<CampaignAutoplay>();
         autoplay.starter = starter;

@@ -4,6 +4,7 @@ using Ragbout.Engine;
 using Ragbout.Engine.Input;
 using Ragbout.Engine.Rendering;
 using Ragbout.Engine.UI;
+using Ragbout.UI;
 using Ragbout.Weapons;
 
 namespace Ragbout.Content.Hud;
@@ -43,6 +44,7 @@ internal sealed class BattleControls : IWeaponButtons
     public static BattleControls Build(Scene scene, Transform parent, string name, bool leftHanded)
     {
         var root = HudWidgets.Element(scene, parent, name).Fill();
+        root.GameObject.AddComponent<TouchControlsShown>();
         var stickCorner = new Vector2(leftHanded ? 1 : 0, 0);
         var buttonCorner = new Vector2(leftHanded ? 0 : 1, 0);
         var side = leftHanded ? 1f : -1f;
@@ -59,18 +61,18 @@ internal sealed class BattleControls : IWeaponButtons
         ring.FillMethod = FillMethod.Radial360;
         HudWidgets.Label(scene, skillButton.Transform, "Caption", "SKILL", 30, bold: true, Color.White).RectTransform
             .Anchor(new Vector2(0.5f, 0), new Vector2(200, 40), new Vector2(0, 22));
-        HudWidgets.KeyBadge(scene, skillButton.Transform, "F", new Vector2(0.5f, 1f), new Vector2(0, 6));
+        HudWidgets.KeyBadge(scene, skillButton.Transform, skillButton.Binding!, new Vector2(0.5f, 1f), new Vector2(0, 6));
 
         var jump = HudWidgets.Button(scene, root.Transform, "Jump", HudArt.JumpButton, ActionTable.Current.Get(ActionTable.P1Jump));
         jump.GetComponent<RectTransform>()!.Anchor(buttonCorner, new Vector2(170), new Vector2(side * 370, 70));
-        HudWidgets.KeyBadge(scene, jump.Transform, "Space", new Vector2(0.5f, 1f), new Vector2(0, 4));
+        HudWidgets.KeyBadge(scene, jump.Transform, jump.Binding!, new Vector2(0.5f, 1f), new Vector2(0, 4));
 
         var throwButton = HudWidgets.Button(scene, root.Transform, "Throw", HudArt.ThrowButton, ActionTable.Current.Get(ActionTable.P1Throw));
         throwButton.GetComponent<RectTransform>()!.Anchor(buttonCorner, new Vector2(160), new Vector2(side * 330, 300));
         var caption = HudWidgets.Label(scene, throwButton.Transform, "Caption", WeaponPickUp.ThrowCaption, 36, bold: true, Color.White);
         caption.RectTransform.Fill(18);
         caption.ShrinkToFit = true;
-        HudWidgets.KeyBadge(scene, throwButton.Transform, "E", new Vector2(0.5f, 1f), new Vector2(0, 4));
+        HudWidgets.KeyBadge(scene, throwButton.Transform, throwButton.Binding!, new Vector2(0.5f, 1f), new Vector2(0, 4));
 
         return new BattleControls(root.GameObject, joystick, jump, skillButton, throwButton, caption, ring);
     }
@@ -82,7 +84,7 @@ internal sealed class BattleControls : IWeaponButtons
         ring.RectTransform.Fill();
         var knob = HudWidgets.Picture(scene, zone.Transform, "Knob", SandboxUiArt.JoystickKnob);
         knob.RectTransform.Anchor(new Vector2(0.5f), new Vector2(140));
-        HudWidgets.KeyBadge(scene, zone.Transform, "W A S D", new Vector2(0.5f, 1f), new Vector2(0, 10), 22f);
+        HudWidgets.KeyBadge(scene, zone.Transform, ActionTable.Current.Player1, new Vector2(0.5f, 1f), new Vector2(0, 10), 22f);
         var joystick = zone.GameObject.AddComponent<Joystick>();
         joystick.Background = ring.RectTransform;
         joystick.Handle = knob.RectTransform;
