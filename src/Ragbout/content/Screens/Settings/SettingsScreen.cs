@@ -102,16 +102,16 @@ internal sealed class SettingsScreen
             () => desktop.SetFrameRate((desktop.FrameRate + 1) % FrameRateNames.Length));
 
         panel.Section(scene, "MORE", Line(right, 4) + new Vector2(0, -18), ColumnWidth);
-        var more = Line(right, 5) + new Vector2(0, -10);
+        var more = Line(right, 4.7f);
         var controls = panel.Action(scene, "Controls", "KEYS AND GAMEPAD", more + new Vector2(ColumnWidth, 0), new Vector2(ColumnWidth, 70),
             HudPalette.Jump);
-        var rate = Reward(scene, panel, "Rate", "RATE US", Line(right, 6) + new Vector2(ColumnWidth / 2 - 10, -10), out var rateBadge);
-        var like = Reward(scene, panel, "Like", "LIKE OUR PAGE", Line(right, 6) + new Vector2(ColumnWidth, -10), out var likeBadge);
+        var rate = Reward(scene, panel, "Rate", "RATE US", Line(right, 6.1f) + new Vector2(ColumnWidth / 2 - 10, 0), out var rateBadge);
+        var like = Reward(scene, panel, "Like", "LIKE OUR PAGE", Line(right, 6.1f) + new Vector2(ColumnWidth, 0), out var likeBadge);
         rate.OnClick.AddPersistent(coins.Rate);
         like.OnClick.AddPersistent(coins.LikeFanpage);
         (settings.Rate, settings.numberCoinsRate, settings.Like, settings.numberCoinsLike) = (rate, rateBadge, like, likeBadge);
         var spot = HudWidgets.Element(scene, panel.Card.Transform, ResetProgressSpot)
-            .Centre(new Vector2(ColumnWidth, 70), Line(right, 7) + new Vector2(ColumnWidth / 2, -20 - 35));
+            .Centre(new Vector2(ColumnWidth, 70), Line(right, 7.1f) + new Vector2(ColumnWidth / 2, -35));
         return new SettingsScreen(panel.Root, controls, rate, like, spot, sound.Button);
     }
 
