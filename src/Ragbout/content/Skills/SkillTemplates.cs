@@ -62,6 +62,10 @@ public static class SkillTemplates
         Add(Lightning, BuildLightning);
         Add(Meteor, BuildMeteor);
         Add(TurretShell, BuildTurretShell);
+        LauncherTemplates.AddAll();
+        BeamTemplates.AddAll();
+        AreaTemplates.AddAll();
+        DashTemplates.AddAll();
     }
 
     /// <summary>The template each projectile family flies as, for the launchers that release them.</summary>
@@ -105,7 +109,8 @@ public static class SkillTemplates
         return null;
     }
 
-    static void Add(string name, Func<Scene, string, GameObject> build)
+    /// <summary>Registers a skill template whose copies take the side layer of the tag the weapon gives it.</summary>
+    internal static void Add(string name, Func<Scene, string, GameObject> build)
     {
         Template? template = null;
         template = new Template(name, scene =>

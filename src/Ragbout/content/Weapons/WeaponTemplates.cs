@@ -5,6 +5,7 @@ using Ragbout.Engine;
 using Ragbout.Engine.Physics;
 using Ragbout.Engine.Rendering;
 using Ragbout.Weapons;
+using Ragbout.Weapons.Skills;
 
 namespace Ragbout.Content.Weapons;
 
@@ -70,12 +71,12 @@ public static class WeaponTemplates
 
     static WeaponTemplates()
     {
-        foreach (var d in Designs)
+        foreach (var d in Designs.Concat(EffectWeapons.Designs))
         {
             All.Add(d.Name, new Template(d.Name, scene => Build(scene, d)));
             Looks.Add(d.Name, d.Look);
         }
-        foreach (var (name, look, angle, collider) in SecondPieces)
+        foreach (var (name, look, angle, collider) in SecondPieces.Concat(EffectWeapons.SecondPieces))
             All.Add(name, new Template(name, scene => BuildSecondPiece(scene, name, look, angle, collider)));
     }
 
@@ -138,6 +139,8 @@ public static class WeaponTemplates
         if (d.Skill.Length > 0) w.skill = SkillTemplates.Get(d.Skill);
         w.audioName = d.ShotSound;
         w.audioColl = d.HitSound;
+        if (d.Beam != null) Beam(scene, root, fire, w, d.Beam);
+        w.checkMagnum = d.Hides;
         if (d.Enlarges)
         {
             w.activelScale = true;
@@ -145,6 +148,32 @@ public static class WeaponTemplates
             w.timeScale = 0.25f;
         }
         return root;
+    }
+
+    /// <summary>
+    /// The weapon's own beam: a ray and its line on the fire point, a muzzle glow flashed on each shot, and the impact
+    /// object that carries the shot's side to what the ray strikes.
+    /// </summary>
+    static void Beam(Scene scene, GameObject root, GameObject fire, WeaponController w, string impact)
+    {
+        var laze = fire.AddComponent<Laze>();
+        laze.FirePoint = fire.Transform;
+        laze.layer = BeamTemplates.RayMask;
+        laze.impact = SkillTemplates.Get(impact);
+        laze.lr = fire.AddComponent<LineRenderer>();
+        laze.lr.Width = 0.14f;
+        laze.lr.Color = BeamTemplates.RayColor;
+        laze.lr.Blend = BlendKind.Additive;
+        laze.lr.SortingOrder = Parts.BurstOrder;
+        laze.lr.Enabled = false;
+        var glow = Parts.Child(scene, fire, "Glow", Vector2.Zero);
+        Parts.Particles(glow, Bursts.MuzzleFlash(BeamTemplates.RayColor), Parts.BurstOrder);
+        glow.SetActive(false);
+        w.skillOther = true;
+        w.laze = laze;
+        w.impactEffect = Parts.Child(scene, root, "Impact", Vector2.Zero);
+        w.otherEffect = glow;
+        w.timeActivelEffect = 0.15f;
     }
 
     static GameObject BuildSecondPiece(Scene scene, string name, WeaponLook look, float angle, Rect collider)

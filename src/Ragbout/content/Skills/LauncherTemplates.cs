@@ -1,0 +1,196 @@
+using System.Numerics;
+using Ragbout.Engine;
+using Ragbout.Engine.Physics;
+using Ragbout.Engine.Rendering;
+using Ragbout.Weapons.Skills;
+using ArrowSkill = Ragbout.Weapons.Skills.Arrow;
+
+namespace Ragbout.Content.Skills;
+
+/// <summary>
+/// The launchers: a shotgun blast, a crossbow's three bolts, barrages of sandals, sniper rounds, kunai and grenades,
+/// the minigun's stream and the plasma rifle's burst, and the stage's fire turret with its shells.
+/// </summary>
+public static class LauncherTemplates
+{
+    public const string ShotgunBlast = "ShotgunBlast";
+    public const string CrossbowVolley = "CrossbowVolley";
+    public const string SandalBarrage = "SandalBarrage";
+    public const string MarksmanVolley = "MarksmanVolley";
+    public const string KunaiBarrage = "KunaiBarrage";
+    public const string GrenadeBarrage = "GrenadeBarrage";
+    public const string MinigunStream = "MinigunStream";
+    public const string PlasmaBurst = "PlasmaBurst";
+    public const string Sandal = "Sandal";
+    public const string SniperRound = "SniperRound";
+
+    /// <summary>The stage turret: it drops fire shells from its barrel every few seconds, on its own.</summary>
+    public const string FireTurret = "FireTurret";
+
+    /// <summary>Seconds between the crossbow's bolts.</summary>
+    public const float BoltInterval = 0.15f;
+
+    internal static void AddAll()
+    {
+        SkillTemplates.Add(ShotgunBlast, BuildShotgun);
+        SkillTemplates.Add(CrossbowVolley, BuildCrossbow);
+        SkillTemplates.Add(Sandal, BuildSandal);
+        SkillTemplates.Add(SniperRound, BuildSniperRound);
+        SkillTemplates.Add(SandalBarrage, (scene, tag) => Barrage(scene, SandalBarrage, Sandal, 5, 0.12f, false, Color.FromHex("#F25C8A")));
+        SkillTemplates.Add(MarksmanVolley, (scene, tag) => Barrage(scene, MarksmanVolley, SniperRound, 2, 0.45f, true, Color.FromHex("#FFB347")));
+        SkillTemplates.Add(KunaiBarrage, (scene, tag) => Barrage(scene, KunaiBarrage, SkillTemplates.Dagger, 4, 0.1f, false, Color.FromHex("#DDE6F0")));
+        SkillTemplates.Add(GrenadeBarrage, (scene, tag) => Barrage(scene, GrenadeBarrage, SkillTemplates.Grenade, 3, 0.25f, false, Color.FromHex("#FFE08A")));
+        SkillTemplates.Add(MinigunStream, BuildMinigun);
+        SkillTemplates.Add(PlasmaBurst, BuildPlasma);
+        SkillTemplates.Add(FireTurret, BuildTurret);
+    }
+
+    static GameObject BuildShotgun(Scene scene, string tag)
+    {
+        var root = scene.CreateObject(ShotgunBlast);
+        var blast = root.AddComponent<ShotgunBullet>();
+        blast.timeToDestroy = 1f;
+        for (var i = 0; i < 7; i++)
+        {
+            var a = (-15f + i * 5f) * (MathF.PI / 180f);
+            var pellet = Parts.Child(scene, root, "Pellet", new Vector2(MathF.Cos(a), MathF.Sin(a)) * 0.25f);
+            Parts.Picture(pellet, SkillArt.Pellet, Parts.EffectOrder);
+            Parts.Body(pellet, mass: 0.02f, gravityScale: 0.2f);
+            Parts.Circle(pellet, 0.06f);
+            var p = pellet.AddComponent<BulletSG>();
+            p.parent = root.Transform;
+            p.force = 0.045f;
+            p.timeToDestroy = 0.8f;
+            p.explosion = Bursts.SmallHit;
+            pellet.SetActive(false);
+            blast.bullets.Add(pellet);
+        }
+        var flash = Parts.Child(scene, root, "Flash", Vector2.Zero);
+        Parts.Particles(flash, Bursts.MuzzleFlash(Color.FromHex("#FFB347")), Parts.BurstOrder);
+        Parts.Particles(Parts.Child(scene, root, "Smoke", Vector2.Zero), Bursts.Tuned(ParticlePresets.Smoke(), s => { s.Burst = 6; s.SizeMin = 0.3f; s.SizeMax = 0.5f; }), Parts.EffectOrder - 1);
+        return root;
+    }
+
+    static GameObject BuildCrossbow(Scene scene, string tag)
+    {
+        var root = scene.CreateObject(CrossbowVolley);
+        var volley = root.AddComponent<CrossBowArrow>();
+        volley.timeToDestroy = 2f;
+        volley.arrow1 = Bolt(scene, root, 0.1f);
+        volley.arrow2 = Bolt(scene, root, 0f);
+        volley.arrow3 = Bolt(scene, root, -0.1f);
+        volley.timeToFire1 = 0f;
+        volley.timeToFire2 = BoltInterval;
+        volley.timeToFire3 = 2f * BoltInterval;
+        return root;
+    }
+
+    static GameObject Bolt(Scene scene, GameObject root, float y)
+    {
+        var bolt = Parts.Child(scene, root, "Bolt", new Vector2(0f, y));
+        Parts.Picture(bolt, SkillArt.Bolt, Parts.EffectOrder);
+        Parts.Body(bolt, mass: 0.1f);
+        Parts.Box(bolt, new Vector2(0.68f, 0.1f));
+        bolt.AddComponent<ArrowSkill>().explosion = Bursts.WoodBurst;
+        bolt.AddComponent<ElvenArrow>().force = 170f;
+        bolt.SetActive(false);
+        return bolt;
+    }
+
+    static GameObject BuildSandal(Scene scene, string tag)
+    {
+        var root = scene.CreateObject(Sandal);
+        EffectParts.SpinningPicture(scene, root, SkillArt.Sandal, -900f);
+        Parts.Body(root, mass: 0.08f, gravityScale: 0.3f);
+        Parts.Box(root, new Vector2(0.5f, 0.22f));
+        var b = root.AddComponent<SkillBulletOnGun>();
+        b.force = 0.14f;
+        b.timeToDestroy = 1.6f;
+        b.explosion = Bursts.PaperBurst;
+        return root;
+    }
+
+    static GameObject BuildSniperRound(Scene scene, string tag)
+    {
+        var root = scene.CreateObject(SniperRound);
+        Parts.Picture(root, SkillArt.SniperRound, Parts.EffectOrder);
+        Parts.Body(root, mass: 0.05f);
+        Parts.Box(root, new Vector2(0.32f, 0.1f));
+        var d = root.AddComponent<DolaBulet>();
+        d.force = 0.17f;
+        d.timeToDestroy = 1f;
+        d.explosion = Bursts.SmallHit;
+        return root;
+    }
+
+    static GameObject Barrage(Scene scene, string name, string projectile, int shots, float interval, bool marksman, Color flashColor)
+    {
+        var root = scene.CreateObject(name);
+        var s = root.AddComponent<SandalMul>();
+        s.bullet = SkillTemplates.Get(projectile);
+        s.numberFire = shots;
+        s.timeDelay = interval;
+        s.checkM24 = marksman;
+        s.VFX = EffectParts.Flash(scene, root, flashColor);
+        return root;
+    }
+
+    static GameObject BuildMinigun(Scene scene, string tag)
+    {
+        var root = scene.CreateObject(MinigunStream);
+        var stream = root.AddComponent<ShootBulletMul>();
+        stream.force = 140f;
+        stream.timeToDestroy = 2f;
+        for (var i = 0; i < 12; i++)
+        {
+            var round = EffectParts.Sided(Parts.Child(scene, root, "Round", new Vector2(0f, (i % 3 - 1) * 0.05f)), tag);
+            Parts.Picture(round, SkillArt.Bullet, Parts.EffectOrder);
+            Parts.Body(round, mass: 0.05f);
+            Parts.Box(round, new Vector2(0.42f, 0.12f), offset: new Vector2(0.06f, 0f));
+            var b = round.AddComponent<SkillBulletOnGun>();
+            b.force = 0.01f;
+            b.timeToDestroy = 1.4f;
+            b.explosion = Bursts.SmallHit;
+            var flash = Parts.Child(scene, round, "Flash", Vector2.Zero);
+            Parts.Particles(flash, Bursts.MuzzleFlash(Color.FromHex("#FFE08A")), Parts.BurstOrder);
+            round.SetActive(false);
+            stream.B.Add(new bullets { bullet = round, timeToFire = i * 0.07f });
+        }
+        return root;
+    }
+
+    static GameObject BuildPlasma(Scene scene, string tag)
+    {
+        var root = scene.CreateObject(PlasmaBurst);
+        var burst = root.AddComponent<ShootBulletMul>();
+        burst.force = 110f;
+        burst.timeToDestroy = 2f;
+        for (var i = 0; i < 3; i++)
+        {
+            var bolt = EffectParts.Sided(Parts.Child(scene, root, "PlasmaBolt", Vector2.Zero), tag);
+            Parts.Picture(bolt, SkillArt.PlasmaBolt, Parts.EffectOrder, BlendKind.Additive);
+            Parts.Body(bolt, mass: 0.05f);
+            Parts.Circle(bolt, 0.12f);
+            var d = bolt.AddComponent<DolaBulet>();
+            d.force = 0.01f;
+            d.timeToDestroy = 1f;
+            d.explosion = Bursts.PlasmaPop;
+            bolt.SetActive(false);
+            burst.B.Add(new bullets { bullet = bolt, timeToFire = i * 0.16f });
+        }
+        return root;
+    }
+
+    static GameObject BuildTurret(Scene scene, string tag)
+    {
+        var root = scene.CreateObject(FireTurret);
+        Parts.Picture(root, SkillArt.Turret, Parts.EffectOrder - 5);
+        var muzzle = Parts.Child(scene, root, "FirePoint", new Vector2(0f, -0.45f));
+        var gun = root.AddComponent<ControllerAllFireGun>();
+        gun.FirePoint.Add(muzzle.Transform);
+        gun.bullet = SkillTemplates.Get(SkillTemplates.TurretShell);
+        gun.timeToFire = 7f;
+        gun.forceBullet = 2f;
+        return root;
+    }
+}
