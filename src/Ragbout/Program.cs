@@ -2,6 +2,7 @@ using Ragbout.Content;
 using Ragbout.Content.Costumes;
 using Ragbout.Content.Game;
 using Ragbout.Content.TestStage;
+using Ragbout.Content.Weapons;
 using Ragbout.Control;
 using Ragbout.Data;
 using Ragbout.Engine;
@@ -23,10 +24,12 @@ public static class Program
         var host = new HostSettings { Title = "Ragbout" };
         string? dumpSave = null;
         string? costumeSheet = null;
+        string? weaponSheet = null;
         var testStage = new TestStageOptions();
         var commandLine = new CommandLine("ragbout", "Ragbout: a side-view physics duel of ragdoll fighters.")
             .Text("--dump-save", "FILE", "print what the save file FILE holds, then exit", f => dumpSave = f)
             .Text("--costume-sheet", "FILE", "draw every costume of the catalogue into FILE (PNG), then exit", f => costumeSheet = f)
+            .Text("--weapon-sheet", "FILE", "draw every weapon of the catalogue, held and firing, into FILE (PNG), then exit", f => weaponSheet = f)
             .Text("--data-dir", "DIR", "keep saves, preferences and the log in DIR", DataFolder.Use)
             .Flag("--headless", "run without a window or display, frames as fast as possible", () => host.Headless = true)
             .Number("--autoplay", "SECONDS", "play that many seconds of game time by itself, then exit", s => host.AutoplaySeconds = s)
@@ -51,6 +54,7 @@ public static class Program
         if (dumpSave is not null) return SaveDump.Run(dumpSave);
         AiSetup.Autopilot = host.AutoplaySeconds != null;
         if (costumeSheet is not null) return CostumeSheet.Run(costumeSheet);
+        if (weaponSheet is not null) return WeaponSheet.Run(weaponSheet);
 
         OpenLog();
         try

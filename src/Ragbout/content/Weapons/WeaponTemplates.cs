@@ -67,6 +67,7 @@ public static class WeaponTemplates
 
     static readonly Dictionary<string, Template> All = new(StringComparer.Ordinal);
     static readonly Dictionary<string, WeaponLook> Looks = new(StringComparer.Ordinal);
+    static readonly Dictionary<string, WeaponDesign> ByName = new(StringComparer.Ordinal);
     static readonly Dictionary<string, Weapon> Records = new(StringComparer.Ordinal);
 
     static WeaponTemplates()
@@ -75,6 +76,7 @@ public static class WeaponTemplates
         {
             All.Add(d.Name, new Template(d.Name, scene => Build(scene, d)));
             Looks.Add(d.Name, d.Look);
+            ByName.Add(d.Name, d);
         }
         foreach (var (name, look, angle, collider) in SecondPieces.Concat(EffectWeapons.SecondPieces))
             All.Add(name, new Template(name, scene => BuildSecondPiece(scene, name, look, angle, collider)));
@@ -122,6 +124,9 @@ public static class WeaponTemplates
         var slash = spriteName.LastIndexOf('/');
         return slash > 0 && Looks.TryGetValue(spriteName[..slash], out var look) ? look.Sprite : null;
     }
+
+    /// <summary>How the template of that name is made; none for a name without a template.</summary>
+    internal static WeaponDesign? DesignOf(string name) => ByName.GetValueOrDefault(name);
 
     static Weapon? RecordOf(string name)
     {
