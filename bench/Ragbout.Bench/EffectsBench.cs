@@ -44,6 +44,8 @@ public class EffectsBench
         for (var i = 0; i < 40; i++)
             Spawn(i % 2 == 0 ? LauncherTemplates.Sandal : LauncherTemplates.SniperRound, new Vector3(-40f + i % 10 * 4f, 2f + i / 10 * 1.5f, 0), 5f + i % 7 * 6f);
         for (var i = 0; i < 120; i++) scene.Tick(Frame);
+        var shots = scene.Objects.Count(o => o.IsAlive() && o.ActiveInHierarchy && (o.GetComponent<SkillBulletOnGun>() != null || o.GetComponent<DolaBulet>() != null));
+        if (shots != 100) throw new InvalidOperationException($"{shots} launcher shots alive, not 100");
     }
 
     void Spawn(string name, Vector3 at, float degrees)

@@ -10,8 +10,9 @@ namespace Ragbout.Content.Skills;
 
 /// <summary>
 /// The area effects: the Darkin scythe, the ring of fire, the hard-light mace on its chain, the fan of throwing stars,
-/// the twirled magnum, the great axe's sweep, the hurled chain axe and the lucky cat's paw. Colliders keep their size
-/// when their object grows, so the growing ones are sized for their full size.
+/// the twirled magnum, the great axe's sweep, the hurled chain axe and the lucky cat's paw. A collider grows with its
+/// object, and is made anew at every change of size: the scythe's blade grows for its first third of a second only,
+/// and the ring of fire, which widens for its whole life, widens its picture while its fire stays one size.
 /// </summary>
 public static class AreaTemplates
 {
@@ -50,7 +51,7 @@ public static class AreaTemplates
         art.Transform.LocalScale = new Vector3(0.55f);
         Parts.Picture(art, SkillArt.Scythe, Parts.EffectOrder, BlendKind.Alpha);
         var blade = EffectParts.Sided(Parts.Child(scene, root, "Blade", Vector2.Zero), tag);
-        Parts.Circle(blade, 1.1f, trigger: true);
+        Parts.Circle(blade, 0.6f, trigger: true);
         var s = root.AddComponent<DarkinScytheEffect>();
         s.weaponClone = blade;
         s.nameSound = EffectSounds.ScytheSpin;
@@ -60,10 +61,12 @@ public static class AreaTemplates
 
     static GameObject BuildFlameRing(Scene scene, string tag)
     {
+        const float life = 3.5f;
         var root = Anchored(scene, FlameRing);
-        root.Transform.LocalScale = new Vector3(0.8f);
-        Parts.Picture(root, SkillArt.FlameRing, Parts.EffectOrder, BlendKind.Additive);
-        Parts.Circle(root, 1.0f, trigger: true);
+        Parts.Circle(root, 0.8f, trigger: true);
+        var picture = Parts.Child(scene, root, "Ring", Vector2.Zero);
+        picture.Transform.LocalScale = new Vector3(0.8f);
+        Parts.Picture(picture, SkillArt.FlameRing, Parts.EffectOrder, BlendKind.Additive);
         Parts.Particles(Parts.Child(scene, root, "Embers", Vector2.Zero), new ParticleSettings
         {
             MaxParticles = 80, Burst = 10, Rate = 30f, Looping = true, LifetimeMin = 0.4f, LifetimeMax = 0.8f, SpeedMin = 0.3f,
@@ -71,12 +74,13 @@ public static class AreaTemplates
             StartColor = Color.FromHex("#FFE08A"), EndColor = Color.FromHex("#FF4A1A").WithAlpha(0f),
             Sprite = SpriteFactory.SoftDot, Blend = BlendKind.Additive,
         }, Parts.EffectOrder + 1);
-        var ring = root.AddComponent<CircleFire>();
+        var ring = picture.AddComponent<CircleFire>();
         ring.activelScale = true;
         ring.speedScale = 0.1f;
         ring.activelRoation = true;
         ring.speedRoation = 0.03f;
-        ring.timeToStop = 3.5f;
+        ring.timeToStop = life;
+        root.AddComponent<destroyer>().timeToDestroy = life;
         Parts.Sound(root, EffectSounds.FireRing);
         return root;
     }
