@@ -27,6 +27,17 @@ public class EffectSkillTests
         protected internal override void Awake() => shots.Add(((float)Scene.Clock.TimeSinceStart, Tag));
     }
 
+    /// <summary>A player-side copy of a skill template (the tests here fire player-side copies only, since templates are shared).</summary>
+    static GameObject PlayerSide(WeaponRig rig, string template, Vector3 at)
+    {
+        var t = SkillTemplates.Get(template)!;
+        lock (t)
+        {
+            t.Tag = Tags.SP;
+            return rig.Scene.Spawn(t, at, Quaternion.Identity);
+        }
+    }
+
     static GameObject Launcher(WeaponRig rig, string tag, Action<GameObject> setUp)
     {
         var t = new Template("launcher", s =>
@@ -71,13 +82,7 @@ public class EffectSkillTests
     public void The_crossbow_lets_its_three_bolts_go_at_their_own_times_with_its_side()
     {
         var rig = new WeaponRig();
-        var t = SkillTemplates.Get(LauncherTemplates.CrossbowVolley)!;
-        GameObject volley;
-        lock (t)
-        {
-            t.Tag = Tags.SP;
-            volley = rig.Scene.Spawn(t, new Vector3(0, 2, 0), Quaternion.Identity);
-        }
+        var volley = PlayerSide(rig, LauncherTemplates.CrossbowVolley, new Vector3(0, 2, 0));
         var c = volley.GetComponent<CrossBowArrow>()!;
         var bolts = new[] { c.arrow1!, c.arrow2!, c.arrow3! };
         Assert.All(bolts, b => Assert.Equal(Tags.SP, b.Tag));
@@ -99,13 +104,7 @@ public class EffectSkillTests
     public void The_shotgun_releases_all_its_pellets_at_once_with_its_side()
     {
         var rig = new WeaponRig();
-        var t = SkillTemplates.Get(LauncherTemplates.ShotgunBlast)!;
-        GameObject blast;
-        lock (t)
-        {
-            t.Tag = Tags.SP;
-            blast = rig.Scene.Spawn(t, new Vector3(0, 2, 0), Quaternion.Identity);
-        }
+        var blast = PlayerSide(rig, LauncherTemplates.ShotgunBlast, new Vector3(0, 2, 0));
         var pellets = blast.GetComponent<ShotgunBullet>()!.bullets;
         Assert.True(pellets.Count > 1);
         Assert.All(pellets, p =>
@@ -174,13 +173,7 @@ public class EffectSkillTests
     public void The_scythe_doubles_in_about_a_third_of_a_second_then_spins_and_is_gone_after_a_second()
     {
         var rig = new WeaponRig();
-        var t = SkillTemplates.Get(AreaTemplates.Scythe)!;
-        GameObject scythe;
-        lock (t)
-        {
-            t.Tag = Tags.SP;
-            scythe = rig.Scene.Spawn(t, Vector3.Zero, Quaternion.Identity);
-        }
+        var scythe = PlayerSide(rig, AreaTemplates.Scythe, Vector3.Zero);
         var frames = 0;
         const float sixtieth = 1f / 60f;
         while (scythe.Transform.LocalScale.X < 2f)

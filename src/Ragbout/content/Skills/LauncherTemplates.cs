@@ -23,6 +23,7 @@ public static class LauncherTemplates
     public const string PlasmaBurst = "PlasmaBurst";
     public const string Sandal = "Sandal";
     public const string SniperRound = "SniperRound";
+    public const string Kunai = "Kunai";
 
     /// <summary>The stage turret: it drops fire shells from its barrel every few seconds, on its own.</summary>
     public const string FireTurret = "FireTurret";
@@ -36,9 +37,10 @@ public static class LauncherTemplates
         SkillTemplates.Add(CrossbowVolley, BuildCrossbow);
         SkillTemplates.Add(Sandal, BuildSandal);
         SkillTemplates.Add(SniperRound, BuildSniperRound);
+        SkillTemplates.Add(Kunai, BuildKunai);
         SkillTemplates.Add(SandalBarrage, (scene, tag) => Barrage(scene, SandalBarrage, Sandal, 5, 0.12f, false, Color.FromHex("#F25C8A")));
         SkillTemplates.Add(MarksmanVolley, (scene, tag) => Barrage(scene, MarksmanVolley, SniperRound, 2, 0.45f, true, Color.FromHex("#FFB347")));
-        SkillTemplates.Add(KunaiBarrage, (scene, tag) => Barrage(scene, KunaiBarrage, SkillTemplates.Dagger, 4, 0.1f, false, Color.FromHex("#DDE6F0")));
+        SkillTemplates.Add(KunaiBarrage, (scene, tag) => Barrage(scene, KunaiBarrage, Kunai, 4, 0.1f, false, Color.FromHex("#DDE6F0")));
         SkillTemplates.Add(GrenadeBarrage, (scene, tag) => Barrage(scene, GrenadeBarrage, SkillTemplates.Grenade, 3, 0.25f, false, Color.FromHex("#FFE08A")));
         SkillTemplates.Add(MinigunStream, BuildMinigun);
         SkillTemplates.Add(PlasmaBurst, BuildPlasma);
@@ -123,6 +125,21 @@ public static class LauncherTemplates
         return root;
     }
 
+    static GameObject BuildKunai(Scene scene, string tag)
+    {
+        var root = scene.CreateObject(Kunai);
+        var blade = Parts.Child(scene, root, "Blade", Vector2.Zero);
+        Parts.Picture(blade, SkillArt.Kunai, Parts.EffectOrder);
+        Parts.Body(root, mass: 0.15f);
+        Parts.Circle(root, 0.2f);
+        var d = root.AddComponent<Dagger>();
+        d.bullet = blade.Transform;
+        d.speed = 1200f;
+        d.force = 13f;
+        d.timeToDestroy = 1.4f;
+        return root;
+    }
+
     static GameObject Barrage(Scene scene, string name, string projectile, int shots, float interval, bool marksman, Color flashColor)
     {
         var root = scene.CreateObject(name);
@@ -135,48 +152,48 @@ public static class LauncherTemplates
         return root;
     }
 
-    static GameObject BuildMinigun(Scene scene, string tag)
+    static GameObject BuildMinigun(Scene scene, string tag) => Volley(scene, tag, MinigunStream, force: 140f, rounds: 12, interval: 0.07f, (round, i) =>
     {
-        var root = scene.CreateObject(MinigunStream);
-        var stream = root.AddComponent<ShootBulletMul>();
-        stream.force = 140f;
-        stream.timeToDestroy = 2f;
-        for (var i = 0; i < 12; i++)
-        {
-            var round = EffectParts.Sided(Parts.Child(scene, root, "Round", new Vector2(0f, (i % 3 - 1) * 0.05f)), tag);
-            Parts.Picture(round, SkillArt.Bullet, Parts.EffectOrder);
-            Parts.Body(round, mass: 0.05f);
-            Parts.Box(round, new Vector2(0.42f, 0.12f), offset: new Vector2(0.06f, 0f));
-            var b = round.AddComponent<SkillBulletOnGun>();
-            b.force = 0.01f;
-            b.timeToDestroy = 1.4f;
-            b.explosion = Bursts.SmallHit;
-            var flash = Parts.Child(scene, round, "Flash", Vector2.Zero);
-            Parts.Particles(flash, Bursts.MuzzleFlash(Color.FromHex("#FFE08A")), Parts.BurstOrder);
-            round.SetActive(false);
-            stream.B.Add(new bullets { bullet = round, timeToFire = i * 0.07f });
-        }
-        return root;
-    }
+        round.Name = "Round";
+        round.Transform.LocalPosition = new Vector3(0f, (i % 3 - 1) * 0.05f, 0f);
+        Parts.Picture(round, SkillArt.Bullet, Parts.EffectOrder);
+        Parts.Body(round, mass: 0.05f);
+        Parts.Box(round, new Vector2(0.42f, 0.12f), offset: new Vector2(0.06f, 0f));
+        var b = round.AddComponent<SkillBulletOnGun>();
+        b.force = 0.01f;
+        b.timeToDestroy = 1.4f;
+        b.explosion = Bursts.SmallHit;
+        Parts.Particles(Parts.Child(scene, round, "Flash", Vector2.Zero), Bursts.MuzzleFlash(Color.FromHex("#FFE08A")), Parts.BurstOrder);
+    });
 
-    static GameObject BuildPlasma(Scene scene, string tag)
+    static GameObject BuildPlasma(Scene scene, string tag) => Volley(scene, tag, PlasmaBurst, force: 110f, rounds: 3, interval: 0.16f, (bolt, i) =>
     {
-        var root = scene.CreateObject(PlasmaBurst);
-        var burst = root.AddComponent<ShootBulletMul>();
-        burst.force = 110f;
-        burst.timeToDestroy = 2f;
-        for (var i = 0; i < 3; i++)
+        bolt.Name = "PlasmaBolt";
+        Parts.Picture(bolt, SkillArt.PlasmaBolt, Parts.EffectOrder, BlendKind.Additive);
+        Parts.Body(bolt, mass: 0.05f);
+        Parts.Circle(bolt, 0.12f);
+        var d = bolt.AddComponent<DolaBulet>();
+        d.force = 0.01f;
+        d.timeToDestroy = 1f;
+        d.explosion = Bursts.PlasmaPop;
+    });
+
+    /// <summary>
+    /// A volley launcher of <paramref name="rounds"/> rounds, one every <paramref name="interval"/> seconds, each a
+    /// child made by <paramref name="makeRound"/> on the launcher's side and held back until its time.
+    /// </summary>
+    static GameObject Volley(Scene scene, string tag, string name, float force, int rounds, float interval, Action<GameObject, int> makeRound)
+    {
+        var root = scene.CreateObject(name);
+        var volley = root.AddComponent<ShootBulletMul>();
+        volley.force = force;
+        volley.timeToDestroy = 2f;
+        for (var i = 0; i < rounds; i++)
         {
-            var bolt = EffectParts.Sided(Parts.Child(scene, root, "PlasmaBolt", Vector2.Zero), tag);
-            Parts.Picture(bolt, SkillArt.PlasmaBolt, Parts.EffectOrder, BlendKind.Additive);
-            Parts.Body(bolt, mass: 0.05f);
-            Parts.Circle(bolt, 0.12f);
-            var d = bolt.AddComponent<DolaBulet>();
-            d.force = 0.01f;
-            d.timeToDestroy = 1f;
-            d.explosion = Bursts.PlasmaPop;
-            bolt.SetActive(false);
-            burst.B.Add(new bullets { bullet = bolt, timeToFire = i * 0.16f });
+            var round = EffectParts.Sided(Parts.Child(scene, root, "Round", Vector2.Zero), tag);
+            makeRound(round, i);
+            round.SetActive(false);
+            volley.B.Add(new bullets { bullet = round, timeToFire = i * interval });
         }
         return root;
     }

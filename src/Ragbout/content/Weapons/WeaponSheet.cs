@@ -24,28 +24,10 @@ internal static class WeaponSheet
     /// <summary>The guard's forearm angle: a hand weapon's picture stands at this angle plus its own turns.</summary>
     const float GuardAngle = 150f;
 
-    static readonly Color Background = Color.FromHex("#2B3440");
-    static readonly Color Card = Color.FromHex("#D9E6EF");
-    static readonly Color CardShade = Color.FromHex("#B7C9D6");
-    static readonly Color Ink = Color.FromHex("#1E2630");
-    static readonly Color Title = Color.FromHex("#F2F5F8");
     static readonly Color Skin = Color.FromHex("#F2C9A0");
 
     /// <summary>The game's --weapon-sheet option. Returns 0 when the file is written, 1 (after a line saying why) when not.</summary>
-    public static int Run(string path)
-    {
-        Catalogue catalogue;
-        try
-        {
-            catalogue = Catalogue.Load(Catalogue.DefaultFolder);
-        }
-        catch (CatalogueException e)
-        {
-            Debug.LogError(e.Message);
-            return 1;
-        }
-        return Write(path, catalogue.Weapons) ? 0 : 1;
-    }
+    public static int Run(string path) => SheetCards.LoadCatalogue() is { } catalogue && Write(path, catalogue.Weapons) ? 0 : 1;
 
     public static bool Write(string path, IReadOnlyList<Weapon> weapons)
     {
@@ -53,10 +35,7 @@ internal static class WeaponSheet
         var cardHeight = Cell + LabelHeight + Pad;
         var rows = (weapons.Count + Columns - 1) / Columns;
         var sheet = new SheetImage(Columns * (cardWidth + Pad) + Pad, HeaderHeight + rows * (cardHeight + Pad) + Pad);
-        var header = new ArtCanvas(sheet.Width, HeaderHeight);
-        header.Clear(Background);
-        PixelFont.Draw(header, $"RAGBOUT WEAPONS - {weapons.Count}", new Vector2(Pad + 4, 18), Dot * 1.6f, Title);
-        sheet.Paste(header, 0, 0);
+        sheet.Paste(SheetCards.Header(sheet.Width, HeaderHeight, $"RAGBOUT WEAPONS - {weapons.Count}", Pad, Dot * 1.6f), 0, 0);
         var scene = new Scene();
         for (var i = 0; i < weapons.Count; i++)
         {
@@ -72,7 +51,7 @@ internal static class WeaponSheet
             PasteFitted(sheet, look, held, x + Pad + Cell, y + Pad);
             if (SkillLook(scene, design) is { } skill) PasteFitted(sheet, skill, 0f, x + Pad + 2 * Cell, y + Pad);
         }
-        return Save(path, sheet);
+        return SheetCards.Save(path, sheet, "Weapon");
     }
 
     /// <summary>The first picture of the weapon's skill (or of what its beam leaves), built once in a scratch scene.</summary>
@@ -93,14 +72,9 @@ internal static class WeaponSheet
 
     static ArtCanvas CardFor(Weapon weapon, int width, int height)
     {
-        var c = new ArtCanvas(width, height);
-        c.Clear(Background);
-        c.Fill(ArtShape.RoundedRect(new Rect(0, 0, width, height), 12), Ragbout.Engine.Rendering.Paint.Vertical(0, Card, height, CardShade));
-        for (var k = 1; k < 3; k++) c.Fill(ArtShape.RoundedRect(new Rect(Pad + k * Cell - 1, Pad, 2, Cell - Pad), 1), Ink.WithAlpha(0.12f));
+        var c = SheetCards.Card(width, height, 0, $"{weapon.id} {weapon.nameWeapon}", LabelHeight, Dot);
+        for (var k = 1; k < 3; k++) c.Fill(ArtShape.RoundedRect(new Rect(Pad + k * Cell - 1, Pad, 2, Cell - Pad), 1), SheetCards.Ink.WithAlpha(0.12f));
         c.Fill(ArtShape.Circle(new Vector2(Pad + Cell * 1.5f, Pad + Cell / 2f), 7), Skin);
-        var label = $"{weapon.id} {weapon.nameWeapon}";
-        var dot = MathF.Min(Dot, (width - 16) / PixelFont.Measure(label, 1f));
-        PixelFont.Draw(c, label, new Vector2(10, height - LabelHeight + (LabelHeight - 7 * dot) / 2 - 2), dot, Ink);
         return c;
     }
 
@@ -131,22 +105,5 @@ internal static class WeaponSheet
             canvas.Fill(ArtShape.RoundedRect(new Rect(px, py, 1, 1), 0), Color.FromBytes(pixels[s], pixels[s + 1], pixels[s + 2], pixels[s + 3]), 0f);
         }
         sheet.Paste(canvas, x, y);
-    }
-
-    static bool Save(string path, SheetImage sheet)
-    {
-        try
-        {
-            var full = Path.GetFullPath(path);
-            Directory.CreateDirectory(Path.GetDirectoryName(full)!);
-            PngFile.Write(full, sheet.Width, sheet.Height, sheet.Pixels);
-            Debug.Log($"Weapon sheet written to {full}");
-            return true;
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
-        {
-            Debug.LogError($"Weapon sheet not written to {path}: {e.Message}");
-            return false;
-        }
     }
 }

@@ -29,35 +29,19 @@ public static class Dash
         pull != null && (tag == Tags.SP || (tag == Tags.SE && pull.rigiP2.IsAlive()));
 
     /// <summary>A dash of the wielder along <paramref name="direction"/> (the movement input's full dash).</summary>
-    public static void Push(Pull? pull, string tag, Vector2 direction)
-    {
-        if (!HasWielder(pull, tag)) return;
-        if (tag == Tags.SP)
-        {
-            pull!.Bullet(direction);
-            Limit(pull.rigi, MaxSpeed);
-        }
-        else
-        {
-            pull!.Bullet2(direction);
-            Limit(pull.rigiP2, MaxSpeed);
-        }
-    }
+    public static void Push(Pull? pull, string tag, Vector2 direction) =>
+        Move(pull, tag, direction, MaxSpeed, static (p, d) => p.Bullet(d), static (p, d) => p.Bullet2(d));
 
     /// <summary>A drift of the wielder along <paramref name="direction"/> (the movement input's softer push).</summary>
-    public static void Drift(Pull? pull, string tag, Vector2 direction)
+    public static void Drift(Pull? pull, string tag, Vector2 direction) =>
+        Move(pull, tag, direction, MaxDriftSpeed, static (p, d) => p.BulletClone(d), static (p, d) => p.BulletClone2(d));
+
+    static void Move(Pull? pull, string tag, Vector2 direction, float top, Action<Pull, Vector2> moveP1, Action<Pull, Vector2> moveP2)
     {
         if (!HasWielder(pull, tag)) return;
-        if (tag == Tags.SP)
-        {
-            pull!.BulletClone(direction);
-            Limit(pull.rigi, MaxDriftSpeed);
-        }
-        else
-        {
-            pull!.BulletClone2(direction);
-            Limit(pull.rigiP2, MaxDriftSpeed);
-        }
+        var p1 = tag == Tags.SP;
+        (p1 ? moveP1 : moveP2)(pull!, direction);
+        Limit(p1 ? pull!.rigi : pull!.rigiP2, top);
     }
 
     static void Limit(Rigidbody2D? body, float top)
