@@ -240,6 +240,36 @@ public class EffectSkillTests
     }
 
     [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    public void A_machete_ends_on_the_level_unless_it_zig_zags_and_a_zig_zag_one_turns_back_every_three_quarters_of_a_second(bool zigZag, bool survives)
+    {
+        var (rig, _, _) = Fighters(withP2: false);
+        var wall = rig.Scene.CreateObject("wall");
+        wall.Tag = Tags.Sky;
+        wall.Transform.Position = new Vector3(1.5f, 5f, 0);
+        wall.AddComponent<BoxCollider2D>().Size = new Vector2(0.5f, 4f);
+        var t = new Template("machete", s =>
+        {
+            var go = s.CreateObject("machete");
+            go.AddComponent<Rigidbody2D>().GravityScale = 0f;
+            go.AddComponent<CircleCollider2D>().Radius = 0.3f;
+            var m = go.AddComponent<MacheteBullet>();
+            m.force = 48f;
+            m.checkMulti = zigZag;
+            return go;
+        }) { Tag = Tags.SP };
+        var machete = rig.Scene.Spawn(t, new Vector3(0, 5, 0), Quaternion.Identity);
+        rig.Run(0.7f);
+        Assert.Equal(survives, machete.IsAlive());
+        if (!survives) return;
+        var m = machete.GetComponent<MacheteBullet>()!;
+        Assert.True(m.test.X > 0f);
+        rig.Run(0.1f);
+        Assert.True(m.test.X < 0f);
+    }
+
+    [Theory]
     [InlineData(0.1f, 0f, 1f)]
     [InlineData(0.3f, 1f, 1f)]
     [InlineData(0.5f, 1f, 0f)]
@@ -248,6 +278,24 @@ public class EffectSkillTests
     [InlineData(1.5f, 0f, 1f)]
     public void The_looping_machete_pushes_round_a_loop_and_straight_up_before_and_after_it(float t, float x, float y) =>
         Assert.Equal(new Vector2(x, y), MacheteBullet.LoopDirection(t));
+
+    [Theory]
+    [InlineData(0f, 1f)]
+    [InlineData(180f, -1f)]
+    public void A_hurled_chain_axe_flies_along_its_fire_direction_whichever_way_its_thrower_faces(float degrees, float sign)
+    {
+        var rig = new WeaponRig();
+        var t = new Template("axe", s =>
+        {
+            var go = s.CreateObject("axe");
+            go.AddComponent<Rigidbody2D>().GravityScale = 0f;
+            go.AddComponent<ChainAx>().force = 0.4f;
+            return go;
+        });
+        var axe = rig.Scene.Spawn(t, Vector3.Zero, Quaternion.CreateFromAxisAngle(Vector3.UnitZ, degrees * MathF.PI / 180f));
+        rig.Frames(5);
+        Assert.True(sign * axe.GetComponent<Rigidbody2D>()!.Velocity.X > 1f);
+    }
 
     [Fact]
     public void The_turret_fires_a_shell_from_each_point_first_after_its_delay_then_every_period()
