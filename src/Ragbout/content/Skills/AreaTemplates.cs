@@ -66,7 +66,7 @@ public static class AreaTemplates
         Parts.Circle(root, 0.8f, trigger: true);
         var picture = Parts.Child(scene, root, "Ring", Vector2.Zero);
         picture.Transform.LocalScale = new Vector3(0.8f);
-        Parts.Picture(picture, SkillArt.FlameRing, Parts.EffectOrder, BlendKind.Additive);
+        Parts.Picture(picture, SkillArt.FlameRing, Parts.EffectOrder);
         Parts.Particles(Parts.Child(scene, root, "Embers", Vector2.Zero), new ParticleSettings
         {
             MaxParticles = 80, Burst = 10, Rate = 30f, Looping = true, LifetimeMin = 0.4f, LifetimeMax = 0.8f, SpeedMin = 0.3f,
@@ -89,7 +89,7 @@ public static class AreaTemplates
     {
         var root = Anchored(scene, HoloMace);
         var head = EffectParts.Sided(Parts.Child(scene, root, "MaceHead", Vector2.Zero), tag);
-        Parts.Picture(head, SkillArt.MaceHead, Parts.EffectOrder, BlendKind.Additive);
+        Parts.Picture(head, SkillArt.MaceHead, Parts.EffectOrder);
         Parts.Body(head, mass: 0.5f);
         Parts.Circle(head, 0.3f);
         var chain = head.AddComponent<DistanceJoint2D>();
@@ -103,7 +103,7 @@ public static class AreaTemplates
         head.AddComponent<MaceHead>().effect = mace;
         var tether = root.AddComponent<Tether>();
         tether.end = head.Transform;
-        tether.line = EffectParts.Line(root, 0.07f, Color.FromHex("#6FE8FF").WithAlpha(0.8f), BlendKind.Additive, Parts.EffectOrder - 1);
+        tether.line = EffectParts.Line(root, 0.07f, Color.FromHex("#3FB8D8").WithAlpha(0.85f), BlendKind.Alpha, Parts.EffectOrder - 1);
         Parts.Sound(root, EffectSounds.Chain);
         return root;
     }

@@ -18,7 +18,7 @@ public static class BeamTemplates
     /// <summary>What the beams stop at: the level and both sides' body parts.</summary>
     public const int RayMask = 1 << Layers.Default | 1 << Layers.PlayerBody | 1 << Layers.EnemyBody;
 
-    public static readonly Color RayColor = Color.FromHex("#FF5A6A");
+    public static readonly Color RayColor = Color.FromHex("#FF2E4A");
 
     internal static void AddAll()
     {
@@ -46,7 +46,7 @@ public static class BeamTemplates
         var root = scene.CreateObject(LaserBeam);
         var beam = root.AddComponent<LaserEffect>();
         beam.layer = RayMask;
-        beam._lineRenderer = EffectParts.Line(root, 0.26f, RayColor, BlendKind.Additive);
+        beam._lineRenderer = EffectParts.Line(root, 0.22f, RayColor.WithAlpha(0.9f), BlendKind.Alpha);
         var glow = Parts.Child(scene, root, "EndLaser", Vector2.Zero);
         Parts.Picture(glow, SkillArt.BeamEnd, Parts.BurstOrder, BlendKind.Additive);
         Parts.Particles(glow, Bursts.Tuned(ParticlePresets.Sparks(), s =>
@@ -61,6 +61,9 @@ public static class BeamTemplates
         beam.PointDame = point;
         beam.nameSource = EffectSounds.LaserHum;
         beam.cloneTime = 0.3f;
+        var core = Parts.Child(scene, root, "Core", Vector2.Zero).AddComponent<Tether>();
+        core.end = glow.Transform;
+        core.line = EffectParts.Line(core.GameObject, 0.08f, Color.FromHex("#FFE6EA"), BlendKind.Alpha, Parts.EffectOrder + 1);
         var muzzle = Parts.Child(scene, root, "Muzzle", Vector2.Zero);
         Parts.Picture(muzzle, SkillArt.BeamEnd, Parts.BurstOrder, BlendKind.Additive);
         root.AddComponent<destroyer>().timeToDestroy = 1.2f;

@@ -169,7 +169,7 @@ public static class LauncherTemplates
     static GameObject BuildPlasma(Scene scene, string tag) => Volley(scene, tag, PlasmaBurst, force: 110f, rounds: 3, interval: 0.16f, (bolt, i) =>
     {
         bolt.Name = "PlasmaBolt";
-        Parts.Picture(bolt, SkillArt.PlasmaBolt, Parts.EffectOrder, BlendKind.Additive);
+        Parts.Picture(bolt, SkillArt.PlasmaBolt, Parts.EffectOrder);
         Parts.Body(bolt, mass: 0.05f);
         Parts.Circle(bolt, 0.12f);
         var d = bolt.AddComponent<DolaBulet>();

@@ -168,7 +168,7 @@ public static class WeaponTemplates
         laze.lr = fire.AddComponent<LineRenderer>();
         laze.lr.Width = 0.14f;
         laze.lr.Color = BeamTemplates.RayColor;
-        laze.lr.Blend = BlendKind.Additive;
+        laze.lr.Blend = BlendKind.Alpha;
         laze.lr.SortingOrder = Parts.BurstOrder;
         laze.lr.Enabled = false;
         var glow = Parts.Child(scene, fire, "Glow", Vector2.Zero);

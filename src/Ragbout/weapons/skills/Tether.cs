@@ -3,7 +3,10 @@ using Ragbout.Engine.Rendering;
 
 namespace Ragbout.Weapons.Skills;
 
-/// <summary>A chain drawn from its object to what it holds (a mace head, a hurled axe); it has no part in the physics.</summary>
+/// <summary>
+/// A line drawn from its object to what it holds (a mace head, a hurled axe, a beam's end), hidden while that is gone or
+/// off; it has no part in the physics.
+/// </summary>
 public sealed class Tether : Behaviour
 {
     public Transform? end;
@@ -12,11 +15,12 @@ public sealed class Tether : Behaviour
     protected override void LateUpdate()
     {
         if (line == null) return;
-        if (!end.IsAlive())
+        if (!end.IsAlive() || !end!.GameObject.ActiveInHierarchy)
         {
             line.Enabled = false;
             return;
         }
-        line.SetPositions(Transform.Position, end!.Position);
+        line.Enabled = true;
+        line.SetPositions(Transform.Position, end.Position);
     }
 }
