@@ -27,6 +27,7 @@ public class EffectsBench
     ];
 
     Scene scene = null!;
+    readonly TemplateSet skills = SkillTemplates.Create();
 
     [GlobalSetup]
     public void Setup()
@@ -50,9 +51,7 @@ public class EffectsBench
 
     void Spawn(string name, Vector3 at, float degrees)
     {
-        var template = SkillTemplates.Get(name)!;
-        template.Tag = Tags.SP;
-        var go = scene.Spawn(template, at, Quaternion.CreateFromAxisAngle(Vector3.UnitZ, degrees * MathF.PI / 180f));
+        var go = scene.Spawn(skills.Get(name)!, at, Quaternion.CreateFromAxisAngle(Vector3.UnitZ, degrees * MathF.PI / 180f), tag: Tags.SP);
         foreach (var b in go.GetComponentsInChildren<Behaviour>(includeInactive: true))
         {
             switch (b)

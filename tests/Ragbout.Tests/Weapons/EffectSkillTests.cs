@@ -27,16 +27,9 @@ public class EffectSkillTests
         protected internal override void Awake() => shots.Add(((float)Scene.Clock.TimeSinceStart, Tag));
     }
 
-    /// <summary>A player-side copy of a skill template (the tests here fire player-side copies only, since templates are shared).</summary>
-    static GameObject PlayerSide(WeaponRig rig, string template, Vector3 at)
-    {
-        var t = SkillTemplates.Get(template)!;
-        lock (t)
-        {
-            t.Tag = Tags.SP;
-            return rig.Scene.Spawn(t, at, Quaternion.Identity);
-        }
-    }
+    /// <summary>A player-side copy of one of the scene's skill templates.</summary>
+    static GameObject PlayerSide(WeaponRig rig, string template, Vector3 at) =>
+        rig.Scene.Spawn(rig.Skills.Get(template)!, at, Quaternion.Identity, tag: Tags.SP);
 
     static GameObject Launcher(WeaponRig rig, string tag, Action<GameObject> setUp)
     {

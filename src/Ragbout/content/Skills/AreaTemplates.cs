@@ -25,17 +25,17 @@ public static class AreaTemplates
     public const string ChainAxe = "ChainAxeThrow";
     public const string CatPaw = "LuckyCatPaw";
 
-    internal static void AddAll()
-    {
-        SkillTemplates.Add(Scythe, BuildScythe);
-        SkillTemplates.Add(FlameRing, BuildFlameRing);
-        SkillTemplates.Add(HoloMace, BuildMace);
-        SkillTemplates.Add(ShurikenFan, BuildShurikens);
-        SkillTemplates.Add(GunTwirl, BuildTwirl);
-        SkillTemplates.Add(AxeSweep, BuildAxeSweep);
-        SkillTemplates.Add(ChainAxe, BuildChainAxe);
-        SkillTemplates.Add(CatPaw, BuildCatPaw);
-    }
+    internal static Template[] Create() =>
+    [
+        SkillTemplates.Make(Scythe, BuildScythe),
+        SkillTemplates.Make(FlameRing, BuildFlameRing),
+        SkillTemplates.Make(HoloMace, BuildMace),
+        SkillTemplates.Make(ShurikenFan, BuildShurikens),
+        SkillTemplates.Make(GunTwirl, BuildTwirl),
+        SkillTemplates.Make(AxeSweep, BuildAxeSweep),
+        SkillTemplates.Make(ChainAxe, BuildChainAxe),
+        SkillTemplates.Make(CatPaw, BuildCatPaw),
+    ];
 
     static GameObject Anchored(Scene scene, string name)
     {

@@ -20,11 +20,11 @@ public static class BeamTemplates
 
     public static readonly Color RayColor = Color.FromHex("#FF2E4A");
 
-    internal static void AddAll()
-    {
-        SkillTemplates.Add(RayImpact, BuildImpact);
-        SkillTemplates.Add(LaserBeam, BuildLaser);
-    }
+    internal static Template[] Create() =>
+    [
+        SkillTemplates.Make(RayImpact, BuildImpact),
+        SkillTemplates.Make(LaserBeam, BuildLaser),
+    ];
 
     static GameObject BuildImpact(Scene scene, string tag)
     {

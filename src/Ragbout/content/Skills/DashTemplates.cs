@@ -23,15 +23,15 @@ public static class DashTemplates
     /// <summary>The machetes' flying speed factor: 12 units a second at 60 frames a second.</summary>
     const float MacheteForce = 48f;
 
-    internal static void AddAll()
-    {
-        SkillTemplates.Add(Machete, (scene, tag) => BuildMachete(scene, Machete, SkillArt.Machete, forward: true, multi: false, rotat: false, life: 2.5f));
-        SkillTemplates.Add(TwinMachete, (scene, tag) => BuildMachete(scene, TwinMachete, SkillArt.TwinMachete, forward: false, multi: true, rotat: false, life: 5f));
-        SkillTemplates.Add(WhirlMachete, (scene, tag) => BuildMachete(scene, WhirlMachete, SkillArt.WhirlMachete, forward: false, multi: false, rotat: true, life: 1.8f));
-        SkillTemplates.Add(StormKatana, (scene, tag) => BuildMachete(scene, StormKatana, SkillArt.StormKatana, forward: true, multi: false, rotat: true, life: 1.8f));
-        SkillTemplates.Add(Grapple, BuildGrapple);
-        SkillTemplates.Add(Saw, BuildSaw);
-    }
+    internal static Template[] Create() =>
+    [
+        SkillTemplates.Make(Machete, (scene, tag) => BuildMachete(scene, Machete, SkillArt.Machete, forward: true, multi: false, rotat: false, life: 2.5f)),
+        SkillTemplates.Make(TwinMachete, (scene, tag) => BuildMachete(scene, TwinMachete, SkillArt.TwinMachete, forward: false, multi: true, rotat: false, life: 5f)),
+        SkillTemplates.Make(WhirlMachete, (scene, tag) => BuildMachete(scene, WhirlMachete, SkillArt.WhirlMachete, forward: false, multi: false, rotat: true, life: 1.8f)),
+        SkillTemplates.Make(StormKatana, (scene, tag) => BuildMachete(scene, StormKatana, SkillArt.StormKatana, forward: true, multi: false, rotat: true, life: 1.8f)),
+        SkillTemplates.Make(Grapple, BuildGrapple),
+        SkillTemplates.Make(Saw, BuildSaw),
+    ];
 
     static GameObject BuildMachete(Scene scene, string name, Sprite sprite, bool forward, bool multi, bool rotat, float life)
     {

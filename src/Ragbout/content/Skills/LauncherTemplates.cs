@@ -31,21 +31,22 @@ public static class LauncherTemplates
     /// <summary>Seconds between the crossbow's bolts.</summary>
     public const float BoltInterval = 0.15f;
 
-    internal static void AddAll()
-    {
-        SkillTemplates.Add(ShotgunBlast, BuildShotgun);
-        SkillTemplates.Add(CrossbowVolley, BuildCrossbow);
-        SkillTemplates.Add(Sandal, BuildSandal);
-        SkillTemplates.Add(SniperRound, BuildSniperRound);
-        SkillTemplates.Add(Kunai, BuildKunai);
-        SkillTemplates.Add(SandalBarrage, (scene, tag) => Barrage(scene, SandalBarrage, Sandal, 5, 0.12f, false, Color.FromHex("#F25C8A")));
-        SkillTemplates.Add(MarksmanVolley, (scene, tag) => Barrage(scene, MarksmanVolley, SniperRound, 2, 0.45f, true, Color.FromHex("#FFB347")));
-        SkillTemplates.Add(KunaiBarrage, (scene, tag) => Barrage(scene, KunaiBarrage, Kunai, 4, 0.1f, false, Color.FromHex("#DDE6F0")));
-        SkillTemplates.Add(GrenadeBarrage, (scene, tag) => Barrage(scene, GrenadeBarrage, SkillTemplates.Grenade, 3, 0.25f, false, Color.FromHex("#FFE08A")));
-        SkillTemplates.Add(MinigunStream, BuildMinigun);
-        SkillTemplates.Add(PlasmaBurst, BuildPlasma);
-        SkillTemplates.Add(FireTurret, BuildTurret);
-    }
+    /// <summary>The launchers' templates; <paramref name="inSet"/> finds what they release in the scene's skill set.</summary>
+    internal static Template[] Create(Func<string, Template?> inSet) =>
+    [
+        SkillTemplates.Make(ShotgunBlast, BuildShotgun),
+        SkillTemplates.Make(CrossbowVolley, BuildCrossbow),
+        SkillTemplates.Make(Sandal, BuildSandal),
+        SkillTemplates.Make(SniperRound, BuildSniperRound),
+        SkillTemplates.Make(Kunai, BuildKunai),
+        SkillTemplates.Make(SandalBarrage, (scene, tag) => Barrage(scene, SandalBarrage, inSet(Sandal), 5, 0.12f, false, Color.FromHex("#F25C8A"))),
+        SkillTemplates.Make(MarksmanVolley, (scene, tag) => Barrage(scene, MarksmanVolley, inSet(SniperRound), 2, 0.45f, true, Color.FromHex("#FFB347"))),
+        SkillTemplates.Make(KunaiBarrage, (scene, tag) => Barrage(scene, KunaiBarrage, inSet(Kunai), 4, 0.1f, false, Color.FromHex("#DDE6F0"))),
+        SkillTemplates.Make(GrenadeBarrage, (scene, tag) => Barrage(scene, GrenadeBarrage, inSet(SkillTemplates.Grenade), 3, 0.25f, false, Color.FromHex("#FFE08A"))),
+        SkillTemplates.Make(MinigunStream, BuildMinigun),
+        SkillTemplates.Make(PlasmaBurst, BuildPlasma),
+        SkillTemplates.Make(FireTurret, (scene, tag) => BuildTurret(scene, inSet(SkillTemplates.TurretShell))),
+    ];
 
     static GameObject BuildShotgun(Scene scene, string tag)
     {
@@ -140,11 +141,11 @@ public static class LauncherTemplates
         return root;
     }
 
-    static GameObject Barrage(Scene scene, string name, string projectile, int shots, float interval, bool marksman, Color flashColor)
+    static GameObject Barrage(Scene scene, string name, Template? projectile, int shots, float interval, bool marksman, Color flashColor)
     {
         var root = scene.CreateObject(name);
         var s = root.AddComponent<SandalMul>();
-        s.bullet = SkillTemplates.Get(projectile);
+        s.bullet = projectile;
         s.numberFire = shots;
         s.timeDelay = interval;
         s.checkM24 = marksman;
@@ -198,14 +199,14 @@ public static class LauncherTemplates
         return root;
     }
 
-    static GameObject BuildTurret(Scene scene, string tag)
+    static GameObject BuildTurret(Scene scene, Template? shell)
     {
         var root = scene.CreateObject(FireTurret);
         Parts.Picture(root, SkillArt.Turret, Parts.EffectOrder - 5);
         var muzzle = Parts.Child(scene, root, "FirePoint", new Vector2(0f, -0.45f));
         var gun = root.AddComponent<ControllerAllFireGun>();
         gun.FirePoint.Add(muzzle.Transform);
-        gun.bullet = SkillTemplates.Get(SkillTemplates.TurretShell);
+        gun.bullet = shell;
         gun.timeToFire = 7f;
         gun.forceBullet = 2f;
         return root;

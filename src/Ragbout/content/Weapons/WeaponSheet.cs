@@ -1,6 +1,7 @@
 using System.Numerics;
 using Ragbout.Content.Costumes;
 using Ragbout.Content.Skills;
+using Ragbout.Core;
 using Ragbout.Data;
 using Ragbout.Engine;
 using Ragbout.Engine.Rendering;
@@ -37,6 +38,7 @@ internal static class WeaponSheet
         var sheet = new SheetImage(Columns * (cardWidth + Pad) + Pad, HeaderHeight + rows * (cardHeight + Pad) + Pad);
         sheet.Paste(SheetCards.Header(sheet.Width, HeaderHeight, $"RAGBOUT WEAPONS - {weapons.Count}", Pad, Dot * 1.6f), 0, 0);
         var scene = new Scene();
+        var skills = SkillTemplates.Create();
         for (var i = 0; i < weapons.Count; i++)
         {
             var w = weapons[i];
@@ -49,16 +51,16 @@ internal static class WeaponSheet
             PasteFitted(sheet, look, 0f, x + Pad, y + Pad);
             var held = w.equipSlots == EquipmentSlot.Hands ? GuardAngle + w.rotation.Z + design.ArtAngle : w.rotation.Z + design.ArtAngle;
             PasteFitted(sheet, look, held, x + Pad + Cell, y + Pad);
-            if (SkillLook(scene, design) is { } skill) PasteFitted(sheet, skill, 0f, x + Pad + 2 * Cell, y + Pad);
+            if (SkillLook(scene, skills, design) is { } skill) PasteFitted(sheet, skill, 0f, x + Pad + 2 * Cell, y + Pad);
         }
         return SheetCards.Save(path, sheet, "Weapon");
     }
 
     /// <summary>The first picture of the weapon's skill (or of what its beam leaves), built once in a scratch scene.</summary>
-    static Sprite? SkillLook(Scene scene, WeaponDesign design)
+    static Sprite? SkillLook(Scene scene, TemplateSet skills, WeaponDesign design)
     {
         var name = design.Beam ?? design.Skill;
-        return name.Length > 0 && SkillTemplates.Get(name) is { } template ? LookOf(scene, template) : null;
+        return name.Length > 0 && skills.Get(name) is { } template ? LookOf(scene, template) : null;
     }
 
     /// <summary>The template's first picture; a barrage's is that of what it fires.</summary>

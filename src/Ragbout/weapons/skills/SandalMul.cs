@@ -53,11 +53,7 @@ public sealed class SandalMul : Behaviour
             VFX.SetActive(true);
             StartCoroutine(HideFlash());
         }
-        if (bullet != null)
-        {
-            bullet.Tag = nametag;
-            Instantiate(bullet, Transform.Position, Transform.Rotation);
-        }
+        if (bullet != null) Instantiate(bullet, Transform.Position, Transform.Rotation, nametag);
         timeDelay = timeDelayClone;
         sum += 1f;
         if (sum >= numberFire && !ending)
