@@ -39,8 +39,7 @@ public static class GameScene
         var root = scene.CreateObject("Game").Transform;
 
         Camera(scene, root);
-        var audio = scene.CreateObject("Audio Manager", root).AddComponent<Audio>();
-        audio.sounds = SoundTable.Build();
+        var audio = SoundTable.Manager(scene, root);
         var referee = scene.CreateObject("Referee", root).AddComponent<SystemDamage>();
         var pull = scene.CreateObject("Movement Input", root).AddComponent<Pull>();
         pull.force = MoveForce;

@@ -1,0 +1,56 @@
+using Ragbout.Content.Game;
+using Ragbout.Control;
+using Ragbout.Data;
+using Ragbout.Engine;
+using Ragbout.Engine.Platform;
+using Ragbout.Fighters;
+using Ragbout.Tests.Data;
+using Ragbout.UI;
+using Audio = Ragbout.UI.Audio;
+using EngineInput = Ragbout.Engine.Input.Input;
+
+namespace Ragbout.Tests.UI;
+
+/// <summary>The saved settings in the whole game scene, headless, with a campaign wave fought on the autopilot.</summary>
+[Collection(nameof(DataFolderCollection))]
+public sealed class SettingsInGameTests : ResetsProcessState, IDisposable
+{
+    const float Frame = 1f / 60f;
+    readonly TempFolder folder = new();
+
+    public SettingsInGameTests()
+    {
+        DataFolder.Use(folder.Path);
+        PreferenceStore.Use(new PreferenceStoreFile(folder.File(PreferenceStore.FileName)));
+    }
+
+    public void Dispose() => folder.Dispose();
+
+    [Fact]
+    public void Sound_off_vibration_off_and_the_left_handed_layout_hold_from_the_start_through_a_match()
+    {
+        SaveSystem.SaveSetting(sounds: false, vibration: false, leftC: true);
+        Rng.Seed(3);
+        AiSetup.Autopilot = true;
+        var scene = new Engine.Scene();
+        Advertising.Use(scene);
+        GameScene.Build(scene, GameData.Load(Catalogue.DefaultFolder)!, autoplaySeconds: 1000);
+        var settings = scene.FindObjectOfType<SettingControllerUI>()!;
+        Assert.Equal((false, false, true), (settings.Sounds, settings.Vibration, settings.LeftC));
+
+        for (var i = 0; i < 240; i++)
+        {
+            EngineInput.BeginFrame();
+            scene.Tick(Frame);
+        }
+
+        var audio = scene.FindObjectOfType<Audio>()!;
+        Assert.All(audio.sounds, s => Assert.True(s.source!.Mute, s.name));
+        Assert.Contains(audio.sounds, s => s.source!.IsPlaying);
+        Assert.True(settings.LeftController!.ActiveSelf);
+        Assert.False(settings.RightController!.ActiveSelf);
+        var player = scene.FindObjectOfType<PlayerManager>()!;
+        Assert.Same(settings, player.setting);
+        Assert.False(player.Activevibration);
+    }
+}
