@@ -101,6 +101,10 @@ public static class KeyList
     {
         GamepadButton.LeftBumper => "LB",
         GamepadButton.RightBumper => "RB",
+        GamepadButton.LeftTrigger => "LT",
+        GamepadButton.RightTrigger => "RT",
+        GamepadButton.LeftStick => "L3",
+        GamepadButton.RightStick => "R3",
         GamepadButton.DPadUp => "d-pad up",
         GamepadButton.DPadDown => "d-pad down",
         GamepadButton.DPadLeft => "d-pad left",

@@ -4,9 +4,9 @@ using Ragbout.Engine.UI;
 namespace Ragbout.UI;
 
 /// <summary>
-/// Puts the player's touch-controls setting on a panel of on-screen controls: "always" shows it, "never" hides it and
-/// lets pointers through (its keys still act), "auto" leaves it to the panel's own rule. Runs after the frame's
-/// updates, so it has the last word over that rule.
+/// Puts the player's touch-controls setting on a panel of on-screen controls: "always" shows it, "never" keeps it
+/// invisible, "auto" leaves it to the panel's own rule. Hidden, the controls still take their keys (the keys reach
+/// a button through its place on screen). Runs after the frame's updates, so it has the last word over that rule.
 /// </summary>
 public sealed class TouchControlsShown : Behaviour
 {
@@ -23,16 +23,11 @@ public sealed class TouchControlsShown : Behaviour
         var mode = Mode;
         if (mode == TouchControlsMode.Auto)
         {
-            if (applied != TouchControlsMode.Auto)
-            {
-                group.Alpha = 1f;
-                group.BlocksRaycasts = true;
-            }
+            if (applied != TouchControlsMode.Auto) group.Alpha = 1f;
             applied = mode;
             return;
         }
         applied = mode;
         group.Alpha = mode == TouchControlsMode.Always ? 1f : 0f;
-        group.BlocksRaycasts = mode == TouchControlsMode.Always;
     }
 }

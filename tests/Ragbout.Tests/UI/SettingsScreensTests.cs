@@ -143,7 +143,7 @@ public sealed class SettingsScreensTests : ResetsProcessState, IDisposable
         Pad(GamepadButton.RightTrigger);
         ui.Step(2);
         Assert.Equal(GamepadButton.RightTrigger, ActionTable.Current.Get(ActionTable.P1Jump).Button);
-        Assert.Equal("player 1 jump: pad RightTrigger", Status.Content);
+        Assert.Equal("player 1 jump: pad RT", Status.Content);
 
         UiEventSystem.For(ui.Scene).LayOut();
         ButtonNamed("Restore Defaults").Click();
@@ -169,7 +169,7 @@ public sealed class SettingsScreensTests : ResetsProcessState, IDisposable
         Assert.InRange(audio.sounds[0].source!.Volume, 0.7f * 0.5f * 0.94f, 0.7f * 0.5f * 1.06f);
         Assert.True(CameraShakeController.Off);
         var group = right.GetComponent<CanvasGroup>()!;
-        Assert.Equal((0f, false), (group.Alpha, group.BlocksRaycasts));
+        Assert.Equal((0f, true), (group.Alpha, group.BlocksRaycasts));
 
         var again = ui.Scene.CreateObject("restart").AddComponent<DesktopSettings>();
         Assert.Equal((5, 2, false, TouchControlsMode.Never, 2, 3),
@@ -179,7 +179,7 @@ public sealed class SettingsScreensTests : ResetsProcessState, IDisposable
 
         desktop.SetTouchControls(TouchControlsMode.Auto);
         ui.Step();
-        Assert.Equal((1f, true), (group.Alpha, group.BlocksRaycasts));
+        Assert.Equal(1f, group.Alpha);
     }
 
     [Fact]
@@ -193,5 +193,24 @@ public sealed class SettingsScreensTests : ResetsProcessState, IDisposable
 
         Assert.Equal((8, TouchControlsMode.Auto), (desktop.MusicVolume, desktop.TouchControls));
         Assert.Contains(log.Lines, l => l.Contains(DesktopSettings.MusicKey));
+    }
+
+    [Fact]
+    public void Touch_controls_set_to_never_are_invisible_and_still_take_their_keys()
+    {
+        var panel = ui.Element("touch controls");
+        panel.Fill();
+        panel.GameObject.AddComponent<TouchControlsShown>();
+        var jump = ui.Button("jump", System.Numerics.Vector2.Zero, new System.Numerics.Vector2(100), panel.Transform);
+        jump.Binding = new InputBinding(Key.K);
+        var presses = 0;
+        jump.OnClick.AddPersistent(() => presses++);
+        TouchControlsShown.Mode = TouchControlsMode.Never;
+        ui.Step();
+
+        ui.Tap(Key.K);
+
+        Assert.Equal(0f, panel.GameObject.GetComponent<CanvasGroup>()!.Alpha);
+        Assert.Equal(1, presses);
     }
 }
