@@ -66,6 +66,10 @@ public sealed class PlayerManager : Fighter
 
     static readonly RootSide EnemyAttacks = new(Tags.Wenemy, Tags.SE, Tags.WeaponBaseE, UnarmedPush: 33f, TrapPush: 2.5f);
 
+    /// <summary>The revival power came before this fighter's start (a revival calls it on the fighter it has just spawned).</summary>
+    bool blockedBeforeStart;
+    bool started;
+
     public PlayerManager() : base(jump: 5f) { }
 
     private protected override RootSide Side => EnemyAttacks;
@@ -91,8 +95,10 @@ public sealed class PlayerManager : Fighter
         localPVP = GetComponentInParent<ILocalForPVP>();
         pick = GetComponent<PickWeapon>();
         heal?.GameObject.SetActive(false);
-        PowSpell?.GameObject.SetActive(false);
+        // A revived fighter's shield was put up before this start: it stays up.
+        if (!blockedBeforeStart) PowSpell?.GameObject.SetActive(false);
         protectSpell?.GameObject.SetActive(false);
+        started = true;
     }
 
     protected override void Update()
@@ -336,10 +342,16 @@ public sealed class PlayerManager : Fighter
         CountUse();
     }
 
-    /// <summary>The revival power: a shield that pushes nearby enemies away for a moment.</summary>
+    /// <summary>
+    /// The revival power: a shield that pushes nearby enemies away for a moment. A revival calls it on the fighter it
+    /// has just spawned, before that fighter's start: the audio manager is then looked up here, and the start leaves
+    /// the shield up.
+    /// </summary>
     public void Block()
     {
         if (HP <= 0f) return;
+        audioManager ??= Audio.instance;
+        blockedBeforeStart = !started;
         if (nameSoundPower.Length > 0 && audioManager != null) audioManager.PlaySound(nameSoundPower);
         if (PowSpell != null)
         {
