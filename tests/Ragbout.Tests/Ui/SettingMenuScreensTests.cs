@@ -90,8 +90,9 @@ public sealed class SettingMenuScreensTests : IDisposable
     }
 
     [Fact]
-    public void Leaving_a_victory_for_the_next_wave_pays_the_coins_once_and_the_next_match_does_not_open_on_the_old_result()
+    public void Leaving_a_victory_for_the_next_wave_pays_nothing_more_and_the_next_match_does_not_open_on_the_old_result()
     {
+        // The wave paid its coins when it was decided; the button only leaves.
         Tap(Key.Space);
         ui.Hud.sumCoins = 23f;
         referee.trueDeathAllEnemy = true;
@@ -100,7 +101,7 @@ public sealed class SettingMenuScreensTests : IDisposable
 
         Tap(Key.N);
         Assert.Equal(["fight", "next"], started);
-        Assert.Equal(63, PreferenceStore.GetInt("AllCoins"));
+        Assert.Equal(40, PreferenceStore.GetInt("AllCoins"));
         Assert.False(referee.trueDeathAllEnemy || referee.victory);
         ui.Hud.hidePopUp();
         Step(5);
