@@ -7,7 +7,8 @@ namespace Ragbout.Engine.Input;
 /// <summary>
 /// An on-screen joystick. A press inside its rectangle (the zone) and the drag that follows deflect it: the axes are
 /// the pointer's offset from the centre of <see cref="Background"/> over its radius, inside the unit circle. While it
-/// is not dragged, the keys and the gamepad stick of <see cref="Binding"/> steer it. An inactive or disabled joystick
+/// is not dragged, the keys and the gamepad stick of <see cref="Binding"/> steer it, but only while nothing lies over
+/// it (a popup or a card over the screen takes the keys and the pad for itself). An inactive or disabled joystick
 /// reads 0.
 /// </summary>
 public sealed class Joystick : Behaviour, IPointerHandler, IDragHandler
@@ -51,10 +52,13 @@ public sealed class Joystick : Behaviour, IPointerHandler, IDragHandler
             if (IsDragged) return dragAxes;
             if (Binding == null) return Vector2.Zero;
             var keys = Binding.KeyAxes;
-            if (keys != Vector2.Zero) return keys;
-            return Binding.StickAxes;
+            var axes = keys != Vector2.Zero ? keys : Binding.StickAxes;
+            return axes == Vector2.Zero || IsCovered ? Vector2.Zero : axes;
         }
     }
+
+    /// <summary>Something else on screen lies over the joystick, so its keys and pad stick do not reach it.</summary>
+    public bool IsCovered => UiEventSystem.For(Scene).Covered(GetComponent<RectTransform>()!);
 
     protected internal override void Awake()
     {

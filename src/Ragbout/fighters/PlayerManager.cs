@@ -124,7 +124,7 @@ public sealed class PlayerManager : Fighter
             if (miniMap != null) miniMap.player = null;
             miniMap = null;
         }
-        if (Input.GetKeyDown(Key.Q)) setJump();
+        if (Input.GetKeyDown(Key.Q) && (pull == null || pull.FightHasFocus)) setJump();
     }
 
     /// <summary>What the enemy side's attacks cost this fighter; nothing while the protect spell runs.</summary>

@@ -119,4 +119,31 @@ public sealed class SettingMenuScreensTests : IDisposable
         Assert.False(ui.Hud.activel);
         Assert.InRange(ui.Controls.SkillRing.FillAmount, 0f, 0.05f);
     }
+
+    [Theory]
+    [InlineData("victory")]
+    [InlineData("second chance")]
+    [InlineData("reward break")]
+    public void Under_a_popup_or_the_reward_break_the_keys_move_neither_the_fighter_s_stick_nor_its_knob(string overlay)
+    {
+        Tap(Key.Space);
+        var stick = ui.Controls.Joystick;
+        EngineInput.Simulation.SetKey(Key.D, true);
+        Step(2);
+        Assert.Equal(1f, stick.Horizontal);
+
+        switch (overlay)
+        {
+            case "victory": referee.trueDeathAllEnemy = true; break;
+            case "second chance": referee.trueDeath = true; break;
+            default: Advertising.ShowRewardedVideo(_ => { }); break;
+        }
+        Step(3);
+        Assert.Equal(0f, stick.Horizontal);
+        Assert.Equal(System.Numerics.Vector2.Zero, stick.Handle!.AnchoredPosition);
+        EngineInput.Simulation.SetKey(Key.D, false);
+        // The reward break belongs to this thread's advertising service: it ends here, for the tests that follow.
+        scene.FindObjectOfType<AdvertisingRewardBreak>()?.SkipButton?.Click();
+        Assert.False(Advertising.RewardBreakShowing);
+    }
 }
