@@ -153,7 +153,12 @@ public static class AiSetup
         return last;
     }
 
-    static string RandomWeaponId(Weapon[] catalogue) => catalogue.Length == 0 ? "" : catalogue[Rng.Range(0, catalogue.Length)].id;
+    /// <summary>A random weapon among those built (none when the catalogue has none).</summary>
+    static string RandomWeaponId(Weapon[] catalogue)
+    {
+        var playable = UnbuiltWeapons.Playable(catalogue).ToArray();
+        return playable.Length == 0 ? "" : playable[Rng.Range(0, playable.Length)].id;
+    }
 
     static int RandomCostumeId(Cotsume[] costumes) => costumes.Length == 0 ? 0 : costumes[Rng.Range(0, costumes.Length)].id;
 }

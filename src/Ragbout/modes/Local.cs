@@ -365,7 +365,7 @@ public sealed class Local : Behaviour, ILocal
         weaponCandidates.Clear();
         foreach (var w in weaponManager?.weaponItem ?? [])
             foreach (var allowed in weaponsE)
-                if (allowed == w.id) weaponCandidates.Add(w.id);
+                if (allowed == w.id && !UnbuiltWeapons.Contains(w.id)) weaponCandidates.Add(w.id);
         id = weaponCandidates.Count > 0 ? weaponCandidates[Rng.Range(0, weaponCandidates.Count)] : "";
         return weaponCandidates.Count > 0;
     }

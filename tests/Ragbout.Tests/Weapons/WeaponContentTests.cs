@@ -56,6 +56,37 @@ public class WeaponContentTests
             && !l.StartsWith("No sound device", StringComparison.Ordinal));
     }
 
+    public static TheoryData<string> EveryWeapon()
+    {
+        var data = new TheoryData<string>();
+        foreach (var w in Shipped) data.Add(w.id);
+        return data;
+    }
+
+    /// <summary>The list of weapons not built yet is exactly the catalogue's weapons without templates: a weapon that gets built comes off it.</summary>
+    [Theory]
+    [MemberData(nameof(EveryWeapon))]
+    public void Every_catalogue_weapon_is_built_and_mounts_or_is_on_the_list_of_weapons_not_built_yet(string id)
+    {
+        var record = Shipped.Single(w => w.id == id);
+        var built = WeaponTemplates.Has(record.weaponPrefab) && (!record.checkTwoHands || WeaponTemplates.Has(record.weaponPrefabClone));
+        Assert.Equal(built, !UnbuiltWeapons.Contains(id));
+        if (!built) return;
+        var rig = new WeaponRig();
+        var fighter = rig.Scene.CreateObject("fighter");
+        var mounts = new WeaponMounts(Part(rig, fighter, "Head"), Part(rig, fighter, "LowerArm_R"), Part(rig, fighter, "LowerArm_L"), Part(rig, fighter, "LowerLeg_R"));
+        Assert.NotNull(HeldWeapon.Spawn(rig.Scene, record, mounts, Tags.Wplayer, Layers.PlayerAttack));
+    }
+
+    [Fact]
+    public void The_shipped_catalogue_passes_the_check_of_its_templates_and_no_wave_or_random_pick_offers_a_weapon_not_built_yet()
+    {
+        Catalogue.Load(Catalogue.DefaultFolder, WeaponTemplates.Has);
+        foreach (var wave in Content.Waves.WaveDesigns.All)
+            Assert.DoesNotContain(wave.weaponsE, UnbuiltWeapons.Contains);
+        Assert.Equal(Shipped.Length - UnbuiltWeapons.Ids.Count, UnbuiltWeapons.Playable(Shipped).Count());
+    }
+
     static Transform Part(WeaponRig rig, GameObject fighter, string name)
     {
         var part = rig.Scene.CreateObject(name, fighter.Transform);

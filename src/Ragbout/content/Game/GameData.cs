@@ -1,3 +1,4 @@
+using Ragbout.Content.Weapons;
 using Ragbout.Data;
 using Ragbout.Engine;
 
@@ -18,7 +19,7 @@ public static class GameData
         Catalogue catalogue;
         try
         {
-            catalogue = Catalogue.Load(assetsFolder);
+            catalogue = Catalogue.Load(assetsFolder, WeaponTemplates.Has);
         }
         catch (CatalogueException e)
         {
