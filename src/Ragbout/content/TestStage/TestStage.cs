@@ -17,7 +17,7 @@ namespace Ragbout.Content.TestStage;
 
 /// <summary>
 /// The stage the fighters are tried out on: a floor between stone walls ("sky"), the same on both sides of the middle,
-/// with a spike strip ("trap") and beyond it a pit ("deathZone") on each side, the player fighter steered by the
+/// with a spike strip ("trap") and beyond it a pit ("deathZone") on each side, kill zones below and beside it, the player fighter steered by the
 /// joystick, keyboard or gamepad, an AI enemy, and with the duel option a second human fighter (P2). Each human
 /// fighter has its jump, skill and throw/pick buttons; the HP bars of the player and its opponent run along the top.
 /// </summary>
@@ -58,6 +58,7 @@ public static class TestStage
 
         Backdrop(scene, stage);
         Level(scene, stage);
+        StageEdges.Build(scene, stage, WallX + 1f);
         var controls = TestStageUi.Build(scene, stage, pull, options);
 
         var player = Fighter(scene, stage, FighterTemplates.Player(), -FighterX);
