@@ -35,7 +35,17 @@ public static class TestStage
     const float CameraSize = 6.8f;
     static readonly Vector2 CameraCentre = new(0f, 1.9f);
 
-    public static void Build(Scene scene, TestStageOptions options) =>
+    /// <summary>
+    /// Builds the stage; but in the AI duel, which goes on round after round by itself, a fallen fighter brings up the
+    /// round's result with Again and Quit.
+    /// </summary>
+    public static void Build(Scene scene, TestStageOptions options)
+    {
+        var stage = Spawn(scene, options);
+        if (!AiSetup.Duel) TestStageResult.Build(scene, stage, () => Spawn(scene, options));
+    }
+
+    static GameObject Spawn(Scene scene, TestStageOptions options) =>
         scene.Spawn(new Template("Test Stage", s => BuildTree(s, options)), Vector3.Zero, Quaternion.Identity);
 
     static GameObject BuildTree(Scene scene, TestStageOptions options)
