@@ -14,6 +14,7 @@ namespace Ragbout.Engine.Input;
 public sealed class Joystick : Behaviour, IPointerHandler, IDragHandler
 {
     Vector2 dragAxes;
+    Vector2? held;
     int pointerId = -1;
     Vector2 restPosition;
     Vector2 centre;
@@ -43,13 +44,15 @@ public sealed class Joystick : Behaviour, IPointerHandler, IDragHandler
     public float Horizontal => Axes.X;
     public float Vertical => Axes.Y;
 
-    /// <summary>Both axes, x right and y up, each in [−1, 1]: the drag if dragged, else the keys if held, else the stick.</summary>
+    /// <summary>Both axes, x right and y up, each in [−1, 1]: the drag if dragged, else where it is held, else the
+    /// keys if pressed, else the pad's stick.</summary>
     public Vector2 Axes
     {
         get
         {
             if (!IsActiveAndEnabled) return Vector2.Zero;
             if (IsDragged) return dragAxes;
+            if (held is { } hand) return hand;
             if (Binding == null) return Vector2.Zero;
             var keys = Binding.KeyAxes;
             var axes = keys != Vector2.Zero ? keys : Binding.StickAxes;
@@ -60,13 +63,29 @@ public sealed class Joystick : Behaviour, IPointerHandler, IDragHandler
     /// <summary>Something else on screen lies over the joystick, so its keys and pad stick do not reach it.</summary>
     public bool IsCovered => UiEventSystem.For(Scene).Covered(GetComponent<RectTransform>()!);
 
+    /// <summary>
+    /// Holds the stick at <paramref name="axes"/> (kept inside the unit circle) as a hand on it would, until
+    /// <see cref="LetGo"/>: how automatic play steers a fighter through the same stick as a person.
+    /// </summary>
+    public void Hold(Vector2 axes)
+    {
+        var length = axes.Length();
+        held = length > 1f ? axes / length : axes;
+    }
+
+    public void LetGo() => held = null;
+
     protected internal override void Awake()
     {
         var rect = GetComponent<RectTransform>() ?? GameObject.AddComponent<RectTransform>();
         if (GetComponent<Graphic>() == null) rect.GameObject.AddComponent<Image>().Color = Color.Clear;
     }
 
-    protected internal override void OnDisable() => Release();
+    protected internal override void OnDisable()
+    {
+        held = null;
+        Release();
+    }
 
     protected internal override void LateUpdate()
     {

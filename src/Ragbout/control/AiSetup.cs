@@ -20,8 +20,11 @@ public static class AiSetup
     /// <summary>Seconds between the enemies' skill uses, as the match modes set it.</summary>
     public const float SkillInterval = 5f;
 
-    /// <summary>The steering force of both sides of the AI duel.</summary>
-    public const float DuelForce = 50f;
+    /// <summary>
+    /// The AI side's steering force in the AI duel: on the test stage it runs as fast as the player side, which moves
+    /// through the movement input at the person's force (about 14 units a second each).
+    /// </summary>
+    public const float DuelForce = 55f;
 
     /// <summary>The player fighter plays by itself (automatic play and the AI duel).</summary>
     [ThreadStatic] static bool autopilot;
@@ -48,8 +51,9 @@ public static class AiSetup
     /// nothing here saves, and gets it back for its other fighters; without one the fighters stay as they are, after
     /// a log line.
     /// </summary>
-    public static Catalogue? Stage(Scene scene, Transform stage, GameObject player, GameObject enemy, IWeaponButtons? buttons, Text? caption)
+    public static Catalogue? Stage(Scene scene, Transform stage, GameObject player, GameObject enemy, PilotControls controls, Text? caption)
     {
+        var buttons = new WeaponButtons(controls.Skill, controls.ThrowAndPick);
         MiniMapView.Build(scene, stage, height: 2f, size: 9f, min: 6f, max: 14f);
         var catalogue = LoadCatalogue();
         if (catalogue == null) return null;
@@ -60,7 +64,7 @@ public static class AiSetup
             var weapon = DuelWeapon(catalogue.Weapons);
             var health = p1Costume?.HP ?? player.GetComponent<PlayerManager>()?.HP ?? 0f;
             var loadout = new Loadout(weapon?.id ?? "", p1Costume?.id ?? 0, health, DuelForce, SkillInterval);
-            stage.GameObject.AddComponent<AiDuel>().Begin(catalogue, loadout, player, enemy, buttons, caption);
+            stage.GameObject.AddComponent<AiDuel>().Begin(catalogue, loadout, player, enemy, controls, caption);
             return catalogue;
         }
 
@@ -69,7 +73,7 @@ public static class AiSetup
         var enemyLoadout = new Loadout(FighterArming.EnemyWeaponId ?? RandomWeaponId(catalogue.Weapons), RandomCostumeId(catalogue.Cotsumes), 0f,
             Rng.Range(ForceMin, ForceMax), SkillInterval);
         ArmAndDress(enemy, catalogue, enemyLoadout);
-        if (Autopilot) Pilot(player, enemyLoadout.Force, SkillInterval);
+        if (Autopilot) Pilot(player, controls, SkillInterval);
         return catalogue;
     }
 
@@ -110,11 +114,11 @@ public static class AiSetup
         return outfit;
     }
 
-    /// <summary>Puts the player fighter on its autopilot.</summary>
-    public static Autopilot Pilot(GameObject player, float force, float skillInterval)
+    /// <summary>Puts the player fighter on its autopilot, which plays through the person's <paramref name="controls"/>.</summary>
+    public static Autopilot Pilot(GameObject player, PilotControls controls, float skillInterval)
     {
         var pilot = player.AddComponent<Autopilot>();
-        pilot.force = force;
+        (pilot.stick, pilot.jump, pilot.skill, pilot.throwAndPick) = (controls.Stick, controls.Jump, controls.Skill, controls.ThrowAndPick);
         pilot.timeSkill = skillInterval;
         return pilot;
     }

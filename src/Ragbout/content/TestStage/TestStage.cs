@@ -23,9 +23,6 @@ namespace Ragbout.Content.TestStage;
 /// </summary>
 public static class TestStage
 {
-    /// <summary>Movement strength: a fighter walks at force² = 6.76 units per second (20 units in about 3 seconds).</summary>
-    public const float MoveForce = 2.6f;
-
     // The stage is the same on both sides of x = 0, so that neither side of a fight has the better ground: the two
     // fighters face each other across the middle with a spike strip behind each and a pit beyond that.
     const float WallX = 11f, SpikesX = 3.5f, PitInnerX = 6f, PitOuterX = 9f;
@@ -63,7 +60,7 @@ public static class TestStage
         scene.CreateObject("Referee", stage).AddComponent<SystemDamage>();
 
         var pull = scene.CreateObject("Movement Input", stage).AddComponent<Pull>();
-        pull.force = MoveForce;
+        pull.force = FighterTuning.MoveForce;
         pull.cameraRig = MatchCameraRig.Build(scene, stage, camera, CameraSize, active: false);
 
         Backdrop(scene, stage);
@@ -80,7 +77,8 @@ public static class TestStage
         var p2 = controls.P2 is { } p2Buttons ? SecondPlayer(scene, stage, pull, p2Buttons, controls.OpponentHealth) : null;
         if (p2 == null) enemy.GetComponent<EnemyManager>()!.Slider = controls.OpponentHealth;
 
-        var catalogue = AiSetup.Stage(scene, stage, player, enemy, controls.Player.Weapon, controls.Player.Caption);
+        var pilotControls = new PilotControls(pull.JS ?? pull.P1, controls.Player.Jump, controls.Player.Weapon.skill, controls.Player.Weapon.thowAndPick);
+        var catalogue = AiSetup.Stage(scene, stage, player, enemy, pilotControls, controls.Player.Caption);
         if (p2 != null && catalogue != null && controls.P2 is { } duel)
             FighterArming.ArmP2(p2, catalogue.Weapons, new DuelWeaponButtons(null, null, duel.Weapon.skill, duel.Weapon.thowAndPick), duel.Caption);
         return root;
