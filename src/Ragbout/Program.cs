@@ -1,8 +1,10 @@
-using Ragbout.Content;
 using Ragbout.Content.Costumes;
+using Ragbout.Content.Dev.Sandbox;
 using Ragbout.Content.Game;
-using Ragbout.Content.TestStage;
+using Ragbout.Content.Dev.TestStage;
+using Ragbout.Content.Weapons;
 using Ragbout.Control;
+using Ragbout.Core;
 using Ragbout.Data;
 using Ragbout.Engine;
 using Ragbout.Engine.Platform;
@@ -12,6 +14,7 @@ namespace Ragbout;
 
 public static class Program
 {
+    public const int ExitNoDataFolder = 1;
     public const int ExitUsage = 2;
     public const int ExitBadCatalogue = 3;
 
@@ -20,14 +23,20 @@ public static class Program
 
     public static int Main(string[] args)
     {
-        var host = new HostSettings { Title = "Ragbout" };
+        var host = new HostSettings
+        {
+            Title = Product.Name, DataFolderName = Product.DataFolderName, StorePageUrl = Product.StorePageUrl,
+            FullscreenKey = ActionTable.Current.Get(ActionTable.Fullscreen).Key,
+        };
         string? dumpSave = null;
         string? costumeSheet = null;
+        string? dataDir = null;
         var testStage = new TestStageOptions();
-        var commandLine = new CommandLine("ragbout", "Ragbout: a side-view physics duel of ragdoll fighters.")
+        var commandLine = new CommandLine(Product.CommandName, $"{Product.Name}: a side-view physics duel of ragdoll fighters.")
             .Text("--dump-save", "FILE", "print what the save file FILE holds, then exit", f => dumpSave = f)
             .Text("--costume-sheet", "FILE", "draw every costume of the catalogue into FILE (PNG), then exit", f => costumeSheet = f)
-            .Text("--data-dir", "DIR", "keep saves, preferences and the log in DIR", DataFolder.Use)
+            .Text("--data-dir", "DIR", "keep saves, preferences and the log in DIR", d => dataDir = d)
+            .Flag("--verbose", "also print the game's log lines on the console (they always go to the log file)", () => Debug.EchoToConsole = true)
             .Flag("--headless", "run without a window or display, frames as fast as possible", () => host.Headless = true)
             .Number("--autoplay", "SECONDS", "play that many seconds of game time by itself, then exit", s => host.AutoplaySeconds = s)
             .Text("--screenshot", "FILE", "write the last frame to FILE (PNG) before exiting", f => host.ScreenshotPath = f)
@@ -35,30 +44,47 @@ public static class Program
             .Flag("--sandbox", "open the engine's sandbox stage (crates and a hinged chain) instead of the game", () => sandbox = true)
             .Flag("--duel-test", "put a second human fighter (P2) on the test stage", () => testStage.Duel = true)
             .Flag("--ai-duel", "two computer-driven fighters with the same weapon (P1's, or --enemy-weapon's) and health fight round after round", () => AiSetup.Duel = true)
-            .Text("--enemy-weapon", "ID", "give the test stage's standing enemy the weapon with catalogue id ID", id => FighterArming.EnemyWeaponId = id);
+            .Text("--enemy-weapon", "ID", "give the test stage's standing enemy the weapon with catalogue id ID", id => FighterArming.EnemyWeaponId = id)
+            .Flag("--debug-keys", "also fire player 1's skill with W and jump with Q (W is the stick's up too, so off by default)",
+                () => ActionTable.DebugKeys = true);
 
         var parsed = commandLine.Parse(args);
         switch (parsed.Outcome)
         {
             case CommandLineOutcome.Help:
                 Console.Write(commandLine.Usage());
+                Console.Write(KeyList.Text(ActionTable.Current));
                 return GameHost.ExitOk;
             case CommandLineOutcome.Error:
                 Console.Error.WriteLine($"ragbout: {parsed.Message}");
                 Console.Error.Write(commandLine.Usage());
                 return ExitUsage;
         }
+        if (dataDir is not null)
+        {
+            if (DataFolder.Refusal(dataDir) is { } refusal)
+            {
+                Console.Error.WriteLine($"ragbout: {refusal}");
+                return ExitUsage;
+            }
+            DataFolder.Use(dataDir);
+        }
         if (dumpSave is not null) return SaveDump.Run(dumpSave);
         AiSetup.Autopilot = host.AutoplaySeconds != null;
         if (costumeSheet is not null) return CostumeSheet.Run(costumeSheet);
 
+        if (DataFolder.Missing() is { } missing)
+        {
+            Console.Error.WriteLine($"ragbout: {missing}");
+            return ExitNoDataFolder;
+        }
         OpenLog();
         try
         {
             Catalogue? catalogue = null;
             if (OpensTheGame(testStage))
             {
-                catalogue = GameData.Load(Catalogue.DefaultFolder);
+                catalogue = GameData.Load(Catalogue.DefaultFolder, WeaponTemplates.Has);
                 if (catalogue == null) return ExitBadCatalogue;
             }
             return GameHost.Run(host, scene => BuildGame(scene, host, testStage, catalogue));
@@ -81,15 +107,18 @@ public static class Program
     static bool OpensTheGame(TestStageOptions testStage) =>
         !sandbox && !testStage.Duel && !AiSetup.Duel && FighterArming.EnemyWeaponId == null;
 
+    /// <summary>This run's log in the data folder; the previous run's is kept beside it.</summary>
+    public const string LogFileName = "ragbout.log";
+
     static void OpenLog()
     {
         try
         {
-            Debug.OpenLogFile(Path.Combine(DataFolder.Ensure(), "ragbout.log"));
+            Debug.OpenLogFile(Path.Combine(DataFolder.Ensure(), LogFileName));
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            Debug.LogError($"The data folder {DataFolder.Path} cannot be made ({e.Message}); running without a log file");
+            Console.Error.WriteLine($"ragbout: the data folder {DataFolder.Path} cannot be made ({e.Message}); running without a log file");
         }
     }
 }

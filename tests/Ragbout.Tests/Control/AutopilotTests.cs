@@ -9,7 +9,7 @@ using EngineInput = Ragbout.Engine.Input.Input;
 namespace Ragbout.Tests.Control;
 
 /// <summary>The autopilot plays through a person's controls: the joystick into the movement input, and the buttons.</summary>
-public sealed class AutopilotTests
+public sealed class AutopilotTests : ResetsProcessState
 {
     const float Force = 3f;
 

@@ -11,14 +11,15 @@ namespace Ragbout.Tests.Modes;
 /// How a campaign wave ends when both fighters go down, and what the player is paid for it: the verdict, the popup's
 /// face and numbers, and the wallet, which a won wave fills once, the moment it is decided.
 /// </summary>
-public sealed class MatchResultTests : IDisposable
+public sealed class MatchResultTests : ResetsProcessState, IDisposable
 {
     readonly string folder = Directory.CreateTempSubdirectory("ragbout-result-").FullName;
-    readonly LocalRig rig = new();
+    readonly LocalRig rig;
     readonly Coins wallet;
 
     public MatchResultTests()
     {
+        rig = new LocalRig();
         PreferenceStore.Use(new PreferenceStoreFile(Path.Combine(folder, PreferenceStore.FileName)));
         wallet = rig.Scene.CreateObject("Wallet").AddComponent<Coins>();
         rig.Hud.coins = wallet;

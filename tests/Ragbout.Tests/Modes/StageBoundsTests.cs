@@ -10,7 +10,7 @@ using Ragbout.Tests.Fighters;
 namespace Ragbout.Tests.Modes;
 
 /// <summary>Nothing leaves a stage for good: what is found outside its box counts as fallen, and every stage gets its edges.</summary>
-public sealed class StageBoundsTests
+public sealed class StageBoundsTests : ResetsProcessState
 {
     public enum Thing { LivingFighter, DeadFighter, LooseBody, StaticBody }
 
@@ -69,7 +69,7 @@ public sealed class StageBoundsTests
     public void Every_stage_has_kill_zones_below_and_beside_it_and_a_box_around_its_floor(string title)
     {
         var scene = new Scene();
-        if (title == "test stage") Content.TestStage.TestStage.Build(scene, new Content.TestStage.TestStageOptions());
+        if (title == "test stage") Content.Dev.TestStage.TestStage.Build(scene, new Content.Dev.TestStage.TestStageOptions());
         else StageBuilder.Build(scene, scene.CreateObject("Wave").Transform, WaveDesigns.All.Single(w => w.Title == title).Stage);
         scene.Tick(1 / 60f);
 
