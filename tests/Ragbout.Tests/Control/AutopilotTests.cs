@@ -38,6 +38,8 @@ public sealed class AutopilotTests : ResetsProcessState
         enemy.Transform.Position = new Vector3(20f, 0f, 0f);
         pilot = AiSetup.Pilot(player.GameObject, new PilotControls(stick, Button("jump"), Button("skill"), Button("throw")), skillInterval: 0.5f);
         pilot.timeToMoveTarget = 0f;
+        // A jump try jumps three times in four: twenty tries a second make a second without a jump next to impossible.
+        pilot.timeToJump = 0.05f;
     }
 
     Button Button(string name)
