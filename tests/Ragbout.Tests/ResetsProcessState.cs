@@ -1,5 +1,6 @@
 using Ragbout.Control;
 using Ragbout.Core;
+using Ragbout.Data;
 using Ragbout.Engine.Platform;
 using Ragbout.Fighters;
 using Ragbout.UI;
@@ -12,7 +13,7 @@ namespace Ragbout.Tests;
 /// The base of every test class that touches the game's process-wide state (per thread where tests run side by side):
 /// before each test the screen flags, the referee's and the camera's single instances, the stage options, the key
 /// bindings, the simulated input, the data folder (a scratch folder of this test run), the preference store, the
-/// advertising stand-in and a pending quit are put back as a fresh start of the game leaves them. C# runs a class's field initializers
+/// advertising stand-in, a pending quit and the list of weapons not built yet are put back as a fresh start of the game leaves them. C# runs a class's field initializers
 /// before its base's constructor, so a class that sets any of this up builds its rigs in its own constructor.
 /// </summary>
 public abstract class ResetsProcessState
@@ -38,5 +39,6 @@ public abstract class ResetsProcessState
         Advertising.InstantResult = false;
         Advertising.RewardBreakSeconds = Advertising.DefaultRewardBreakSeconds;
         Device.ClearQuit();
+        UnbuiltWeapons.Use(null);
     }
 }

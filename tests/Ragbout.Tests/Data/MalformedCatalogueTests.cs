@@ -34,14 +34,22 @@ public sealed class MalformedCatalogueTests : IDisposable
     {
         Edit("weapons.json", find, replace);
         var known = Content.Weapons.WeaponTemplates.Has;
-        if (problem == null)
+        UnbuiltWeapons.Use(["07"]);
+        try
         {
-            Catalogue.Load(folder.Path, known);
-            return;
+            if (problem == null)
+            {
+                Catalogue.Load(folder.Path, known);
+                return;
+            }
+            var problems = Assert.Throws<CatalogueException>(() => Catalogue.Load(folder.Path, known)).Problems;
+            Assert.Single(problems);
+            Assert.StartsWith(problem, problems[0]);
         }
-        var problems = Assert.Throws<CatalogueException>(() => Catalogue.Load(folder.Path, known)).Problems;
-        Assert.Single(problems);
-        Assert.StartsWith(problem, problems[0]);
+        finally
+        {
+            UnbuiltWeapons.Use(null);
+        }
     }
 
     [Theory]

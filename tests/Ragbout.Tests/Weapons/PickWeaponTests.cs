@@ -30,6 +30,19 @@ public class PickWeaponTests
     [InlineData(true)]
     public void A_fighter_flagged_with_a_weapon_not_built_yet_fights_with_weapon_01_after_one_log_line(bool p2)
     {
+        UnbuiltWeapons.Use(["07"]);
+        try
+        {
+            FlaggedWithUnbuilt(p2);
+        }
+        finally
+        {
+            UnbuiltWeapons.Use(null);
+        }
+    }
+
+    static void FlaggedWithUnbuilt(bool p2)
+    {
         var rig = new WeaponRig();
         var unbuilt = WeaponRig.Record("07", prefab: "PumpShotgun");
         unbuilt.checkUseP1 = !p2;

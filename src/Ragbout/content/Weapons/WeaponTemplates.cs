@@ -6,6 +6,7 @@ using Ragbout.Engine;
 using Ragbout.Engine.Physics;
 using Ragbout.Engine.Rendering;
 using Ragbout.Weapons;
+using Ragbout.Weapons.Skills;
 
 namespace Ragbout.Content.Weapons;
 
@@ -65,9 +66,12 @@ public static class WeaponTemplates
         ("ElvenBowGrip", WeaponArt.NockedArrow, -35f, new(6, 5, 72, 6)),
     ];
 
-    static readonly Dictionary<string, WeaponLook> Looks = Designs.ToDictionary(d => d.Name, d => d.Look, StringComparer.Ordinal);
+    static readonly WeaponDesign[] AllDesigns = [.. Designs, .. EffectWeapons.Designs];
+    static readonly (string Name, WeaponLook Look, float ArtAngle, Rect Collider)[] AllSecondPieces = [.. SecondPieces, .. EffectWeapons.SecondPieces];
+    static readonly Dictionary<string, WeaponDesign> ByName = AllDesigns.ToDictionary(d => d.Name, StringComparer.Ordinal);
 
-    static readonly HashSet<string> Names = [.. Designs.Select(d => d.Name), .. SecondPieces.Select(p => p.Name)];
+    /// <summary>The names of every template <see cref="Create"/> makes.</summary>
+    static readonly HashSet<string> Names = [.. AllDesigns.Select(d => d.Name), .. AllSecondPieces.Select(p => p.Name)];
 
     /// <summary>Whether the game has a weapon template of that name (the catalogue check asks).</summary>
     public static bool Has(string name) => Names.Contains(name);
@@ -81,9 +85,9 @@ public static class WeaponTemplates
         var records = new Dictionary<string, Weapon>(StringComparer.Ordinal);
         foreach (var w in catalogue) records[w.weaponPrefab] = w;
         var templates = new List<Template>();
-        foreach (var d in Designs)
+        foreach (var d in AllDesigns)
             templates.Add(new Template(d.Name, scene => Build(scene, d, records.GetValueOrDefault(d.Name), skills)));
-        foreach (var (name, look, angle, collider) in SecondPieces)
+        foreach (var (name, look, angle, collider) in AllSecondPieces)
             templates.Add(new Template(name, scene => BuildSecondPiece(scene, name, look, angle, collider)));
         return new TemplateSet("weapon", templates);
     }
@@ -95,8 +99,11 @@ public static class WeaponTemplates
     public static Sprite? Picture(string spriteName)
     {
         var slash = spriteName.LastIndexOf('/');
-        return slash > 0 && Looks.TryGetValue(spriteName[..slash], out var look) ? look.Sprite : null;
+        return slash > 0 && ByName.TryGetValue(spriteName[..slash], out var design) ? design.Look.Sprite : null;
     }
+
+    /// <summary>How the template of that name is made; none for a name without a template.</summary>
+    internal static WeaponDesign? DesignOf(string name) => ByName.GetValueOrDefault(name);
 
     static GameObject Build(Scene scene, WeaponDesign d, Weapon? record, TemplateSet skills)
     {
@@ -109,6 +116,8 @@ public static class WeaponTemplates
         if (d.Skill.Length > 0) w.skill = skills.Get(d.Skill);
         w.audioName = d.ShotSound;
         w.audioColl = d.HitSound;
+        if (d.Beam != null) Beam(scene, root, fire, w, skills.Get(d.Beam));
+        w.checkMagnum = d.Hides;
         if (d.Enlarges)
         {
             w.activelScale = true;
@@ -116,6 +125,32 @@ public static class WeaponTemplates
             w.timeScale = 0.25f;
         }
         return root;
+    }
+
+    /// <summary>
+    /// The weapon's own beam: a ray and its line on the fire point, a muzzle glow flashed on each shot, and the impact
+    /// object that carries the shot's side to what the ray strikes.
+    /// </summary>
+    static void Beam(Scene scene, GameObject root, GameObject fire, WeaponController w, Template? impact)
+    {
+        var laze = fire.AddComponent<Laze>();
+        laze.FirePoint = fire.Transform;
+        laze.layer = BeamTemplates.RayMask;
+        laze.impact = impact;
+        laze.lr = fire.AddComponent<LineRenderer>();
+        laze.lr.Width = 0.14f;
+        laze.lr.Color = BeamTemplates.RayColor;
+        laze.lr.Blend = BlendKind.Alpha;
+        laze.lr.SortingOrder = Parts.BurstOrder;
+        laze.lr.Enabled = false;
+        var glow = Parts.Child(scene, fire, "Glow", Vector2.Zero);
+        Parts.Particles(glow, Bursts.MuzzleFlash(BeamTemplates.RayColor), Parts.BurstOrder);
+        glow.SetActive(false);
+        w.skillOther = true;
+        w.laze = laze;
+        w.impactEffect = Parts.Child(scene, root, "Impact", Vector2.Zero);
+        w.otherEffect = glow;
+        w.timeActivelEffect = 0.15f;
     }
 
     static GameObject BuildSecondPiece(Scene scene, string name, WeaponLook look, float angle, Rect collider)
