@@ -49,7 +49,8 @@ public sealed class SettingsScreensTests : ResetsProcessState, IDisposable
     SettingsScreens Build()
     {
         var coins = ui.Canvas.GameObject.AddComponent<Coins>();
-        var screens = SettingsScreens.Build(ui.Scene, ui.Scene.CreateObject("game").Transform, ui.Canvas.Transform, audio, coins, right, left);
+        var screens = SettingsScreens.Build(ui.Scene, ui.Scene.CreateObject("game").Transform, ui.Canvas.Transform,
+            SettingsScreens.LoadBindings(), audio, coins, right, left);
         ui.Step();
         return screens;
     }

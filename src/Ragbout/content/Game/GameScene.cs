@@ -35,6 +35,7 @@ public static class GameScene
     public static void Build(Scene scene, Catalogue catalogue, double? autoplaySeconds, string? screen = null)
     {
         FightPhysics.Apply(scene.Physics);
+        var bindings = SettingsScreens.LoadBindings();
         var root = scene.CreateObject("Game").Transform;
 
         Camera(scene, root);
@@ -64,7 +65,7 @@ public static class GameScene
         skins.cotsume = catalogue.Cotsumes;
         starter.waves = WaveTemplates.Create(WaveDesigns.All, new WaveContext(kit, weapons, skins, referee, ui.Hud));
         starter.Played = CampaignPlayer.Template(kit, ui, pull, autopilot: autoplaySeconds != null);
-        var settings = SettingsScreens.Build(scene, root, ui.Menu.Transform, audio, ui.Coins, ui.Controls.Root, ui.LeftControls.Root);
+        var settings = SettingsScreens.Build(scene, root, ui.Menu.Transform, bindings, audio, ui.Coins, ui.Controls.Root, ui.LeftControls.Root);
         if (ui.Menu.MainScreenUI != null) settings.HomeButton(scene, ui.Menu.MainScreenUI.Transform);
         if (screen != null) root.GameObject.AddComponent<StartScreen>().open = () => settings.Open(screen);
         if (autoplaySeconds is not { } seconds || screen != null) return;

@@ -42,12 +42,17 @@ internal sealed class SettingsScreens
         else Screen.Open();
     }
 
-    public static SettingsScreens Build(Scene scene, Transform root, Transform canvas, Audio audio, Coins coins, GameObject rightHanded,
-        GameObject leftHanded)
+    /// <summary>The players' stored key bindings put into the action table; called before any screen shows a key.</summary>
+    public static ControlBindings LoadBindings()
     {
         var bindings = new ControlBindings(ActionTable.Current);
         bindings.Load();
+        return bindings;
+    }
 
+    public static SettingsScreens Build(Scene scene, Transform root, Transform canvas, ControlBindings bindings, Audio audio, Coins coins,
+        GameObject rightHanded, GameObject leftHanded)
+    {
         var holder = scene.CreateObject("Settings", root);
         holder.SetActive(false);
         var controller = holder.AddComponent<SettingControllerUI>();
