@@ -214,4 +214,16 @@ public sealed class SettingsScreensTests : ResetsProcessState, IDisposable
         Assert.Equal(0f, panel.GameObject.GetComponent<CanvasGroup>()!.Alpha);
         Assert.Equal(1, presses);
     }
+
+    [Fact]
+    public void The_home_controls_card_shows_the_keys_as_bound_when_it_opens()
+    {
+        var card = Content.Home.ControlsCard.Build(ui.Scene, ui.Canvas.Transform);
+        var bindings = new ControlBindings(ActionTable.Current);
+        bindings.BindKey(bindings.Slots.First(s => s.Id == ActionTable.P1Jump), Key.K);
+
+        card.SetActive(true);
+
+        Assert.Contains(card.GetComponentsInChildren<Text>(includeInactive: true), t => t.Content == "K / pad A");
+    }
 }
