@@ -21,6 +21,8 @@ public static class InputBindings
     public const string UiLeft = "ui.left";
     public const string UiRight = "ui.right";
     public const string UiSubmit = "ui.submit";
+    public const string UiSubmitAlt = "ui.submit.alt";
+    public const string UiNext = "ui.next";
     public const string UiBack = "ui.back";
 
     sealed class Table
@@ -44,6 +46,8 @@ public static class InputBindings
             (UiLeft, new(Key.Left, GamepadButton.DPadLeft)),
             (UiRight, new(Key.Right, GamepadButton.DPadRight)),
             (UiSubmit, new(Key.Enter, GamepadButton.A)),
+            (UiSubmitAlt, new(Key.Space)),
+            (UiNext, new(Key.Tab)),
             (UiBack, new(Key.Escape, GamepadButton.B)),
         ];
     }

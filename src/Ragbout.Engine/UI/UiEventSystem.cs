@@ -106,6 +106,8 @@ internal sealed class UiEventSystem
 
     public void Focus(Selectable? target) => navigation.SetFocus(target);
 
+    public Selectable? Focused => navigation.Focused;
+
     // ---- hit testing
 
     /// <summary>The topmost element under a window point across all canvases.</summary>

@@ -10,11 +10,27 @@ using EngineInput = Ragbout.Engine.Input.Input;
 namespace Ragbout.Tests.Modes;
 
 /// <summary>The automatic campaign run on the whole game scene, headless.</summary>
+[Collection(nameof(Data.DataFolderCollection))]
 public sealed class CampaignAutoplayTests : IDisposable
 {
+    readonly string folder = Directory.CreateTempSubdirectory("ragbout-autoplay-").FullName;
+    readonly string previous = DataFolder.Path;
+
+    public CampaignAutoplayTests()
+    {
+        DataFolder.Use(folder);
+        PreferenceStore.Use(new PreferenceStoreFile(Path.Combine(folder, PreferenceStore.FileName)));
+    }
+
     const float Frame = 1f / 60f;
 
-    public void Dispose() => AiSetup.Autopilot = false;
+    public void Dispose()
+    {
+        AiSetup.Autopilot = false;
+        PreferenceStore.Use(null);
+        DataFolder.Use(previous);
+        Directory.Delete(folder, recursive: true);
+    }
 
     [Fact]
     public void A_wave_whose_result_face_is_up_when_the_time_runs_out_counts_with_its_result()
@@ -23,7 +39,7 @@ public sealed class CampaignAutoplayTests : IDisposable
         AiSetup.Autopilot = true;
         var scene = new Engine.Scene();
         Advertising.Use(scene);
-        GameScene.Build(scene, GameData.Load(Catalogue.DefaultFolder)!, autoplaySeconds: 1000);
+        GameScene.Build(scene, GameData.Load(Catalogue.DefaultFolder)!, new GameStart(AutoplaySeconds: 1000));
         var autoplay = scene.FindObjectOfType<CampaignAutoplay>()!;
         var output = new StringWriter();
         autoplay.report = new WaveReport(output);

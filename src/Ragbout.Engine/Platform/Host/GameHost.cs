@@ -34,7 +34,7 @@ public static class GameHost
             {
                 Advance(scene, dt);
                 elapsed += dt;
-                if (AutoplayOver(settings, elapsed)) break;
+                if (AutoplayOver(settings, elapsed) || Application.QuitRequested) break;
             }
         }
         finally
@@ -74,6 +74,7 @@ public static class GameHost
     static Scene NewScene(HostSettings settings, Action<Scene> buildGame)
     {
         var scene = new Scene();
+        Application.Reset();
         Advertising.Use(scene);
         if (settings.AutoplaySeconds != null) Advertising.InstantResult = true;
         buildGame(scene);
@@ -91,7 +92,7 @@ public static class GameHost
             var dt = FramePacing.FrameTime(settings, window.Focused, window.FrameTime);
             Advance(scene, dt);
             elapsed += dt;
-            var last = closing || AutoplayOver(settings, elapsed);
+            var last = closing || AutoplayOver(settings, elapsed) || Application.QuitRequested;
 
             window.BeginFrame();
             Draw(scene, window.Width, window.Height);

@@ -19,7 +19,7 @@ internal static class CampaignPlayer
     /// <summary>The autopilot runs as hard as an average campaign enemy.</summary>
     public const float PilotForce = 52f;
 
-    public static Template Template(Catalogue catalogue, GameUi ui, Pull pull, bool autopilot)
+    public static Template Template(Catalogue catalogue, BattleScreen ui, Pull pull, bool autopilot)
     {
         var spells = GameData.QuestCounting(catalogue, QuestEvent.Spell);
         var pickUps = GameData.QuestCounting(catalogue, QuestEvent.PickUp);
