@@ -71,6 +71,9 @@ public static class GameScene
         ui.Menu.HomeMenuUI = home.Root;
         ui.Menu.MainScreenUI = home.MainScreen;
         ui.Menu.settingHomeUI = home.Panels;
+        var layout = ui.Transform.GameObject.AddComponent<OptionScreen>();
+        layout.level = map.Root.GetComponent<Engine.UI.RectTransform>();
+        layout.leftHome = home.Panels.leftHome?.GetComponent<Engine.UI.RectTransform>();
         ui.Finish(scene);
         Minimap(scene, root, battle);
         Openers(scene, ui, map, start);
