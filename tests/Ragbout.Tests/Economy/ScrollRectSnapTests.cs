@@ -116,4 +116,21 @@ public sealed class ScrollRectSnapTests
         carousel.Press(1);
         Assert.Equal(1, battles);
     }
+
+    [Fact]
+    public void A_fling_drags_the_nodes_coasts_on_after_the_release_and_snaps_onto_a_node_further_along()
+    {
+        var start = UiHarness.CentreOf(carousel.GetComponent<RectTransform>()!);
+        ui.Pointer(start, true);
+        for (var i = 1; i <= 6; i++) ui.Pointer(start - new Vector2(60 * i, 0), true);
+        Assert.True(carousel.dragging);
+        var released = panel.AnchoredPosition.X;
+        ui.Pointer(start - new Vector2(360, 0), false);
+        ui.Step(10);
+        Assert.True(panel.AnchoredPosition.X < released - 50, "the content did not coast on after the release");
+        ui.Step(240);
+        Assert.False(carousel.dragging);
+        Assert.True(carousel.minButtonNum >= 2, $"a fling of a few nodes' width stopped at node {carousel.minButtonNum}");
+        Assert.Equal(0f, CentreOffset(carousel.minButtonNum), 0.01f);
+    }
 }
