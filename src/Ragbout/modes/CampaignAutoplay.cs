@@ -9,7 +9,8 @@ namespace Ragbout.Modes;
 /// the map, which shows the next node to play; "Battle" starts it; once the result face has stood for a moment, "Map"
 /// collects a victory's coins and goes back to the map (a lost wave's second chance is let run out first). Each
 /// wave's result, with its tier and node, goes into the report; in the last frame of the automatic run, the totals.
-/// With <see cref="hold"/> it leaves the screen it was given alone, so the screen can be pictured.
+/// With <see cref="hold"/> it presses nothing and leaves the screen it was given alone, so the screen can be pictured;
+/// a wave fought there is still reported.
 /// </summary>
 public sealed class CampaignAutoplay : Behaviour
 {
@@ -49,11 +50,8 @@ public sealed class CampaignAutoplay : Behaviour
     protected override void Update()
     {
         elapsed += Time.UnscaledDeltaTime;
-        if (!hold)
-        {
-            if (wave.IsAlive()) Follow(wave!);
-            else FindOrStartWave();
-        }
+        if (wave.IsAlive()) Follow(wave!);
+        else FindOrStartWave();
         if (!totalWritten && elapsed + 1e-6 >= seconds) WriteTotal();
     }
 
@@ -66,6 +64,7 @@ public sealed class CampaignAutoplay : Behaviour
             Begin(running);
             return;
         }
+        if (hold) return;
         if (Shown(battle)) PressAfterAMoment(battle!);
         else if (Shown(adventure)) PressAfterAMoment(adventure!);
     }
@@ -105,6 +104,7 @@ public sealed class CampaignAutoplay : Behaviour
         var overdue = elapsed - decidedAt > GiveUpAfter;
         if ((faceAt < 0 || elapsed - faceAt < PopupPause) && !overdue) return;
         if (!recorded) Record(local);
+        if (hold) return;
         var back = outcome == WaveOutcome.Won ? hud?.VBtnHome : hud?.LBtnHome;
         if (back != null && back.IsActiveAndEnabled) back.Click();
         else Destroy(local.GameObject);

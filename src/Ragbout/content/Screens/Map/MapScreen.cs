@@ -208,7 +208,7 @@ internal sealed class MapScreen
         glow.Type = ImageType.Sliced;
         glow.Border = new SliceBorder(40);
         glow.RectTransform.Anchor(new Vector2(1f, 0f), new Vector2(340, 130), new Vector2(-45, 39));
-        var toggle = HudWidgets.WideButton(scene, parent, "Endless", PopupArt.Wide("endless", Color.White), MenuArt.Icon("infinity", MenuIcons.Infinity),
+        var toggle = HudWidgets.WideButton(scene, parent, "Endless", PopupArt.Wide("endless", Color.White), MenuArt.Icon("loop", MenuIcons.Loop),
             "ENDLESS", 34, null);
         toggle.GetComponent<RectTransform>()!.Anchor(new Vector2(1f, 0f), new Vector2(300, 96), new Vector2(-60, 56));
         toggle.OnClick.AddPersistent(map.activelEndLess);

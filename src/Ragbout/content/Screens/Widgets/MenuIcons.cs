@@ -166,13 +166,27 @@ internal static class MenuIcons
         ];
     }
 
-    public static ArtShape[] Infinity(Vector2 c, float size)
+    /// <summary>Two looped arrows chasing each other round: a wave that never ends.</summary>
+    public static ArtShape[] Loop(Vector2 c, float size)
     {
         var s = size / 2f;
-        return
-        [
-            ArtShape.Ellipse(c + new Vector2(-s * 0.45f, 0), new Vector2(s * 0.45f, s * 0.32f)),
-            ArtShape.Ellipse(c + new Vector2(s * 0.45f, 0), new Vector2(s * 0.45f, s * 0.32f)),
-        ];
+        var shapes = new List<ArtShape>();
+        for (var i = 0; i < 10; i++)
+        {
+            if (i is 4 or 9) continue;
+            var a0 = i * MathF.PI / 5f;
+            var a1 = a0 + MathF.PI / 5f;
+            shapes.Add(ArtShape.Capsule(c + Around(a0, s * 0.62f), c + Around(a1, s * 0.62f), s * 0.12f));
+        }
+        foreach (var a in new[] { MathF.PI * 0.8f, MathF.PI * 1.8f })
+        {
+            var tip = c + Around(a + 0.35f, s * 0.62f);
+            var back = Around(a, 1f);
+            var side = new Vector2(-back.Y, back.X);
+            shapes.Add(ArtShape.Polygon(tip + side * s * 0.3f, tip - side * s * 0.3f, tip + Vector2.Normalize(tip - c - Around(a, s * 0.62f)) * s * 0.35f));
+        }
+        return [.. shapes];
     }
+
+    static Vector2 Around(float angle, float radius) => new(MathF.Cos(angle) * radius, MathF.Sin(angle) * radius);
 }
