@@ -89,6 +89,7 @@ internal sealed class HomeScreen
         panels.back.OnClick.AddPersistent(panels.backHome);
 
         panels.Logo.AddComponent<FocusOnShow>().first = panels.adventure;
+        WelcomeOverlay.Build(scene, main.Transform, panels.adventure);
         main.GameObject.AddComponent<ShowBanner2>();
         directory.Register(ScreenNames.Home, ui.Menu.Home);
         Titles(directory);
