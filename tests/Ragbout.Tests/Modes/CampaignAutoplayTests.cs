@@ -56,6 +56,34 @@ public sealed class CampaignAutoplayTests : IDisposable
         Assert.DoesNotContain("still running", text);
     }
 
+    [Fact]
+    public void Automatic_play_goes_from_home_through_the_map_to_the_next_node_and_its_stars_are_saved()
+    {
+        Rng.Seed(4);
+        AiSetup.Autopilot = true;
+        var scene = new Engine.Scene();
+        Advertising.Use(scene);
+        GameScene.Build(scene, GameData.Load(Catalogue.DefaultFolder)!, new GameStart(AutoplaySeconds: 1000));
+        var autoplay = scene.FindObjectOfType<CampaignAutoplay>()!;
+        var report = new WaveReport(new StringWriter());
+        autoplay.report = report;
+        var map = scene.FindObjectOfType<CheckPhase>(includeInactive: true)!;
+
+        Tick(scene);
+        Assert.Null(scene.FindObjectOfType<Local>());
+        while (!report.Results.Any(r => r.Outcome == WaveOutcome.Won) && Time.Now < 300f) Tick(scene);
+        var won = report.Results.First(r => r.Outcome == WaveOutcome.Won);
+        Assert.StartsWith("1-", won.Title);
+        Assert.Equal("1-1 Sunny Meadow", report.Results[0].Title);
+        while (scene.FindObjectOfType<Local>() != null && Time.Now < 320f) Tick(scene);
+        Assert.True(map.GetComponent<StarController>()!.GameObject.ActiveInHierarchy, "the map is not shown after the wave");
+
+        var saved = SaveSystem.loadStar()!.Star;
+        Assert.Equal(30, saved.Count);
+        Assert.Equal(report.Results.Where(r => r.Outcome == WaveOutcome.Won).Sum(r => r.Stars), saved.Sum());
+        Assert.InRange(won.Stars, 1, 3);
+    }
+
     static void Tick(Engine.Scene scene)
     {
         EngineInput.BeginFrame();
