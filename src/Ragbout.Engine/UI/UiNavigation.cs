@@ -29,12 +29,14 @@ internal sealed class UiNavigation
         if (target != null) target.IsFocused = true;
     }
 
-    public void Step(UiEventSystem system)
+    /// <param name="submitTaken">A button's own key was pressed this frame: the submit keys do not press the focused control too.</param>
+    public void Step(UiEventSystem system, bool submitTaken = false)
     {
         if (Focused != null && !Focused.IsActiveAndEnabled) SetFocus(null);
         var direction = ReadDirection();
-        var submit = InputBindings.Get(InputBindings.UiSubmit).WasPressed || InputBindings.Get(InputBindings.UiSubmitAlt).WasPressed;
-        var tab = InputBindings.Get(InputBindings.UiNext).WasPressed;
+        var keys = MenuKeys.Current;
+        var submit = !submitTaken && (keys.Submit.WasPressed || keys.SubmitAlt.WasPressed);
+        var tab = keys.Next.WasPressed;
         if (direction == Vector2.Zero && !submit && !tab) return;
         system.LayOut();
         if (system.KeysSteerJoystick()) return;
@@ -56,8 +58,9 @@ internal sealed class UiNavigation
     /// <summary>The direction to move this frame (y up): on a new press, then repeated while held.</summary>
     Vector2 ReadDirection()
     {
-        var x = Level(InputBindings.UiRight) - Level(InputBindings.UiLeft);
-        var y = Level(InputBindings.UiUp) - Level(InputBindings.UiDown);
+        var keys = MenuKeys.Current;
+        var x = Level(keys.Right) - Level(keys.Left);
+        var y = Level(keys.Up) - Level(keys.Down);
         for (var pad = 0; pad < Gamepads.Max && x == 0 && y == 0; pad++)
         {
             var sx = Gamepads.GetAxis(pad, GamepadAxis.LeftX);
@@ -79,7 +82,7 @@ internal sealed class UiNavigation
         return now;
     }
 
-    static float Level(string action) => InputBindings.Get(action).IsDown ? 1f : 0f;
+    static float Level(InputBinding binding) => binding.IsDown ? 1f : 0f;
 
     /// <summary>The reachable control nearest the top-left of the screen.</summary>
     static Selectable? First(UiEventSystem system)

@@ -1,4 +1,5 @@
 using System.Collections;
+using Ragbout.Core;
 using Ragbout.Engine;
 using Ragbout.Engine.Platform;
 using Ragbout.Fighters;
@@ -11,7 +12,7 @@ namespace Ragbout.UI;
 /// the result popups), pauses and resumes the game by the time scale, ends the running match when the player leaves
 /// it, restarts it, and revives the player after a rewarded video. Each switch is logged as "screen: NAME".
 /// </summary>
-public sealed class SettingMenuUI : Behaviour
+public sealed class SettingMenuUI : Behaviour, IScreenSwitch
 {
     /// <summary>Seconds between the lucky spin's button and its screen, while the home screen's side menus close.</summary>
     public const float LuckyDelay = 0.75f;

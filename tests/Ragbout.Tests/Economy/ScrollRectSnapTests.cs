@@ -6,7 +6,7 @@ using Ragbout.Tests.UI;
 namespace Ragbout.Tests.Economy;
 
 /// <summary>The campaign map's carousel: snapping onto the centred node, wrapping round, stepping, growing and following the focus.</summary>
-public sealed class ScrollRectSnapTests
+public sealed class ScrollRectSnapTests : ResetsProcessState
 {
     const int Spacing = 300;
 

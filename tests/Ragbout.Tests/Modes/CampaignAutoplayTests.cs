@@ -10,8 +10,7 @@ using EngineInput = Ragbout.Engine.Input.Input;
 namespace Ragbout.Tests.Modes;
 
 /// <summary>The automatic campaign run on the whole game scene, headless.</summary>
-[Collection(nameof(Data.DataFolderCollection))]
-public sealed class CampaignAutoplayTests : IDisposable
+public sealed class CampaignAutoplayTests : ResetsProcessState, IDisposable
 {
     readonly string folder = Directory.CreateTempSubdirectory("ragbout-autoplay-").FullName;
     readonly string previous = DataFolder.Path;
@@ -26,7 +25,6 @@ public sealed class CampaignAutoplayTests : IDisposable
 
     public void Dispose()
     {
-        AiSetup.Autopilot = false;
         PreferenceStore.Use(null);
         DataFolder.Use(previous);
         Directory.Delete(folder, recursive: true);

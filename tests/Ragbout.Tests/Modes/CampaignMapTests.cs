@@ -9,8 +9,7 @@ using Ragbout.Modes;
 namespace Ragbout.Tests.Modes;
 
 /// <summary>The campaign map's nodes, their looks, the star list and its file, the endless switch and the tiers.</summary>
-[Collection(nameof(Data.DataFolderCollection))]
-public sealed class CampaignMapTests : IDisposable
+public sealed class CampaignMapTests : ResetsProcessState, IDisposable
 {
     const float Frame = 1f / 60f;
 

@@ -3,7 +3,7 @@ using Ragbout.Modes;
 namespace Ragbout.Tests.Modes;
 
 /// <summary>The stars a won wave earns: one for the win, one for half the health kept at the kill, one for 70 % kept and a quick kill.</summary>
-public sealed class LocalStarTests
+public sealed class LocalStarTests : ResetsProcessState
 {
     sealed class Node : IPhase
     {

@@ -5,7 +5,7 @@ using EngineInput = Ragbout.Engine.Input.Input;
 
 namespace Ragbout.Tests.UI;
 
-public class NavigationTests
+public class NavigationTests : ResetsProcessState
 {
     /// <summary>A panel of three buttons in a row over a fourth one below the middle.</summary>
     static (UiHarness ui, Button left, Button middle, Button right, Button below) Panel()

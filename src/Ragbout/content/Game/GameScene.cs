@@ -1,9 +1,12 @@
 using System.Numerics;
+using Ragbout.Content.Costumes;
+using Ragbout.Content.Fighters;
 using Ragbout.Content.Home;
 using Ragbout.Content.Hud;
 using Ragbout.Content.Screens;
 using Ragbout.Content.Screens.Map;
 using Ragbout.Content.Screens.Pause;
+using Ragbout.Content.Skills;
 using Ragbout.Content.Sounds;
 using Ragbout.Content.Weapons;
 using Ragbout.Content.Waves;
@@ -54,8 +57,10 @@ public static class GameScene
         var holders = scene.CreateObject("Catalogue", root);
         var weapons = holders.AddComponent<WeaponManager>();
         var skins = holders.AddComponent<ControllerSystemSkins>();
-        WeaponTemplates.Bind(catalogue.Weapons);
+        var kit = new StageKit(catalogue, WeaponTemplates.Create(catalogue.Weapons, SkillTemplates.Create()), FighterTemplates.Player(),
+            FighterTemplates.Enemy(), CostumePieces.Instance);
         weapons.weaponItem = catalogue.Weapons;
+        weapons.templates = kit.Weapons;
         skins.cotsume = catalogue.Cotsumes;
 
         var ui = ScreenRoot.Build(scene, root);
@@ -63,9 +68,9 @@ public static class GameScene
         var battle = BattleScreen.Build(scene, ui, new BattleScreenNeeds(referee, () => PlayNext(ui.Menu, map)));
         battle.ConnectMovement(pull);
         PauseScreen.Build(scene, ui, battle);
-        var context = new WaveContext(catalogue, weapons, skins, referee, battle.Hud);
+        var context = new WaveContext(kit, weapons, skins, referee, battle.Hud);
         var waves = Array.ConvertAll(WaveDesigns.Tiers, tier => WaveTemplates.Create(tier.Nodes, context));
-        var player = CampaignPlayer.Template(catalogue, battle, pull, autopilot: start.AutoplaySeconds != null);
+        var player = CampaignPlayer.Template(kit, battle, pull, autopilot: start.AutoplaySeconds != null);
         var home = HomeScreen.Build(scene, ui, panel => map = MapScreen.Build(scene, panel, ui, WaveDesigns.Tiers, waves, player));
         home.Panels.Level = map!.Root;
         ui.Menu.HomeMenuUI = home.Root;

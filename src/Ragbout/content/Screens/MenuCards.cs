@@ -1,5 +1,6 @@
 using System.Numerics;
 using Ragbout.Content.Hud;
+using Ragbout.Core;
 using Ragbout.Engine;
 using Ragbout.Engine.Input;
 using Ragbout.Engine.Rendering;
@@ -11,7 +12,7 @@ namespace Ragbout.Content.Screens;
 /// <summary>The cards that stand over any screen: "coming soon" for a feature still on its way, and "are you sure?".</summary>
 internal static class MenuCards
 {
-    static InputBinding Back => InputBindings.Get(InputBindings.UiBack);
+    static InputBinding Back => ActionTable.Current.Get(ActionTable.UiBack);
 
     public static ComingSoonCard ComingSoon(Scene scene, Transform parent)
     {

@@ -1,10 +1,10 @@
 using System.Numerics;
 using Ragbout.Control;
+using Ragbout.Core;
 using Ragbout.Engine;
 using Ragbout.Engine.Rendering;
 using Ragbout.Engine.UI;
 using Ragbout.Fighters;
-using Ragbout.UI;
 
 namespace Ragbout.Modes;
 
@@ -51,7 +51,7 @@ public sealed class Phase : Behaviour, IPhase
     public Button? BattleInfo;
     public bool endLess;
     public IControllerAll1P? controllerAll;
-    public SettingMenuUI? menuUI;
+    public IScreenSwitch? menuUI;
 
     /// <summary>The map screen's labels for the selected node, and what this node writes into them.</summary>
     public Text? LocalTitle, LocalDetail;
@@ -62,7 +62,6 @@ public sealed class Phase : Behaviour, IPhase
 
     readonly List<AI> enemies = new();
     Action? start;
-    Action? click;
 
     public string Label => $"{tier}-{number}";
 
@@ -74,7 +73,10 @@ public sealed class Phase : Behaviour, IPhase
 
     protected override void LateUpdate() => Refresh();
 
-    /// <summary>Selects this node: the map's battle button now starts its wave, and the map shows its picture.</summary>
+    /// <summary>
+    /// Selects this node: the map's battle button now starts its wave (its own handlers, such as its click sound, stay),
+    /// and the map shows the node's picture, name and reward.
+    /// </summary>
     public void showBackGround()
     {
         checkPhase?.resetColor();
@@ -82,7 +84,6 @@ public sealed class Phase : Behaviour, IPhase
         {
             BattleInfo.OnClick.RemoveAll();
             BattleInfo.OnClick.Add(start ??= ActionWave);
-            if (BattleInfo.GetComponent<AudioUI>() is { } sound) BattleInfo.OnClick.Add(click ??= sound.onClick);
             BattleInfo.Interactable = checkUnlock;
         }
         activelNormal();

@@ -66,7 +66,7 @@ public sealed class StarController : Behaviour
     /// </summary>
     public void LoadStar()
     {
-        if (!File.Exists(SaveSystem.PathOf(SaveSystem.StarFile))) return;
+        if (!SaveSystem.Exists(SaveSystem.StarFile)) return;
         var saved = SaveSystem.loadStar();
         if (saved == null) return;
         var stars = saved.Star;

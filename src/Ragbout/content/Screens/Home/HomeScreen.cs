@@ -1,6 +1,7 @@
 using System.Numerics;
 using Ragbout.Content.Hud;
 using Ragbout.Content.Screens;
+using Ragbout.Core;
 using Ragbout.Engine;
 using Ragbout.Engine.Input;
 using Ragbout.Engine.Platform;
@@ -32,7 +33,7 @@ internal sealed class HomeScreen
         Adventure = adventure;
     }
 
-    static InputBinding BackKey => InputBindings.Get(InputBindings.UiBack);
+    static InputBinding BackKey => ActionTable.Current.Get(ActionTable.UiBack);
 
     /// <param name="buildPanels">Builds the home screen's own panels (the campaign map) under the given parent, above
     /// the home screen's pictures and below its top row (back, settings, coins).</param>
@@ -72,6 +73,8 @@ internal sealed class HomeScreen
         HudWidgets.KeyBadge(scene, quit.Transform, "Esc", new Vector2(1f, 1f), new Vector2(-14, 0), 16f);
         quit.OnClick.AddPersistent(() => ui.Confirm?.Ask("Quit Ragbout and go back to the desktop?", Application.Quit));
 
+        Controls(scene, right.Transform, main.Transform, panels.Logo.Transform);
+
         buildPanels(main.Transform);
         panels.coins = Coins(scene, main.Transform, ui, out var coinShop);
         panels.btnCoins = coinShop;
@@ -94,6 +97,30 @@ internal sealed class HomeScreen
         directory.Register(ScreenNames.Home, ui.Menu.Home);
         Titles(directory);
         return new HomeScreen(root.GameObject, main.GameObject, panels, panels.adventure);
+    }
+
+    /// <summary>
+    /// The "Controls" button in the right column's foot, with the card of every key that it opens, and along the bottom
+    /// the few keys a newcomer needs first.
+    /// </summary>
+    static void Controls(Scene scene, Transform column, Transform screen, Transform logo)
+    {
+        var keys = ActionTable.Current;
+        var open = keys.Get(ActionTable.HomeControls);
+        var button = HudWidgets.WideButton(scene, column, "Controls", PopupArt.Wide("grey", HudPalette.Slate), null, "CONTROLS", 30, open);
+        button.GetComponent<RectTransform>()!.Anchor(new Vector2(0.5f, 0f), new Vector2(250, 80), new Vector2(0, 40));
+        HudWidgets.KeyBadge(scene, button.Transform, KeyList.KeyName(open.Key), new Vector2(1f, 1f), new Vector2(-14, 0), 16f);
+        var card = ControlsCard.Build(scene, screen);
+        button.OnClick.AddPersistent(() => card.SetActive(true));
+        HudWidgets.Label(scene, logo, "Key Line", ControlsLine(keys), 26, bold: false, Color.White)
+            .RectTransform.Anchor(new Vector2(0.5f, 0f), new Vector2(1300, 40), new Vector2(0, 28));
+    }
+
+    static string ControlsLine(ActionTable keys)
+    {
+        string Key(string action) => KeyList.KeyName(keys.Get(action).Key);
+        return $"Move  {KeyList.StickKeys(keys.Player1)}   ·   Jump  {Key(ActionTable.P1Jump)}   ·   Skill  {Key(ActionTable.P1Skill)}   ·   " +
+               $"Throw / pick up  {Key(ActionTable.P1Throw)}   ·   Pause  {Key(ActionTable.Pause)}   ·   All keys  {Key(ActionTable.HomeControls)}";
     }
 
     /// <summary>The titles the "coming soon" card gives the screens still to come.</summary>

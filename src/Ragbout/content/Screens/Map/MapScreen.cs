@@ -1,5 +1,7 @@
 using System.Numerics;
 using Ragbout.Content.Hud;
+using Ragbout.Content.Sounds;
+using Ragbout.Core;
 using Ragbout.Content.Waves;
 using Ragbout.Economy;
 using Ragbout.Engine;
@@ -116,6 +118,9 @@ internal sealed class MapScreen
             "BATTLE", 60, null);
         battle.GetComponent<RectTransform>()!.Anchor(new Vector2(0.5f, 0f), new Vector2(480, 140), new Vector2(0, 44));
         HudWidgets.KeyBadge(scene, battle.Transform, "Enter", new Vector2(1f, 1f), new Vector2(-16, 0), 20f);
+        var click = battle.GameObject.AddComponent<AudioUI>();
+        click.nameAudio1 = SoundNames.Click;
+        battle.OnClick.AddPersistent(click.onClick);
         return (battle, new NodeInfo(picture, title, detail, battle));
     }
 

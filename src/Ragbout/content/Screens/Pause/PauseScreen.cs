@@ -1,5 +1,6 @@
 using System.Numerics;
 using Ragbout.Content.Hud;
+using Ragbout.Core;
 using Ragbout.Engine;
 using Ragbout.Engine.Input;
 using Ragbout.Engine.Platform;
