@@ -31,7 +31,7 @@ public sealed class FocusRing : Behaviour
         if (ring.Enabled != shown) ring.Enabled = shown;
         if (!shown) return;
         phase = (phase + Time.UnscaledDeltaTime * PulseRate) % 1f;
-        ring.Color = ring.Color.WithAlpha(0.75f + 0.25f * MathF.Sin(phase * 2f * MathF.PI));
+        ring.Color = ring.Color.WithAlpha(0.85f + 0.15f * MathF.Sin(phase * 2f * MathF.PI));
     }
 
     /// <summary>Puts the ring around <paramref name="target"/>'s box on screen; false when either has no placement yet.</summary>
