@@ -22,8 +22,9 @@ public sealed class StarController : Behaviour
     public int sumMapClear;
     public IWeaponUnlocks? AllWeapon;
 
-    /// <summary>The map screen's count of the stars earned out of all there are.</summary>
+    /// <summary>The map screen's count of the stars earned out of all there are, and each tier's beside its tab.</summary>
     public Text? total;
+    public Text?[] tierTotals = [];
 
     int shownTotal = -1;
 
@@ -41,9 +42,21 @@ public sealed class StarController : Behaviour
     {
         var sum = 0;
         foreach (var entry in Phase) sum += entry.phase?.IsStar ?? 0;
-        if (total == null || sum == shownTotal) return;
+        if (sum == shownTotal) return;
         shownTotal = sum;
-        total.Content = $"{sum} / {3 * Phase.Length}";
+        if (total != null) total.Content = $"{sum} / {3 * Phase.Length}";
+        for (var tier = 1; tier <= tierTotals.Length; tier++)
+        {
+            if (tierTotals[tier - 1] is not { } label) continue;
+            int stars = 0, nodes = 0;
+            foreach (var entry in Phase)
+            {
+                if (entry.phase?.tier != tier) continue;
+                nodes++;
+                stars += entry.phase.IsStar;
+            }
+            label.Content = $"{stars} / {3 * nodes}";
+        }
     }
 
     /// <summary>Every entry's count becomes its node's.</summary>

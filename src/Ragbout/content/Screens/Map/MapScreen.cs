@@ -55,15 +55,17 @@ internal sealed class MapScreen
         var entries = new List<test>();
         var pages = new GameObject[tiers.Count];
         var dots = new Image[tiers.Count];
+        var totals = new Text?[tiers.Count];
         for (var t = 0; t < tiers.Count; t++)
         {
             var tier = t + 1;
-            dots[t] = Tab(scene, root.Transform, tiers[t].Name, t, tiers.Count, () => stars.ShowTier(tier));
+            (dots[t], totals[t]) = Tab(scene, root.Transform, tiers[t].Name, t, tiers.Count, () => stars.ShowTier(tier));
             pages[t] = Page(scene, root.Transform, tiers[t], tier, waves[t], player, info, nodes, stars, entries, ui.Menu).GameObject;
         }
         (stars.Beginner, stars.Inter, stars.Advan, stars.Exper, stars.Master) = (At(pages, 0), At(pages, 1), At(pages, 2), At(pages, 3), At(pages, 4));
         (stars.dot1, stars.dot2, stars.dot3, stars.dot4, stars.dot5) = (At(dots, 0), At(dots, 1), At(dots, 2), At(dots, 3), At(dots, 4));
         stars.Phase = entries.ToArray();
+        stars.tierTotals = totals;
 
         Endless(scene, root.Transform, nodes);
         nodes.Collect();
@@ -89,8 +91,8 @@ internal sealed class MapScreen
         return total;
     }
 
-    /// <summary>The tier's tab along the top with its dot under it; returns the dot.</summary>
-    static Image Tab(Scene scene, Transform parent, string name, int index, int count, Action show)
+    /// <summary>The tier's tab along the top with its dot and its star count under it.</summary>
+    static (Image Dot, Text Stars) Tab(Scene scene, Transform parent, string name, int index, int count, Action show)
     {
         var x = (index - (count - 1) / 2f) * 330f;
         var tab = HudWidgets.WideButton(scene, parent, name, PopupArt.Wide("tier-" + index, TierColours[index % TierColours.Length]), null,
@@ -98,8 +100,12 @@ internal sealed class MapScreen
         tab.GetComponent<RectTransform>()!.Anchor(new Vector2(0.5f, 1f), new Vector2(300, 80), new Vector2(x, -180));
         tab.OnClick.AddPersistent(show);
         var dot = HudWidgets.Picture(scene, parent, name + " Dot", MenuArt.Dot);
-        dot.RectTransform.Anchor(new Vector2(0.5f, 1f), new Vector2(26), new Vector2(x, -274));
-        return dot;
+        dot.RectTransform.Anchor(new Vector2(0.5f, 1f), new Vector2(26), new Vector2(x - 78, -274));
+        HudWidgets.Picture(scene, parent, name + " Star", MenuArt.Star(gold: true)).RectTransform
+            .Anchor(new Vector2(0.5f, 1f), new Vector2(30), new Vector2(x - 30, -272));
+        var stars = HudWidgets.Label(scene, parent, name + " Stars", "0 / 0", 24, bold: true, HudPalette.Gold, TextAlignment.MiddleLeft);
+        stars.RectTransform.Anchor(new Vector2(0.5f, 1f), new Vector2(120, 32), new Vector2(x + 50, -274));
+        return (dot, stars);
     }
 
     /// <summary>What the selected node writes its picture, name and reward into.</summary>
