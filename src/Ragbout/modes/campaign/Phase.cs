@@ -57,6 +57,9 @@ public sealed class Phase : Behaviour, IPhase
     public Text? LocalTitle, LocalDetail;
     public string title = "", detail = "";
 
+    /// <summary>What the map says of this node while it is locked.</summary>
+    public string lockedDetail = "";
+
     /// <summary>The node's tier (1..5) and place in it (1..), as the map and the reports name it ("2-3").</summary>
     public int tier, number;
 
@@ -89,7 +92,8 @@ public sealed class Phase : Behaviour, IPhase
         activelNormal();
         if (LocalImage != null && LocalImage.Sprite != imageBackGround) LocalImage.Sprite = imageBackGround;
         if (LocalTitle != null && !ReferenceEquals(LocalTitle.Content, title)) LocalTitle.Content = title;
-        if (LocalDetail != null && !ReferenceEquals(LocalDetail.Content, detail)) LocalDetail.Content = detail;
+        var about = checkUnlock ? detail : lockedDetail;
+        if (LocalDetail != null && !ReferenceEquals(LocalDetail.Content, about)) LocalDetail.Content = about;
     }
 
     /// <summary>Switches to the battle screen and spawns this node's wave with a player fighter.</summary>

@@ -188,6 +188,7 @@ internal sealed class MapScreen
         node.BattleInfo = info.Battle;
         node.title = $"{tier}-{number}  {design.Title}";
         node.detail = $"Reward {design.coinReward} coins   ·   third star: win within {design.StarTime:0} s with 70% health";
+        node.lockedDetail = "Locked: earn a star on the node before it to open it";
         var label = HudWidgets.Label(scene, button.Transform, "Label", $"{tier}-{number}", 60, bold: true, Color.White);
         label.RectTransform.Anchor(new Vector2(0.5f), new Vector2(180, 80), new Vector2(0, 16));
         node.text = label.GameObject;
