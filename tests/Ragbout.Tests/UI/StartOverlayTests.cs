@@ -3,6 +3,7 @@ using Ragbout.Engine;
 using Ragbout.Engine.Platform;
 using Ragbout.Engine.UI;
 using Ragbout.UI;
+using EngineInput = Ragbout.Engine.Input.Input;
 
 namespace Ragbout.Tests.UI;
 
@@ -59,6 +60,23 @@ public sealed class StartOverlayTests : ResetsProcessState, IDisposable
         using var log = Debug.Capture();
         screen.Apply(0, 1920);
         Assert.Contains("0", log.Lines);
+    }
+
+    [Fact]
+    public void A_window_resized_to_a_known_size_gets_its_layout_and_any_other_size_keeps_it()
+    {
+        var screen = Layouts();
+        EngineInput.Simulation.SetScreenSize(1280, 720);
+        EngineInput.BeginFrame();
+        scene.Tick(1f / 60f);
+        Assert.Equal(Vector2.One, screen.Store!.Scale);
+
+        EngineInput.Simulation.SetScreenSize(2160, 1080);
+        EngineInput.BeginFrame();
+        scene.Tick(1f / 60f);
+        Assert.Equal((1080, 2160), (screen.height, screen.width));
+        Assert.Equal(new Vector2(0.9f), screen.Store.Scale);
+        Assert.Equal(3, screen.RewardColumns);
     }
 
     [Fact]
