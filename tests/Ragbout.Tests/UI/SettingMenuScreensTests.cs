@@ -34,7 +34,7 @@ public sealed class SettingMenuScreensTests : ResetsProcessState, IDisposable
         DataFolder.Use(folder);
         PreferenceStore.Use(new PreferenceStoreFile(Path.Combine(folder, PreferenceStore.FileName)));
         PreferenceStore.SetInt("AllCoins", 40);
-        Application.Reset();
+        Device.ClearQuit();
         Advertising.InstantResult = false;
         Advertising.Use(scene);
         SettingMenuUI.GameIsPaused = false;
@@ -203,15 +203,15 @@ public sealed class SettingMenuScreensTests : ResetsProcessState, IDisposable
     {
         Tap(Key.Escape);
         Assert.Equal("No", Focused(scene));
-        Assert.False(Application.QuitRequested);
+        Assert.False(Device.QuitRequested);
         Tap(Key.Left);
         Tap(Key.Enter);
-        Assert.True(Application.QuitRequested);
-        Application.Reset();
+        Assert.True(Device.QuitRequested);
+        Device.ClearQuit();
     }
 
     [Fact]
-    public void A_won_wave_records_its_stars_and_next_pays_the_coins_once_and_plays_the_next_node_without_the_old_result()
+    public void A_won_wave_pays_and_records_its_stars_when_decided_and_next_plays_the_next_node_without_the_old_result()
     {
         home.Adventure();
         Step();
@@ -228,6 +228,7 @@ public sealed class SettingMenuScreensTests : ResetsProcessState, IDisposable
         Assert.Equal(map.Find(1, 1)!.IsStar, wave.sumStar);
         Assert.True(File.Exists(Path.Combine(folder, "Star.dat")));
         var coins = 40 + (int)wave.sumCoin;
+        Assert.Equal(coins, PreferenceStore.GetInt("AllCoins"));
 
         Tap(Key.N);
         Assert.Equal(coins, PreferenceStore.GetInt("AllCoins"));
@@ -253,5 +254,36 @@ public sealed class SettingMenuScreensTests : ResetsProcessState, IDisposable
         Tap(Key.F);
         Assert.False(hud.activel);
         Assert.InRange(hud.btnFireCloneRight!.FillAmount, 0f, 0.05f);
+    }
+
+    [Theory]
+    [InlineData("victory")]
+    [InlineData("second chance")]
+    [InlineData("reward break")]
+    public void Under_a_popup_or_the_reward_break_the_keys_move_neither_the_fighter_s_stick_nor_its_knob(string overlay)
+    {
+        home.Adventure();
+        Step();
+        map.Find(1, 1)!.ActionWave();
+        Step();
+        var referee = SystemDamage.instance!;
+        var stick = scene.FindObjectsOfType<Joystick>().First(j => j.IsActiveAndEnabled);
+        EngineInput.Simulation.SetKey(Key.D, true);
+        Step(2);
+        Assert.Equal(1f, stick.Horizontal);
+
+        switch (overlay)
+        {
+            case "victory": referee.trueDeathAllEnemy = true; break;
+            case "second chance": referee.trueDeath = true; break;
+            default: Advertising.ShowRewardedVideo(_ => { }); break;
+        }
+        Step(3);
+        Assert.Equal(0f, stick.Horizontal);
+        Assert.Equal(System.Numerics.Vector2.Zero, stick.Handle!.AnchoredPosition);
+        EngineInput.Simulation.SetKey(Key.D, false);
+        // The reward break belongs to this thread's advertising service: it ends here, for the tests that follow.
+        scene.FindObjectOfType<AdvertisingRewardBreak>()?.SkipButton?.Click();
+        Assert.False(Advertising.RewardBreakShowing);
     }
 }

@@ -39,7 +39,6 @@ public readonly record struct WaveNode(int Tier, int Number);
 public static class GameScene
 {
     const float CameraSize = 6.8f;
-    const float MoveForce = 2.6f;
     static readonly Vector2 CameraCentre = new(0f, 2.4f);
 
     public static void Build(Scene scene, Catalogue catalogue, GameStart start)
@@ -52,7 +51,7 @@ public static class GameScene
         audio.sounds = SoundTable.Build();
         var referee = scene.CreateObject("Referee", root).AddComponent<SystemDamage>();
         var pull = scene.CreateObject("Movement Input", root).AddComponent<Pull>();
-        pull.force = MoveForce;
+        pull.force = FighterTuning.MoveForce;
 
         var holders = scene.CreateObject("Catalogue", root);
         var weapons = holders.AddComponent<WeaponManager>();

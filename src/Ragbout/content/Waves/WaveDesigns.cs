@@ -8,7 +8,9 @@ namespace Ragbout.Content.Waves;
 /// player's side of the floor and narrow, the enemies come in sooner, jump more and carry harder-hitting weapons;
 /// the rewards grow and the third star asks for a quicker kill. Within a tier the enemies also stand heavier against
 /// shoves (and shove the player towards the edge); the beginner's first enemy is light and slow to start, the
-/// intermediate tier's are heavy shovers, the advanced tier's lighter but quick off the mark.
+/// intermediate tier's are heavy shovers, the advanced tier's lighter but quick off the mark. The first node of the
+/// first three tiers keeps the tuning measured in automatic play, where the player runs as fast as a person's fighter:
+/// the player wins about two in three of 1-1's fights, one in two of 2-1's and three in eight of 3-1's.
 /// </summary>
 public static class WaveDesigns
 {

@@ -12,7 +12,7 @@ namespace Ragbout.Content.Hud;
 /// <summary>
 /// The one-player battle screen with its controls and result popup, every button bound: the pause button opens the
 /// pause menu, the victory face's "Next" plays the map's next node, "Again" restarts the wave and "Map" goes back to
-/// the campaign map (a victory pays its coins first, whichever of them is pressed).
+/// the campaign map (a won wave has paid its coins the moment it was decided).
 /// </summary>
 internal sealed class BattleScreen
 {
@@ -56,11 +56,11 @@ internal sealed class BattleScreen
         LeftControls.skill!.OnClick.AddPersistent(hud.activelBtnClone);
         PauseButton.OnClick.AddPersistent(menu.checkPauseMenu);
         var referee = needs.Referee;
-        Leave(hud.VBtnHome, referee, pay: true, menu.ChoiceLevel);
-        Leave(hud.VBtnReload, referee, pay: true, menu.Reload);
-        Leave(hud.VBtnNext, referee, pay: true, needs.NextWave);
-        Leave(hud.LBtnHome, referee, pay: false, menu.ChoiceLevel);
-        Leave(hud.LBtnReload, referee, pay: false, menu.Reload);
+        Leave(hud.VBtnHome, referee, menu.ChoiceLevel);
+        Leave(hud.VBtnReload, referee, menu.Reload);
+        Leave(hud.VBtnNext, referee, needs.NextWave);
+        Leave(hud.LBtnHome, referee, menu.ChoiceLevel);
+        Leave(hud.LBtnReload, referee, menu.Reload);
         hud.BtnRivival!.OnClick.AddPersistent(hud.UnEnableBtn);
         hud.BtnRivival.OnClick.AddPersistent(menu.Reload2);
         Focus(hud.win, hud.VBtnNext);
@@ -75,13 +75,12 @@ internal sealed class BattleScreen
     }
 
     /// <summary>
-    /// A button that leaves the match's result: the victory face pays the wave's coins first, the referee drops the
-    /// result (so the next match does not open on it) and the revive button is made ready for the next offer.
+    /// A button that leaves the match's result: the referee drops the result (so the next match does not open on it)
+    /// and the revive button is made ready for the next offer. A won wave has paid its coins when it was decided.
     /// </summary>
-    void Leave(Button? button, SystemDamage referee, bool pay, Action then)
+    void Leave(Button? button, SystemDamage referee, Action then)
     {
         if (button == null) return;
-        if (pay) button.OnClick.AddPersistent(Hud.addCoins);
         button.OnClick.AddPersistent(referee.hidePopUp);
         button.OnClick.AddPersistent(Hud.ressetAnim);
         button.OnClick.AddPersistent(then);

@@ -71,7 +71,7 @@ internal sealed class HomeScreen
             "QUIT", 30, BackKey);
         quit.GetComponent<RectTransform>()!.Anchor(new Vector2(0.5f, 0f), new Vector2(210, 80), new Vector2(0, 40));
         HudWidgets.KeyBadge(scene, quit.Transform, "Esc", new Vector2(1f, 1f), new Vector2(-14, 0), 16f);
-        quit.OnClick.AddPersistent(() => ui.Confirm?.Ask("Quit Ragbout and go back to the desktop?", Application.Quit));
+        quit.OnClick.AddPersistent(() => ui.Confirm?.Ask("Quit Ragbout and go back to the desktop?", Device.Quit));
 
         Controls(scene, right.Transform, main.Transform, panels.Logo.Transform);
 

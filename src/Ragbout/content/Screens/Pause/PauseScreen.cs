@@ -35,7 +35,7 @@ internal static class PauseScreen
         var home = Entry(scene, card, "Home", "HOME", PopupArt.Wide("grey", HudPalette.Slate), HudIcons.Home, 2, null, null);
         home.OnClick.AddPersistent(() => ui.Confirm?.Ask("Leave this match? The fight so far is lost.", menu.Home));
         var quit = Entry(scene, card, "Quit", "QUIT TO DESKTOP", PopupArt.Wide("red", HudPalette.Defeat), MenuIcons.Cross, 3, null, null);
-        quit.OnClick.AddPersistent(() => ui.Confirm?.Ask("Leave this match and quit to the desktop?", Application.Quit));
+        quit.OnClick.AddPersistent(() => ui.Confirm?.Ask("Leave this match and quit to the desktop?", Device.Quit));
         root.AddComponent<FocusOnShow>().first = resume;
         root.SetActive(false);
         menu.GameMenuUI = root;
