@@ -34,7 +34,7 @@ public sealed class SettingsInGameTests : ResetsProcessState, IDisposable
         AiSetup.Autopilot = true;
         var scene = new Engine.Scene();
         Advertising.Use(scene);
-        GameScene.Build(scene, GameData.Load(Catalogue.DefaultFolder)!, autoplaySeconds: 1000);
+        GameScene.Build(scene, GameData.Load(Catalogue.DefaultFolder)!, new GameStart(AutoplaySeconds: 1000, Screen: ScreenNames.Battle));
         var settings = scene.FindObjectOfType<SettingControllerUI>()!;
         Assert.Equal((false, false, true), (settings.Sounds, settings.Vibration, settings.LeftC));
 

@@ -71,7 +71,7 @@ public sealed class SettingsScreensTests : ResetsProcessState, IDisposable
     public void The_keyboard_alone_switches_the_sound_off_and_the_next_press_back_on()
     {
         var screens = Build();
-        screens.Open(SettingsScreens.Settings);
+        screens.Screen.Open();
         ui.Step();
 
         ui.Tap(Key.Enter);
@@ -85,7 +85,7 @@ public sealed class SettingsScreensTests : ResetsProcessState, IDisposable
     public void A_key_pressed_on_the_controls_screen_binds_and_the_caption_follows()
     {
         var screens = Build();
-        screens.Open(SettingsScreens.Controls);
+        screens.ControlsScreen.Open();
         ui.Step();
 
         ui.Tap(Key.Enter);
@@ -103,7 +103,7 @@ public sealed class SettingsScreensTests : ResetsProcessState, IDisposable
     public void A_clashing_key_is_refused_and_named()
     {
         var screens = Build();
-        screens.Open(SettingsScreens.Controls);
+        screens.ControlsScreen.Open();
         ui.Step();
 
         ui.Tap(Key.Enter);
@@ -117,7 +117,7 @@ public sealed class SettingsScreensTests : ResetsProcessState, IDisposable
     public void Esc_cancels_the_wait_and_leaves_the_screen_open()
     {
         var screens = Build();
-        screens.Open(SettingsScreens.Controls);
+        screens.ControlsScreen.Open();
         ui.Step();
 
         ui.Tap(Key.Enter);
@@ -134,7 +134,7 @@ public sealed class SettingsScreensTests : ResetsProcessState, IDisposable
     {
         EngineInput.Simulation.ConnectGamepad(0);
         var screens = Build();
-        screens.Open(SettingsScreens.Controls);
+        screens.ControlsScreen.Open();
         ui.Step();
 
         for (var i = 0; i < 4; i++) Pad(GamepadButton.DPadDown);

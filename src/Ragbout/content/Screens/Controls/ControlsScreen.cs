@@ -42,7 +42,7 @@ internal sealed class ControlsScreen
     {
         Root.SetActive(true);
         Page(0);
-        Debug.Log("screen: controls");
+        SettingMenuUI.Switched(ScreenNames.Controls);
     }
 
     void Page(int index)

@@ -49,7 +49,7 @@ internal sealed class SettingsScreen
     {
         Root.SetActive(true);
         first.Focus();
-        Debug.Log("screen: settings");
+        SettingMenuUI.Switched(ScreenNames.Settings);
     }
 
     public static SettingsScreen Build(Scene scene, Transform parent, SettingControllerUI settings, DesktopSettings desktop, Coins coins)

@@ -1,5 +1,3 @@
-using System.Numerics;
-using Ragbout.Content.Hud;
 using Ragbout.Content.Screens.Controls;
 using Ragbout.Core;
 using Ragbout.Economy;
@@ -16,12 +14,6 @@ namespace Ragbout.Content.Screens.Settings;
 /// </summary>
 internal sealed class SettingsScreens
 {
-    public const string Settings = "settings";
-    public const string Controls = "controls";
-
-    /// <summary>The names <c>--screen</c> opens.</summary>
-    public static readonly string[] Names = [Settings, Controls];
-
     public SettingControllerUI Controller { get; }
     public DesktopSettings Desktop { get; }
     public SettingsScreen Screen { get; }
@@ -35,11 +27,11 @@ internal sealed class SettingsScreens
         ControlsScreen = controls;
     }
 
-    /// <summary>Opens a screen by its <c>--screen</c> name.</summary>
-    public void Open(string name)
+    /// <summary>Makes the settings and controls screens open by their names (the home and pause buttons, --screen).</summary>
+    public void Register(ScreenDirectory directory)
     {
-        if (name == Controls) ControlsScreen.Open();
-        else Screen.Open();
+        directory.Register(ScreenNames.Settings, Screen.Open);
+        directory.Register(ScreenNames.Controls, ControlsScreen.Open);
     }
 
     /// <summary>The players' stored key bindings put into the action table; called before any screen shows a key.</summary>
@@ -65,15 +57,5 @@ internal sealed class SettingsScreens
         screen.Controls.OnClick.AddPersistent(controls.Open);
         holder.SetActive(true);
         return new SettingsScreens(controller, desktop, screen, controls);
-    }
-
-    /// <summary>A "SETTINGS" button in the top-left corner of <paramref name="home"/> (key O, or the pad's Y).</summary>
-    public void HomeButton(Scene scene, Transform home)
-    {
-        var key = ActionTable.Current.Get(ActionTable.HomeSettings);
-        var button = HudWidgets.WideButton(scene, home, "Settings Button", PopupArt.Wide("grey", HudPalette.Slate), null, "SETTINGS", 36, key);
-        button.GetComponent<Engine.UI.RectTransform>()!.Anchor(new Vector2(0f, 1f), new Vector2(300, 84), new Vector2(48, -40));
-        HudWidgets.KeyBadge(scene, button.Transform, key, new Vector2(0.5f, 0f), new Vector2(0, -8), 22f);
-        button.OnClick.AddPersistent(Screen.Open);
     }
 }
