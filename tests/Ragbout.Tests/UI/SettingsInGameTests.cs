@@ -53,4 +53,44 @@ public sealed class SettingsInGameTests : ResetsProcessState, IDisposable
         Assert.Same(settings, player.setting);
         Assert.False(player.Activevibration);
     }
+
+    [Fact]
+    public void The_home_screens_gear_and_the_pause_menus_entry_open_the_settings()
+    {
+        var scene = new Engine.Scene();
+        Advertising.Use(scene);
+        GameScene.Build(scene, GameData.Load(Catalogue.DefaultFolder)!, new GameStart());
+        Step(scene, 3);
+        var screen = scene.FindObjectsOfType<Engine.UI.RectTransform>(includeInactive: true).First(r => r.GameObject.Name == "Settings Screen").GameObject;
+        Engine.UI.Button Entry(string parent) => scene.FindObjectsOfType<Engine.UI.Button>(includeInactive: true)
+            .First(b => b.GameObject.Name == "Settings" && HasAncestor(b.Transform, parent));
+
+        Entry("Main Screen").Click();
+        Step(scene, 1);
+        Assert.True(screen.ActiveSelf);
+        screen.SetActive(false);
+
+        scene.FindObjectOfType<ScreenDirectory>()!.Open(ScreenNames.Pause);
+        Step(scene, 3);
+        Entry("Pause Menu").Click();
+        Step(scene, 1);
+        Assert.True(screen.ActiveInHierarchy);
+        Assert.Equal(0f, scene.Clock.TimeScale);
+    }
+
+    static bool HasAncestor(Transform t, string name)
+    {
+        for (var p = t.Parent; p != null; p = p.Parent)
+            if (p.GameObject.Name == name) return true;
+        return false;
+    }
+
+    static void Step(Engine.Scene scene, int frames)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            EngineInput.BeginFrame();
+            scene.Tick(Frame);
+        }
+    }
 }
