@@ -1,6 +1,7 @@
 using Ragbout.Content;
 using Ragbout.Content.Costumes;
 using Ragbout.Content.Game;
+using Ragbout.Content.Stages;
 using Ragbout.Content.TestStage;
 using Ragbout.Control;
 using Ragbout.Data;
@@ -18,6 +19,9 @@ public static class Program
     /// <summary>Set by --sandbox: the window opens on the engine's sandbox stage.</summary>
     static bool sandbox;
 
+    /// <summary>Set by --stage: the window opens on that named stage.</summary>
+    static string? stage;
+
     public static int Main(string[] args)
     {
         var host = new HostSettings { Title = "Ragbout" };
@@ -32,6 +36,8 @@ public static class Program
             .Number("--autoplay", "SECONDS", "play that many seconds of game time by itself, then exit", s => host.AutoplaySeconds = s)
             .Text("--screenshot", "FILE", "write the last frame to FILE (PNG) before exiting", f => host.ScreenshotPath = f)
             .Integer("--seed", "N", "take all the game's randomness from seed N", Rng.Seed)
+            .Text("--stage", "NAME", $"open the stage NAME instead of the game ({string.Join(", ", Stages.Names)}: every hazard running, with the player and an AI enemy)",
+                name => stage = name)
             .Flag("--sandbox", "open the engine's sandbox stage (crates and a hinged chain) instead of the game", () => sandbox = true)
             .Flag("--duel-test", "put a second human fighter (P2) on the test stage", () => testStage.Duel = true)
             .Flag("--ai-duel", "two computer-driven fighters with the same weapon (P1's, or --enemy-weapon's) and health fight round after round", () => AiSetup.Duel = true)
@@ -47,6 +53,11 @@ public static class Program
                 Console.Error.WriteLine($"ragbout: {parsed.Message}");
                 Console.Error.Write(commandLine.Usage());
                 return ExitUsage;
+        }
+        if (stage != null && Array.IndexOf(Stages.Names, stage) < 0)
+        {
+            Console.Error.WriteLine($"ragbout: --stage needs one of {string.Join(", ", Stages.Names)}, not '{stage}'");
+            return ExitUsage;
         }
         if (dumpSave is not null) return SaveDump.Run(dumpSave);
         AiSetup.Autopilot = host.AutoplaySeconds != null;
@@ -73,13 +84,14 @@ public static class Program
     static void BuildGame(Scene scene, HostSettings host, TestStageOptions testStage, Catalogue? catalogue)
     {
         if (sandbox) SandboxStage.Build(scene);
+        else if (stage != null) Stages.Build(scene, stage);
         else if (catalogue == null) TestStage.Build(scene, testStage);
         else GameScene.Build(scene, catalogue, host.AutoplaySeconds);
     }
 
     /// <summary>The game itself, not the sandbox or the test stage that some options ask for.</summary>
     static bool OpensTheGame(TestStageOptions testStage) =>
-        !sandbox && !testStage.Duel && !AiSetup.Duel && FighterArming.EnemyWeaponId == null;
+        !sandbox && stage == null && !testStage.Duel && !AiSetup.Duel && FighterArming.EnemyWeaponId == null;
 
     static void OpenLog()
     {

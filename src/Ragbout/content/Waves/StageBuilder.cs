@@ -1,4 +1,5 @@
 using System.Numerics;
+using Ragbout.Content.Hazards;
 using Ragbout.Core;
 using Ragbout.Engine;
 using Ragbout.Engine.Physics;
@@ -9,8 +10,8 @@ namespace Ragbout.Content.Waves;
 
 /// <summary>
 /// Builds a wave's stage under the wave: the parallax backdrop (sky, sun, clouds, far and middle layers), the floor
-/// slabs ("ground") between the pits, the kill zones ("deathZone") in the pits, the walls ("sky") at both ends and
-/// the props.
+/// slabs ("ground") between the pits, the kill zones ("deathZone") in the pits, the walls ("sky") at both ends, the
+/// props and the hazards.
 /// </summary>
 internal static class StageBuilder
 {
@@ -32,6 +33,7 @@ internal static class StageBuilder
         Wall(scene, stage, design.Theme, design.HalfWidth + 0.5f);
         foreach (var prop in design.Props) Prop(scene, stage, prop);
         if (design.Theme == StageTheme.Forge) Embers(scene, stage, design.HalfWidth);
+        StageHazards.Build(scene, stage, design.Hazards);
     }
 
     static void Backdrop(Scene scene, Transform stage, StageTheme theme)
