@@ -19,10 +19,10 @@ internal static class BladeHazards
     const float StripLength = 2.3f;
 
     /// <summary>How far below the surface a strip's tips wait, clear of a fighter standing over them.</summary>
-    const float StripHidden = 0.2f;
+    const float StripHidden = 0.45f;
 
     /// <summary>Height of one of the turn-taking spike sets, and how far its tips stand out when up.</summary>
-    const float SetHeight = 1.2f, SetOut = 0.7f, SetDown = 0.3f;
+    const float SetHeight = 1.2f, SetOut = 0.7f, SetDown = 0.5f;
 
     static readonly Color PathColor = Color.White.WithAlpha(0.28f);
 

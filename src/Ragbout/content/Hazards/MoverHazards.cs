@@ -25,7 +25,7 @@ internal static class MoverHazards
     const float RockHeight = 0.55f;
 
     static readonly Color RailColor = Color.White.WithAlpha(0.22f);
-    static readonly Color FenceColor = HazardPalette.Warning.WithAlpha(0.35f);
+    static readonly Color FenceColor = HazardPalette.Warning.WithAlpha(0.6f);
 
     /// <summary>A lift deck ("ground") riding from At up Span units and back, on a faint rail.</summary>
     public static void Lift(Scene scene, Transform stage, HazardPlacement p)
@@ -99,7 +99,9 @@ internal static class MoverHazards
     {
         var (low, high) = (Vector2.Min(p.At, p.To), Vector2.Max(p.At, p.To));
         var fence = Node(scene, stage, "Fence", Vector2.Zero);
-        Guide(fence, [low, new Vector2(high.X, low.Y), high, new Vector2(low.X, high.Y)], loop: true, FenceColor);
+        const float arm = 0.8f;
+        foreach (var (corner, x, y) in new[] { (low, 1f, 1f), (new Vector2(high.X, low.Y), -1f, 1f), (high, -1f, -1f), (new Vector2(low.X, high.Y), 1f, -1f) })
+            Guide(Node(scene, fence.Transform, "Fence Corner", Vector2.Zero), [corner + new Vector2(arm * x, 0f), corner, corner + new Vector2(0f, arm * y)], loop: false, FenceColor);
         var size = high - low;
         var centre = (low + high) / 2f;
         foreach (var (at, extent) in new[]

@@ -25,7 +25,7 @@ public static class HazardShowcase
 
     public static readonly StageDesign Design = new(StageTheme.Meadow, HalfWidth: 32f, Pits: [new(-10f, -6f), new(14f, 21f)],
         PlayerX: -2.5f, EnemyX: [2.5f],
-        Props: [new(StagePropKind.Bush, -23.5f, 0.8f), new(StagePropKind.Lamp, -4.9f), new(StagePropKind.Bush, 6.6f, 0.7f), new(StagePropKind.Rock, 27.5f, 0.8f)])
+        Props: [new(StagePropKind.Bush, -23.5f, 0.8f), new(StagePropKind.Bush, 6.6f, 0.7f), new(StagePropKind.Rock, 27.5f, 0.8f)])
     {
         Hazards =
         [
