@@ -1,4 +1,5 @@
 using System.Numerics;
+using Ragbout.Content.Skills;
 using Ragbout.Core;
 using Ragbout.Engine;
 using Ragbout.Engine.Physics;
@@ -65,8 +66,8 @@ internal static class BladeHazards
     {
         var blade = Node(scene, root.Transform, "Blade", at);
         blade.Tag = Tags.trap;
-        Body(blade, BodyType.Kinematic);
-        Circle(blade, SawRadius, trigger: true);
+        Parts.Body(blade, 1f, 1f, BodyType.Kinematic);
+        Parts.Circle(blade, SawRadius, trigger: true);
         Picture(blade, BladeArt.SawBlade, order: 20);
         return blade;
     }
@@ -85,7 +86,7 @@ internal static class BladeHazards
             _ => (Vector2.UnitY, 0f),
         };
         var strip = Node(scene, stage, "Spike Strip", p.At - outward * (StripLength + StripHidden));
-        Body(strip, BodyType.Kinematic);
+        Parts.Body(strip, 1f, 1f, BodyType.Kinematic);
         var nails = strip.AddComponent<Nails>();
         nails.typeNail = p.Variant is >= 1 and <= 4 ? p.Variant : 1;
 
@@ -116,7 +117,7 @@ internal static class BladeHazards
     static Transform SpikeSet(Scene scene, GameObject root, float x, int units)
     {
         var set = Node(scene, root.Transform, "Spike Set", new Vector2(x, -SetHeight - SetDown));
-        Body(set, BodyType.Kinematic);
+        Parts.Body(set, 1f, 1f, BodyType.Kinematic);
         Picture(set, BladeArt.SpikeColumn(units, SetHeight), SunkLayer);
         TrapZone(scene, set, new Vector2(units - 0.1f, 0.45f), new Vector2(0f, SetHeight - 0.25f));
         return set.Transform;

@@ -23,20 +23,20 @@ internal static class HazardBursts
     public static Template Blast(string name, float radius, string? tag) => new(name, scene =>
     {
         var root = scene.CreateObject(name);
-        Layer(scene, root, "Flash", new ParticleSettings
+        Bursts.Layer(scene, root, "Flash", new ParticleSettings
         {
             MaxParticles = 1, Burst = 1, LifetimeMin = 0.18f, LifetimeMax = 0.2f, SpeedMin = 0f, SpeedMax = 0f,
             SizeMin = radius * 2.2f, SizeMax = radius * 2.2f, EndSize = 1.4f, StartColor = Color.White,
             EndColor = HazardPalette.Glow.WithAlpha(0f), Sprite = SpriteFactory.SoftDot, Blend = BlendKind.Additive,
         });
-        Layer(scene, root, "Fire", new ParticleSettings
+        Bursts.Layer(scene, root, "Fire", new ParticleSettings
         {
             MaxParticles = 28, Burst = 24, LifetimeMin = 0.35f, LifetimeMax = 0.8f, SpeedMin = radius * 1.5f, SpeedMax = radius * 5f,
             Spread = 360f, Drag = 3.5f, Gravity = new Vector2(0, 2f), SizeMin = 0.35f * radius, SizeMax = 0.7f * radius, EndSize = 1.8f,
             StartColor = HazardPalette.Glow, EndColor = Color.FromHex("#FF4A1A").WithAlpha(0f), Sprite = SpriteFactory.SoftDot, Blend = BlendKind.Additive,
         });
-        Layer(scene, root, "Smoke", Tuned(ParticlePresets.Smoke(), s => { s.Burst = 10; s.EmitRadius = radius * 0.4f; s.SizeMin = 0.6f * radius; s.SizeMax = radius; }));
-        Layer(scene, root, "Sparks", Tuned(ParticlePresets.Sparks(), s => { s.Burst = 18; s.SpeedMax = 10f; }));
+        Bursts.Layer(scene, root, "Smoke", Bursts.Tuned(ParticlePresets.Smoke(), s => { s.Burst = 10; s.EmitRadius = radius * 0.4f; s.SizeMin = 0.6f * radius; s.SizeMax = radius; }));
+        Bursts.Layer(scene, root, "Sparks", Bursts.Tuned(ParticlePresets.Sparks(), s => { s.Burst = 18; s.SpeedMax = 10f; }));
         Parts.Sound(root, SkillSounds.BigBlast);
         root.AddComponent<destroyer>().timeToDestroy = Life;
         if (tag != null)
@@ -60,25 +60,16 @@ internal static class HazardBursts
     {
         var root = scene.CreateObject(name);
         if (piece != null)
-            Layer(scene, root, "Pieces", new ParticleSettings
+            Bursts.Layer(scene, root, "Pieces", new ParticleSettings
             {
                 MaxParticles = count, Burst = count, LifetimeMin = 0.6f, LifetimeMax = 1.2f, SpeedMin = 2f, SpeedMax = 5.5f,
                 Direction = 90f, Spread = 200f, Gravity = new Vector2(0, -14f), SizeMin = 0.18f, SizeMax = 0.3f, EndSize = 0.8f,
                 SpinMin = -540f, SpinMax = 540f, StartColor = Color.White, EndColor = Color.White.WithAlpha(0f), Sprite = piece,
             });
-        else Layer(scene, root, "Sparks", Tuned(ParticlePresets.Sparks(), s => { s.Burst = 12; s.SpeedMax = 6f; }));
-        Layer(scene, root, "Dust", Tuned(ParticlePresets.Dust(), s => s.Burst = 8));
+        else Bursts.Layer(scene, root, "Sparks", Bursts.Tuned(ParticlePresets.Sparks(), s => { s.Burst = 12; s.SpeedMax = 6f; }));
+        Bursts.Layer(scene, root, "Dust", Bursts.Tuned(ParticlePresets.Dust(), s => s.Burst = 8));
         Parts.Sound(root, sound);
         root.AddComponent<destroyer>().timeToDestroy = Life;
         return root;
     });
-
-    static void Layer(Scene scene, GameObject root, string name, ParticleSettings settings) =>
-        Parts.Particles(Parts.Child(scene, root, name, Vector2.Zero), settings, Parts.BurstOrder);
-
-    static ParticleSettings Tuned(ParticleSettings settings, Action<ParticleSettings> change)
-    {
-        change(settings);
-        return settings;
-    }
 }

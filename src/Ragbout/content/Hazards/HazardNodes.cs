@@ -1,4 +1,5 @@
 using System.Numerics;
+using Ragbout.Content.Skills;
 using Ragbout.Core;
 using Ragbout.Engine;
 using Ragbout.Engine.Physics;
@@ -6,7 +7,7 @@ using Ragbout.Engine.Rendering;
 
 namespace Ragbout.Content.Hazards;
 
-/// <summary>The building steps every hazard shares: placed objects, their pictures in the stage's drawing layers, bodies and tagged zones.</summary>
+/// <summary>The building steps every hazard shares: placed objects, their pictures in the stage's drawing layers, tagged zones and marked paths.</summary>
 internal static class HazardNodes
 {
     /// <summary>Behind the floor slabs: what rises out of the floor or a wall.</summary>
@@ -48,38 +49,12 @@ internal static class HazardNodes
         return Picture(go, sprite, layer, order, blend);
     }
 
-    public static Rigidbody2D Body(GameObject go, BodyType type, float mass = 1f, float gravityScale = 1f)
-    {
-        var body = go.AddComponent<Rigidbody2D>();
-        body.BodyType = type;
-        body.Mass = mass;
-        body.GravityScale = gravityScale;
-        return body;
-    }
-
-    public static BoxCollider2D Box(GameObject go, Vector2 size, Vector2 offset = default, bool trigger = false)
-    {
-        var box = go.AddComponent<BoxCollider2D>();
-        box.Size = size;
-        box.Offset = offset;
-        box.IsTrigger = trigger;
-        return box;
-    }
-
-    public static CircleCollider2D Circle(GameObject go, float radius, bool trigger = false)
-    {
-        var c = go.AddComponent<CircleCollider2D>();
-        c.Radius = radius;
-        c.IsTrigger = trigger;
-        return c;
-    }
-
     /// <summary>A trigger on a child object, tagged "trap", riding on its parent's body.</summary>
     public static BoxCollider2D TrapZone(Scene scene, GameObject parent, Vector2 size, Vector2 at)
     {
         var zone = Node(scene, parent.Transform, "Trap Zone", at);
         zone.Tag = Tags.trap;
-        return Box(zone, size, trigger: true);
+        return Parts.Box(zone, size, trigger: true);
     }
 
     /// <summary>A faint line through <paramref name="points"/> (stage coordinates), closed into a loop when asked: a hazard's path shown on the stage.</summary>

@@ -35,8 +35,8 @@ internal static class MoverHazards
         var units = Math.Max(1, (int)MathF.Round(p.Size));
         var deck = Node(scene, stage, "Lift", p.At);
         deck.Tag = Tags.ground;
-        var body = Body(deck, BodyType.Kinematic);
-        Box(deck, new Vector2(units, DeckHeight)).Friction = 0.8f;
+        var body = Parts.Body(deck, 1f, 1f, BodyType.Kinematic);
+        Parts.Box(deck, new Vector2(units, DeckHeight)).Friction = 0.8f;
         Picture(deck, MoverArt.Lift(units), order: 12);
         var lift = deck.AddComponent<MovementUpDown>();
         lift.rigi = body;
@@ -54,8 +54,8 @@ internal static class MoverHazards
         var units = Math.Max(1, (int)MathF.Round(p.Size));
         var block = Node(scene, stage, "Crusher", p.At);
         block.Tag = Tags.Sky;
-        var body = Body(block, BodyType.Kinematic);
-        Box(block, new Vector2(units, CrusherBlock));
+        var body = Parts.Body(block, 1f, 1f, BodyType.Kinematic);
+        Parts.Box(block, new Vector2(units, CrusherBlock));
         Picture(block, MoverArt.Crusher(units), order: 14);
         TrapZone(scene, block, new Vector2(units - 0.1f, SpikeDepth), new Vector2(0f, -CrusherBlock / 2f - SpikeDepth / 2f));
         var rodLength = span + 0.6f;
@@ -78,13 +78,13 @@ internal static class MoverHazards
         {
             var post = Node(scene, stage, "Ram Post", new Vector2(x, 0f));
             post.Tag = Tags.ground;
-            Box(post, new Vector2(PostWidth, PostHeight), new Vector2(0f, PostHeight / 2f));
+            Parts.Box(post, new Vector2(PostWidth, PostHeight), offset: new Vector2(0f, PostHeight / 2f));
             Picture(post, MoverArt.Post, order: 12);
         }
         var ram = Node(scene, stage, "Ram", new Vector2((p.At.X + p.To.X) / 2f, RamClearance + RamHeight / 2f));
         ram.Tag = Tags.trap;
-        var body = Body(ram, BodyType.Dynamic, RamMass, gravityScale: 0f);
-        Box(ram, new Vector2(RamLength, RamHeight));
+        var body = Parts.Body(ram, RamMass, 0f, BodyType.Dynamic);
+        Parts.Box(ram, new Vector2(RamLength, RamHeight));
         Picture(ram, MoverArt.Ram, order: 14);
         var gear = ChildPicture(scene, ram, "Gear", MoverArt.Gear, Vector2.Zero, order: 15);
         var locot = ram.AddComponent<ControllerLocot>();
@@ -113,14 +113,14 @@ internal static class MoverHazards
             var side = Node(scene, fence.Transform, "Fence Side", at);
             side.Tag = Tags.Sky;
             side.Layer = Layers.HazardFence;
-            Box(side, extent);
+            Parts.Box(side, extent);
         }
         var box = Node(scene, stage, "Wandering Box", centre);
         box.Tag = Tags.trap;
         box.Layer = Layers.HazardRoamer;
-        var body = Body(box, BodyType.Dynamic, BoxMass, gravityScale: 0f);
+        var body = Parts.Body(box, BoxMass, 0f, BodyType.Dynamic);
         body.Constraints = RigidbodyConstraints2D.FreezeRotation;
-        Box(box, new Vector2(BoxSize, BoxSize));
+        Parts.Box(box, new Vector2(BoxSize, BoxSize));
         Picture(box, MoverArt.SpikeBox, order: 16);
         var roam = box.AddComponent<MovementBoxDeath>();
         roam.rigi = body;
@@ -133,9 +133,9 @@ internal static class MoverHazards
         var units = Math.Max(1, (int)MathF.Round(p.Size));
         var deck = Node(scene, stage, "Falling Platform", p.At);
         deck.Tag = Tags.ground;
-        var body = Body(deck, BodyType.Kinematic, mass: 20f);
-        Box(deck, new Vector2(units, DeckHeight)).Friction = 0.8f;
-        Box(deck, new Vector2(units - 0.1f, 0.3f), new Vector2(0f, DeckHeight / 2f + 0.15f), trigger: true);
+        var body = Parts.Body(deck, 20f, 1f, BodyType.Kinematic);
+        Parts.Box(deck, new Vector2(units, DeckHeight)).Friction = 0.8f;
+        Parts.Box(deck, new Vector2(units - 0.1f, 0.3f), offset: new Vector2(0f, DeckHeight / 2f + 0.15f), trigger: true);
         Picture(deck, MoverArt.Planks(units), order: 12);
         var platform = deck.AddComponent<MovementBox>();
         platform.rb = body;
@@ -148,8 +148,8 @@ internal static class MoverHazards
         var units = Math.Max(1, (int)MathF.Round(p.Size));
         var rock = Node(scene, stage, "Crumbling Rock", p.At);
         rock.Tag = Tags.ground;
-        Body(rock, BodyType.Kinematic);
-        var surface = Box(rock, new Vector2(units, RockHeight));
+        Parts.Body(rock, 1f, 1f, BodyType.Kinematic);
+        var surface = Parts.Box(rock, new Vector2(units, RockHeight));
         surface.Friction = 0.8f;
         var picture = ChildPicture(scene, rock, "Slab", MoverArt.Rock(units), Vector2.Zero, order: 12);
         var chips = Parts.Particles(Node(scene, rock.Transform, "Chips", Vector2.Zero), new ParticleSettings

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Ragbout.Content.Skills;
 using Ragbout.Content.Waves;
 using Ragbout.Core;
 using Ragbout.Engine;
@@ -56,15 +57,15 @@ internal static class SpawnerHazards
     {
         var meteor = scene.CreateObject("Meteor");
         meteor.Layer = Layers.Meteor;
-        var body = Body(meteor, BodyType.Dynamic, gravityScale: 0f);
-        Circle(meteor, MeteorRadius);
-        Picture(meteor, SpawnerArt.Meteor, FrontLayer, Skills.Parts.EffectOrder);
-        Skills.Parts.Particles(Node(scene, meteor.Transform, "Trail", Vector2.Zero), new ParticleSettings
+        var body = Parts.Body(meteor, 1f, 0f, BodyType.Dynamic);
+        Parts.Circle(meteor, MeteorRadius);
+        Picture(meteor, SpawnerArt.Meteor, FrontLayer, Parts.EffectOrder);
+        Parts.Particles(Node(scene, meteor.Transform, "Trail", Vector2.Zero), new ParticleSettings
         {
             MaxParticles = 40, Burst = 0, Rate = 45f, Looping = true, LifetimeMin = 0.25f, LifetimeMax = 0.5f, SpeedMin = 0f, SpeedMax = 0.5f,
             SizeMin = 0.35f, SizeMax = 0.6f, EndSize = 0.2f, StartColor = HazardPalette.Glow, EndColor = HazardPalette.Ember.WithAlpha(0f),
             Sprite = SpriteFactory.SoftDot, Blend = BlendKind.Additive,
-        }, Skills.Parts.EffectOrder - 1);
+        }, Parts.EffectOrder - 1);
         var fall = meteor.AddComponent<ControllerMeteosFall>();
         (fall.StartPoint, fall.EndPoint, fall.parent) = (start, end, parent);
         fall.rigi = body;
@@ -88,8 +89,8 @@ internal static class SpawnerHazards
         {
             var rock = s.CreateObject("Boulder");
             rock.Tag = Tags.trap;
-            Body(rock, BodyType.Dynamic, BoulderMass);
-            Circle(rock, BoulderRadius).Friction = 0.9f;
+            Parts.Body(rock, BoulderMass, 1f, BodyType.Dynamic);
+            Parts.Circle(rock, BoulderRadius).Friction = 0.9f;
             Picture(rock, SpawnerArt.Boulder, order: 18);
             return rock;
         });
@@ -122,9 +123,9 @@ internal static class SpawnerHazards
         {
             var shell = s.CreateObject("Shell");
             shell.Tag = Tags.trap;
-            var body = Body(shell, BodyType.Kinematic);
-            Circle(shell, ShellRadius, trigger: true);
-            Picture(shell, SpawnerArt.Shell, FrontLayer, Skills.Parts.EffectOrder);
+            var body = Parts.Body(shell, 1f, 1f, BodyType.Kinematic);
+            Parts.Circle(shell, ShellRadius, trigger: true);
+            Picture(shell, SpawnerArt.Shell, FrontLayer, Parts.EffectOrder);
             var flight = shell.AddComponent<TrapShell>();
             flight.rigi = body;
             flight.speed = ShellSpeed;
@@ -148,8 +149,8 @@ internal static class SpawnerHazards
         bomber.bomb = new Template("Plane Bomb", s =>
         {
             var bomb = s.CreateObject("Plane Bomb");
-            Body(bomb, BodyType.Dynamic, mass: 2f);
-            Circle(bomb, BombRadius);
+            Parts.Body(bomb, 2f, 1f, BodyType.Dynamic);
+            Parts.Circle(bomb, BombRadius);
             Picture(bomb, SpawnerArt.Bomb, order: 18);
             bomb.AddComponent<PlaneBomb>().blast = blast;
             return bomb;
@@ -169,8 +170,8 @@ internal static class SpawnerHazards
         {
             var crate = s.CreateObject(fragile ? "Fragile Crate" : "Crate");
             crate.Tag = Tags.ground;
-            Body(crate, BodyType.Dynamic, CrateMass);
-            Box(crate, new Vector2(CrateSize, CrateSize), new Vector2(0f, CrateSize / 2f)).Friction = 0.8f;
+            Parts.Body(crate, CrateMass, 1f, BodyType.Dynamic);
+            Parts.Box(crate, new Vector2(CrateSize, CrateSize), offset: new Vector2(0f, CrateSize / 2f)).Friction = 0.8f;
             Picture(crate, fragile ? SpawnerArt.FragileCrate : PropArt.Crate, order: 16);
             if (fragile) crate.AddComponent<ViewForce2>().broken = HazardBursts.Splinters;
             else crate.AddComponent<ViewForce>().broken = HazardBursts.Splinters;
@@ -182,7 +183,7 @@ internal static class SpawnerHazards
     public static void Vase(Scene scene, Transform stage, HazardPlacement p)
     {
         var vase = Node(scene, stage, "Vase", p.At);
-        Box(vase, new Vector2(0.6f, 0.95f), new Vector2(0f, 0.48f));
+        Parts.Box(vase, new Vector2(0.6f, 0.95f), offset: new Vector2(0f, 0.48f));
         Picture(vase, SpawnerArt.Vase, order: 12);
         var breakable = vase.AddComponent<BreakObject>();
         breakable.minForce = 3;

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Ragbout.Content.Skills;
 using Ragbout.Core;
 using Ragbout.Engine;
 using Ragbout.Engine.Physics;
@@ -21,9 +22,9 @@ internal static class SwitchHazards
     public static void TimeBomb(Scene scene, Transform stage, HazardPlacement p)
     {
         var bomb = Node(scene, stage, "Time Bomb", p.At + new Vector2(0f, BombRadius + 0.02f));
-        var body = Body(bomb, BodyType.Dynamic, BombMass);
+        var body = Parts.Body(bomb, BombMass, 1f, BodyType.Dynamic);
         body.Constraints = RigidbodyConstraints2D.FreezeRotation;
-        Circle(bomb, BombRadius).Friction = 0.9f;
+        Parts.Circle(bomb, BombRadius).Friction = 0.9f;
         var picture = Picture(bomb, SwitchArt.TimeBomb, order: 16);
         var lamps = new GameObject[BombLamps];
         for (var i = 0; i < BombLamps; i++)
@@ -42,7 +43,7 @@ internal static class SwitchHazards
         {
             var crater = s.CreateObject("Crater");
             Picture(crater, SwitchArt.Crater, SunkLayer + 1);
-            Skills.Parts.Particles(Node(s, crater.Transform, "Embers", Vector2.Zero), new ParticleSettings
+            Parts.Particles(Node(s, crater.Transform, "Embers", Vector2.Zero), new ParticleSettings
             {
                 MaxParticles = 30, Burst = 0, Rate = 14f, Looping = true, LifetimeMin = 0.5f, LifetimeMax = 1f, SpeedMin = 0.4f, SpeedMax = 1.2f,
                 Direction = 90f, Spread = 40f, EmitRadius = 0.35f, SizeMin = 0.2f, SizeMax = 0.4f, EndSize = 0.3f,
@@ -62,10 +63,10 @@ internal static class SwitchHazards
         ChildPicture(scene, root, "Arm", SwitchArt.Emitter, new Vector2(0f, 0.1f), order: 12);
         var beam = Node(scene, root.Transform, "Beam", new Vector2(0f, -0.1f));
         beam.Tag = Tags.trap;
-        Box(beam, new Vector2(BeamWidth, reach), new Vector2(0f, -reach / 2f), trigger: true);
+        Parts.Box(beam, new Vector2(BeamWidth, reach), offset: new Vector2(0f, -reach / 2f), trigger: true);
         ChildPicture(scene, beam, "Glow", SwitchArt.Beam, Vector2.Zero, FrontLayer, HazardNodes.FrontOrder,
             new Vector3(BeamWidth * 2.4f / 0.4f, reach / 0.16f, 1f), BlendKind.Additive);
-        var charge = Skills.Parts.Particles(Node(scene, root.Transform, "Charge", new Vector2(0f, -0.15f)), new ParticleSettings
+        var charge = Parts.Particles(Node(scene, root.Transform, "Charge", new Vector2(0f, -0.15f)), new ParticleSettings
         {
             MaxParticles = 40, Burst = 4, Rate = 36f, Duration = 1f, LifetimeMin = 0.25f, LifetimeMax = 0.4f, SpeedMin = 0f, SpeedMax = 0.3f,
             SizeMin = 0.3f, SizeMax = 0.5f, EndSize = 3f, StartColor = Color.White, EndColor = HazardPalette.Danger.WithAlpha(0f),
@@ -85,9 +86,9 @@ internal static class SwitchHazards
         Picture(root, SwitchArt.Nozzle, order: 14);
         var fire = Node(scene, root.Transform, "Fire", new Vector2(0f, 0.2f));
         fire.Tag = Tags.trap;
-        Box(fire, new Vector2(FlameWidth, FlameHeight), new Vector2(0f, FlameHeight / 2f), trigger: true);
+        Parts.Box(fire, new Vector2(FlameWidth, FlameHeight), offset: new Vector2(0f, FlameHeight / 2f), trigger: true);
         ChildPicture(scene, fire, "Flame", SwitchArt.Flame, Vector2.Zero, FrontLayer, HazardNodes.FrontOrder, new Vector3(0.9f, 0.95f, 1f), BlendKind.Additive);
-        var flames = Skills.Parts.Particles(Node(scene, fire.Transform, "Flames", Vector2.Zero), new ParticleSettings
+        var flames = Parts.Particles(Node(scene, fire.Transform, "Flames", Vector2.Zero), new ParticleSettings
         {
             MaxParticles = 60, Burst = 10, Rate = 50f, Looping = true, LifetimeMin = 0.4f, LifetimeMax = 0.7f, SpeedMin = 2f, SpeedMax = 3.6f,
             Direction = 90f, Spread = 18f, EmitRadius = 0.3f, SizeMin = 0.4f, SizeMax = 0.7f, EndSize = 0.2f,
@@ -105,7 +106,7 @@ internal static class SwitchHazards
     {
         var mine = Node(scene, stage, "Mine", p.At);
         mine.Tag = Tags.trap;
-        Box(mine, new Vector2(0.7f, 0.25f), new Vector2(0f, 0.12f), trigger: true);
+        Parts.Box(mine, new Vector2(0.7f, 0.25f), offset: new Vector2(0f, 0.12f), trigger: true);
         Picture(mine, SwitchArt.Mine, order: 14);
         var light = ChildPicture(scene, mine, "Light", SwitchArt.MineLight, new Vector2(0f, 0.28f), order: 15, blend: BlendKind.Additive);
         var blink = light.GameObject.AddComponent<ControllerWarning>();
@@ -150,7 +151,7 @@ internal static class SwitchHazards
     static (GameObject Gate, (GameObject Open, GameObject Closed) Look) Gate(Scene scene, Transform stage, Vector2 at)
     {
         var gate = Node(scene, stage, "Gate", at);
-        Box(gate, new Vector2(GateWidth, GateHeight), new Vector2(0f, GateHeight / 2f + 0.1f), trigger: true);
+        Parts.Box(gate, new Vector2(GateWidth, GateHeight), offset: new Vector2(0f, GateHeight / 2f + 0.1f), trigger: true);
         Picture(gate, SwitchArt.Arch, order: 6);
         var open = ChildPicture(scene, gate, "Open", SwitchArt.Swirl, new Vector2(0f, 1.55f), order: 5, blend: BlendKind.Additive).GameObject;
         var closed = ChildPicture(scene, gate, "Closed", SwitchArt.Bars, new Vector2(0f, 1.55f), order: 5).GameObject;

@@ -85,10 +85,10 @@ public static class Bursts
         return root;
     });
 
-    static void Layer(Scene scene, GameObject root, string name, ParticleSettings settings) =>
+    internal static void Layer(Scene scene, GameObject root, string name, ParticleSettings settings) =>
         Parts.Particles(Parts.Child(scene, root, name, Vector2.Zero), settings, Parts.BurstOrder);
 
-    static ParticleSettings Tuned(ParticleSettings settings, Action<ParticleSettings> change)
+    internal static ParticleSettings Tuned(ParticleSettings settings, Action<ParticleSettings> change)
     {
         change(settings);
         return settings;
