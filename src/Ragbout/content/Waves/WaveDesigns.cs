@@ -1,4 +1,4 @@
-using Ragbout.Content.Hazards;
+using Ragbout.Content.Stages;
 
 namespace Ragbout.Content.Waves;
 
@@ -9,7 +9,7 @@ namespace Ragbout.Content.Waves;
 /// </summary>
 public static class WaveDesigns
 {
-    public static readonly WaveDesign[] All =
+    public static readonly WaveDesign[] All = WithHazards(
     [
         new("Sunny Meadow",
             new StageDesign(StageTheme.Meadow, HalfWidth: 12f, Pits: [], PlayerX: -6f, EnemyX: [5f, 8f],
@@ -22,15 +22,7 @@ public static class WaveDesigns
         new("Harbour at Dusk",
             new StageDesign(StageTheme.Harbour, HalfWidth: 12f, Pits: [new(-12f, -8f), new(10f, 12f)], PlayerX: -4.5f, EnemyX: [4f, 6f],
                 Props: [new(StagePropKind.Crate, -7.3f), new(StagePropKind.Barrel, -6.5f), new(StagePropKind.Lamp, -3f),
-                    new(StagePropKind.Lamp, 4.5f), new(StagePropKind.Crate, 8.4f, 0.8f), new(StagePropKind.Barrel, 9.3f)])
-            {
-                Hazards =
-                [
-                    new(HazardKind.Saw, new(-11.5f, 1.5f)) { To = new(-8.5f, 3.5f) },
-                    new(HazardKind.Crates, new(-6.2f, 0f)),
-                    new(HazardKind.SpikeStrip, new(0f, 0f)) { Variant = 1 },
-                ],
-            },
+                    new(StagePropKind.Lamp, 4.5f), new(StagePropKind.Crate, 8.4f, 0.8f), new(StagePropKind.Barrel, 9.3f)]),
             coinReward: 20, sumStar: 2,
             skinsE: [3, 19, 29, 43, 12],
             weaponsE: ["02", "05", "09", "03", "08", "04"],
@@ -38,20 +30,18 @@ public static class WaveDesigns
 
         new("Volcano Forge",
             new StageDesign(StageTheme.Forge, HalfWidth: 11f, Pits: [new(-11f, -5.5f), new(8f, 11f)], PlayerX: -3.5f, EnemyX: [3.5f, 5.5f],
-                Props: [new(StagePropKind.Rock, -4.6f, 0.8f), new(StagePropKind.Rock, 1.5f, 0.7f), new(StagePropKind.Rock, 7.2f, 0.9f)])
-            {
-                Hazards =
-                [
-                    new(HazardKind.Crusher, new(0f, 6.3f)) { Size = 2f, Span = 4.4f },
-                    new(HazardKind.SawLoop, new(-8.25f, 0f)) { Path = [new(-2f, 1.5f), new(2f, 1.5f), new(0f, 4f)] },
-                    new(HazardKind.MeteorShower, new(-2f, 5.5f)) { Span = 2.5f, Period = 7f },
-                    new(HazardKind.FireJet, new(1.9f, 0f)),
-                    new(HazardKind.Gate, new(-5f, 0f)) { To = new(7.2f, 0f) },
-                ],
-            },
+                Props: [new(StagePropKind.Rock, -4.6f, 0.8f), new(StagePropKind.Rock, 1.5f, 0.7f), new(StagePropKind.Rock, 7.2f, 0.9f)]),
             coinReward: 35, sumStar: 3,
             skinsE: [39, 48, 24, 46, 54],
             weaponsE: ["42", "42", "13", "13", "16", "18", "15"],
             new WaveEnemyTuning(StartDelay: 0.5f, JumpInterval: 0.5f, Heft: 4.5f), TimeToCheckEnemys: 1.5f),
-    ];
+    ]);
+
+    /// <summary>Each wave's stage with the hazards of its place in the campaign (one wave to a tier).</summary>
+    static WaveDesign[] WithHazards(WaveDesign[] waves)
+    {
+        for (var i = 0; i < waves.Length; i++)
+            waves[i] = waves[i] with { Stage = waves[i].Stage with { Hazards = HazardRecipes.For(tier: i, index: 0, waves[i].Stage) } };
+        return waves;
+    }
 }
