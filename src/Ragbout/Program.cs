@@ -1,9 +1,11 @@
-using Ragbout.Content;
 using Ragbout.Content.Costumes;
+using Ragbout.Content.Dev.Sandbox;
 using Ragbout.Content.Game;
+using Ragbout.Content.Dev.TestStage;
 using Ragbout.Content.Stages;
-using Ragbout.Content.TestStage;
+using Ragbout.Content.Weapons;
 using Ragbout.Control;
+using Ragbout.Core;
 using Ragbout.Data;
 using Ragbout.Engine;
 using Ragbout.Engine.Platform;
@@ -25,14 +27,20 @@ public static class Program
 
     public static int Main(string[] args)
     {
-        var host = new HostSettings { Title = "Ragbout" };
+        var host = new HostSettings
+        {
+            Title = Product.Name, DataFolderName = Product.DataFolderName, StorePageUrl = Product.StorePageUrl,
+            FullscreenKey = ActionTable.Current.Get(ActionTable.Fullscreen).Key,
+        };
         string? dumpSave = null;
         string? costumeSheet = null;
+        string? weaponSheet = null;
         string? dataDir = null;
         var testStage = new TestStageOptions();
-        var commandLine = new CommandLine("ragbout", "Ragbout: a side-view physics duel of ragdoll fighters.")
+        var commandLine = new CommandLine(Product.CommandName, $"{Product.Name}: a side-view physics duel of ragdoll fighters.")
             .Text("--dump-save", "FILE", "print what the save file FILE holds, then exit", f => dumpSave = f)
             .Text("--costume-sheet", "FILE", "draw every costume of the catalogue into FILE (PNG), then exit", f => costumeSheet = f)
+            .Text("--weapon-sheet", "FILE", "draw every weapon of the catalogue, held and firing, into FILE (PNG), then exit", f => weaponSheet = f)
             .Text("--data-dir", "DIR", "keep saves, preferences and the log in DIR", d => dataDir = d)
             .Flag("--verbose", "also print the game's log lines on the console (they always go to the log file)", () => Debug.EchoToConsole = true)
             .Flag("--headless", "run without a window or display, frames as fast as possible", () => host.Headless = true)
@@ -44,13 +52,16 @@ public static class Program
             .Flag("--sandbox", "open the engine's sandbox stage (crates and a hinged chain) instead of the game", () => sandbox = true)
             .Flag("--duel-test", "put a second human fighter (P2) on the test stage", () => testStage.Duel = true)
             .Flag("--ai-duel", "two computer-driven fighters with the same weapon (P1's, or --enemy-weapon's) and health fight round after round", () => AiSetup.Duel = true)
-            .Text("--enemy-weapon", "ID", "give the test stage's standing enemy the weapon with catalogue id ID", id => FighterArming.EnemyWeaponId = id);
+            .Text("--enemy-weapon", "ID", "give the test stage's standing enemy the weapon with catalogue id ID", id => FighterArming.EnemyWeaponId = id)
+            .Flag("--debug-keys", "also fire player 1's skill with W and jump with Q (W is the stick's up too, so off by default)",
+                () => ActionTable.DebugKeys = true);
 
         var parsed = commandLine.Parse(args);
         switch (parsed.Outcome)
         {
             case CommandLineOutcome.Help:
                 Console.Write(commandLine.Usage());
+                Console.Write(KeyList.Text(ActionTable.Current));
                 return GameHost.ExitOk;
             case CommandLineOutcome.Error:
                 Console.Error.WriteLine($"ragbout: {parsed.Message}");
@@ -74,6 +85,7 @@ public static class Program
         if (dumpSave is not null) return SaveDump.Run(dumpSave);
         AiSetup.Autopilot = host.AutoplaySeconds != null;
         if (costumeSheet is not null) return CostumeSheet.Run(costumeSheet);
+        if (weaponSheet is not null) return WeaponSheet.Run(weaponSheet);
 
         if (DataFolder.Missing() is { } missing)
         {

@@ -23,6 +23,7 @@ public class HazardSceneTests
         { "movers", new HazardPlacement(HazardKind.Crusher, new(0f, 3.5f)) { Size = 2f, Span = 2.5f }, 0f, 2f, Loss.Trap },
         { "movers", new HazardPlacement(HazardKind.Ram, new(-3f, 0f)) { To = new(3f, 0f) }, 0.5f, 0.5f, Loss.Trap },
         { "spawners", new HazardPlacement(HazardKind.RockFall, new(0f, 5f)) { Period = 1f }, 0f, 4f, Loss.Trap },
+        { "spawners", new HazardPlacement(HazardKind.Turret, new(0f, 4f)) { Period = 0.5f }, 0f, 3f, Loss.Trap },
         { "spawners", new HazardPlacement(HazardKind.WallGun, new(-5f, 0.45f)) { Period = 0.5f }, 0f, 2f, Loss.Trap },
         { "switches", new HazardPlacement(HazardKind.Laser, new(0f, 4f)) { Span = 4f, Period = 1f }, 0f, 3f, Loss.Trap },
         { "switches", new HazardPlacement(HazardKind.FireJet, new(0f, 0f)), 0f, 0.5f, Loss.Trap },

@@ -6,6 +6,7 @@ using Ragbout.Hazards.Blades;
 using Ragbout.Hazards.Movers;
 using Ragbout.Hazards.Spawners;
 using Ragbout.Hazards.Switches;
+using Ragbout.Weapons.Skills;
 using EngineInput = Ragbout.Engine.Input.Input;
 
 namespace Ragbout.Tests.Hazards;
@@ -61,6 +62,7 @@ public class ShowcaseTests
         Assert.NotNull(scene.FindObjectOfType<CreateRocks>());
         Assert.NotNull(scene.FindObjectOfType<TrapGun>());
         Assert.NotNull(scene.FindObjectOfType<MovementPlaneBoom>());
+        Assert.NotNull(scene.FindObjectOfType<ControllerAllFireGun>());
         Assert.Equal(2, scene.FindObjectsOfType<ControllerTrapCreates>().Length);
         Assert.True(scene.FindObjectOfType<ControllerBoom>()!.checkExplore);
         Assert.NotNull(scene.FindObjectOfType<ControllerLaser>());

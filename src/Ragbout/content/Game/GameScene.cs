@@ -1,5 +1,8 @@
 using System.Numerics;
+using Ragbout.Content.Costumes;
+using Ragbout.Content.Fighters;
 using Ragbout.Content.Hud;
+using Ragbout.Content.Skills;
 using Ragbout.Content.Sounds;
 using Ragbout.Content.Weapons;
 using Ragbout.Content.Waves;
@@ -55,11 +58,13 @@ public static class GameScene
         showMinimap.screen = ui.Menu.BattleUI;
         showMinimap.shown = minimap;
 
-        WeaponTemplates.Bind(catalogue.Weapons);
+        var kit = new StageKit(catalogue, WeaponTemplates.Create(catalogue.Weapons, SkillTemplates.Create()), FighterTemplates.Player(),
+            FighterTemplates.Enemy(), CostumePieces.Instance);
         weapons.weaponItem = catalogue.Weapons;
+        weapons.templates = kit.Weapons;
         skins.cotsume = catalogue.Cotsumes;
-        starter.waves = WaveTemplates.Create(WaveDesigns.All, new WaveContext(catalogue, weapons, skins, referee, ui.Hud));
-        starter.Played = CampaignPlayer.Template(catalogue, ui, pull, autopilot: autoplaySeconds != null);
+        starter.waves = WaveTemplates.Create(WaveDesigns.All, new WaveContext(kit, weapons, skins, referee, ui.Hud));
+        starter.Played = CampaignPlayer.Template(kit, ui, pull, autopilot: autoplaySeconds != null);
         if (autoplaySeconds is not { } seconds) return;
 
         var autoplay = starter.GameObject.AddComponent<CampaignAutoplay>();

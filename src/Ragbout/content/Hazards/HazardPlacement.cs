@@ -44,6 +44,9 @@ public enum HazardKind
     /// <summary>A wall gun at At firing along +x (Variant 0) or −x (Variant 1) every Period seconds; its shells fly Span units.</summary>
     WallGun,
 
+    /// <summary>A stage turret hanging at At, dropping fire shells every Period seconds (7 when 0).</summary>
+    Turret,
+
     /// <summary>A bomber at height At.Y flying from At.X Span units along +x and back.</summary>
     Bomber,
 

@@ -7,13 +7,14 @@ using Ragbout.Engine.Physics;
 using Ragbout.Engine.Rendering;
 using Ragbout.Hazards.Spawners;
 using Ragbout.Hazards.Switches;
+using Ragbout.Weapons.Skills;
 using static Ragbout.Content.Hazards.HazardNodes;
 
 namespace Ragbout.Content.Hazards;
 
 /// <summary>
 /// Builds the hazards that make other objects: meteor showers and rock falls with their blinking warning signs, wall
-/// guns, the bomber, crate dispensers and vases. Each spawned kind is a template of its own placement, tied to that
+/// guns, the weapons' stage turret, the bomber, crate dispensers and vases. Each spawned kind is a template of its own placement, tied to that
 /// placement's points.
 /// </summary>
 internal static class SpawnerHazards
@@ -133,6 +134,14 @@ internal static class SpawnerHazards
             flight.burst = HazardBursts.Puff;
             return shell;
         });
+    }
+
+    /// <summary>The weapons' stage turret hanging at At, its fire shells dropping every Period seconds.</summary>
+    public static void Turret(Scene scene, Transform stage, HazardPlacement p)
+    {
+        if (SkillTemplates.Create().Get(LauncherTemplates.FireTurret) is not { } template) return;
+        var turret = scene.Spawn(template, new Vector3(p.At, 0f), Quaternion.Identity, stage, positionIsLocal: true);
+        if (p.Period > 0f && turret.GetComponent<ControllerAllFireGun>() is { } gun) gun.timeToFire = p.Period;
     }
 
     /// <summary>A bomber at At flying Speed units a frame and turning every Period seconds, dropping bombs that burst into a "trap" blast.</summary>

@@ -27,6 +27,7 @@ public static class StageHazards
             HazardKind.MeteorShower => SpawnerHazards.MeteorShower,
             HazardKind.RockFall => SpawnerHazards.RockFall,
             HazardKind.WallGun => SpawnerHazards.WallGun,
+            HazardKind.Turret => SpawnerHazards.Turret,
             HazardKind.Bomber => SpawnerHazards.Bomber,
             HazardKind.Crates => SpawnerHazards.Crates,
             HazardKind.Vase => SpawnerHazards.Vase,

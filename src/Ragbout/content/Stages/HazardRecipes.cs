@@ -8,7 +8,7 @@ namespace Ragbout.Content.Stages;
 /// Which hazards a campaign node gets, by its tier and its place in the tier, laid out by the features of its stage
 /// so that they shape the fight: a saw or a lift over the widest pit, spikes, fire or a crusher between the spawn
 /// points, crates, a laser or a bomb behind the enemies, mines, meteors or spike sets behind the player, guns and
-/// spikes in the walls, a bomber and a roaming box in the air, gates to escape through. The first nodes have none;
+/// spikes in the walls, a turret, a bomber and a roaming box in the air, gates to escape through. The first nodes have none;
 /// each tier brings harder ones, and the later nodes of a tier more of them. A hazard whose spot falls in a pit or
 /// on a spawn point is left out.
 /// </summary>
@@ -61,6 +61,7 @@ public static class HazardRecipes
                 Add(index >= 2, new HazardPlacement(HazardKind.SpikeStrip, new(-s.HalfWidth, 2.6f)) { Variant = 2 });
                 Add(index >= 2, new HazardPlacement(HazardKind.SpikeStrip, new(s.HalfWidth, 2.6f)) { Variant = 3 });
                 Add(index >= 3, s.EscapeGate());
+                Add(index >= 4, new HazardPlacement(HazardKind.Turret, new(s.Middle + 2.6f, 6.5f)) { Period = 5f });
                 break;
             default:
                 Add(true, s.Crusher());

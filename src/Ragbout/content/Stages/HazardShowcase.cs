@@ -2,7 +2,10 @@ using System.Numerics;
 using Ragbout.Content.Fighters;
 using Ragbout.Content.Hazards;
 using Ragbout.Content.Sounds;
-using Ragbout.Content.TestStage;
+using Ragbout.Content.Costumes;
+using Ragbout.Content.Dev.TestStage;
+using Ragbout.Content.Skills;
+using Ragbout.Content.Weapons;
 using Ragbout.Content.Waves;
 using Ragbout.Control;
 using Ragbout.Engine;
@@ -56,6 +59,7 @@ public static class HazardShowcase
             new(HazardKind.RockFall, new(28.5f, 5.5f)) { Period = 8f, Span = 14f },
             new(HazardKind.SpikeStrip, new(32f, 2.6f)) { Variant = 3 },
             new(HazardKind.Bomber, new(-15f, 9.5f)),
+            new(HazardKind.Turret, new(-16.4f, 6.5f)) { Period = 4f },
         ],
     };
 
@@ -74,7 +78,7 @@ public static class HazardShowcase
         scene.CreateObject("Audio Manager", stage).AddComponent<Audio>().sounds = SoundTable.Build();
         scene.CreateObject("Referee", stage).AddComponent<SystemDamage>();
         var pull = scene.CreateObject("Movement Input", stage).AddComponent<Pull>();
-        pull.force = TestStage.TestStage.MoveForce;
+        pull.force = TestStage.MoveForce;
         pull.cameraRig = MatchCameraRig.Build(scene, stage, camera, CameraSize, active: true);
 
         StageBuilder.Build(scene, stage, Design);
@@ -88,7 +92,11 @@ public static class HazardShowcase
         controls.Player.Jump.OnClick.Add(playerManager.setJump);
         var enemy = scene.Spawn(FighterTemplates.Enemy(), new Vector3(Design.EnemyX[0], standing, 0f), Quaternion.Identity, stage);
         enemy.GetComponent<EnemyManager>()!.Slider = controls.OpponentHealth;
-        AiSetup.Stage(scene, stage, player, enemy, controls.Player.Weapon, controls.Player.Caption);
+        var kit = AiSetup.LoadCatalogue() is { } catalogue
+            ? new StageKit(catalogue, WeaponTemplates.Create(catalogue.Weapons, SkillTemplates.Create()), FighterTemplates.Player(), FighterTemplates.Enemy(),
+                CostumePieces.Instance)
+            : null;
+        AiSetup.Stage(scene, stage, player, enemy, kit, controls.Player.Weapon, controls.Player.Caption);
         return root;
     }
 }
