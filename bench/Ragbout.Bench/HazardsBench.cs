@@ -1,8 +1,10 @@
 using System.Diagnostics;
+using System.Numerics;
 using BenchmarkDotNet.Attributes;
 using Ragbout.Content.Stages;
 using Ragbout.Control;
 using Ragbout.Engine;
+using Ragbout.Engine.Physics;
 using Ragbout.Engine.Platform;
 using Ragbout.Fighters;
 using EngineInput = Ragbout.Engine.Input.Input;
@@ -11,7 +13,8 @@ namespace Ragbout.Bench;
 
 /// <summary>
 /// The hazards stage, headless, with every hazard running and its two fighters brawling on their autopilots. The
-/// fighters are kept standing (their health topped up) so that the frames always carry two ragdolls. The benchmark
+/// fighters are kept in the fight (their health topped up, put back after a fall into a pit) so that the frames always
+/// carry two ragdolls among the hazards. The benchmark
 /// times one simulated second; <see cref="Run"/> (<c>--hazards [SEED]</c>) plays 30 simulated seconds to warm up, then
 /// times 60 simulated seconds frame by frame at 60 frames per second on one core and reports the median and 95th
 /// percentile of physics plus behaviours per frame (target: median at most 1.5 ms) and the memory each frame
@@ -54,6 +57,7 @@ public class HazardsBench
             if (OperatingSystem.IsLinux() || OperatingSystem.IsWindows()) process.ProcessorAffinity = 1;
         Engine.Debug.EchoToConsole = false;
         var scene = Build(seed);
+        Returns = 0;
         for (var i = 0; i < WarmUpSeconds * FramesPerSecond; i++) Advance(scene);
 
         var frames = TimedSeconds * FramesPerSecond;
@@ -100,7 +104,8 @@ public class HazardsBench
             $" {spawnedFrames} frames spawned or removed objects; {quietAllocating} frames without either allocated {quietBytes} B" +
             $" ({routineFrames} of them started a timed routine)");
         var fighters = scene.FindObjectsOfType<Fighter>();
-        Console.WriteLine($"fighters standing at the end: {fighters.Length}");
+        Console.WriteLine($"fighters put back after a fall into a pit: {Returns} times");
+        Console.WriteLine($"fighters at the end: {string.Join(", ", Array.ConvertAll(fighters, f => $"{f.GameObject.Name} at x {f.Transform.Position.X:0.0}, y {f.Transform.Position.Y:0.0}"))}");
         if (median > TargetMedianMs) Console.WriteLine("Missed: the median frame is slower than the target");
         if (bytes[frames / 2] > 0) Console.WriteLine("Missed: most frames allocate");
         return median <= TargetMedianMs && bytes[frames / 2] == 0 ? 0 : 1;
@@ -124,16 +129,42 @@ public class HazardsBench
         scene.Tick(Frame);
     }
 
-    /// <summary>Tops a fighter's health up every frame, so that the benchmark's frames always carry both ragdolls.</summary>
+    /// <summary>
+    /// Keeps a fighter in the fight for the benchmark: tops its health up every frame and, when it has fallen into a
+    /// pit, puts the whole ragdoll back where it started, at rest.
+    /// </summary>
     sealed class KeepStanding : Behaviour
     {
-        Fighter? fighter;
+        const float Fallen = -4f;
 
-        protected internal override void Start() => fighter = GetComponent<Fighter>();
+        readonly List<Rigidbody2D> bodies = new();
+        Fighter? fighter;
+        Vector2 start;
+
+        protected internal override void Start()
+        {
+            fighter = GetComponent<Fighter>();
+            var p = Transform.Position;
+            start = new Vector2(p.X, p.Y);
+            GameObject.GetComponentsInChildren(bodies, includeInactive: true);
+        }
 
         protected internal override void Update()
         {
             if (fighter != null) fighter.HP = Standing;
+            var p = Transform.Position;
+            if (p.Y > Fallen) return;
+            var step = start - new Vector2(p.X, p.Y);
+            foreach (var body in bodies)
+            {
+                body.Position += step;
+                body.Velocity = Vector2.Zero;
+                body.AngularVelocity = 0f;
+            }
+            Returns++;
         }
     }
+
+    /// <summary>How often a fighter was put back after a fall, over the run.</summary>
+    [ThreadStatic] static int Returns;
 }
