@@ -20,6 +20,9 @@ public class HazardSceneTests
     {
         { "blades", new HazardPlacement(HazardKind.Saw, new(0f, 1.2f)) { To = new(3f, 4f) }, 0f, 0.5f, Loss.Trap },
         { "blades", new HazardPlacement(HazardKind.SpikeStrip, new(0f, 0f)) { Variant = 1 }, 0f, 3f, Loss.Trap },
+        { "blades", new HazardPlacement(HazardKind.SpikeStrip, new(-1.5f, 0.45f)) { Variant = 2 }, -0.2f, 3.5f, Loss.Trap },
+        { "blades", new HazardPlacement(HazardKind.SpikeStrip, new(1.5f, 0.45f)) { Variant = 3 }, 0.2f, 3.5f, Loss.Trap },
+        { "blades", new HazardPlacement(HazardKind.SpikeSets, new(-0.7f, 0f)) { To = new(0.7f, 0f), Period = 1f }, 0.75f, 2.5f, Loss.Trap },
         { "movers", new HazardPlacement(HazardKind.Crusher, new(0f, 3.5f)) { Size = 2f, Span = 2.5f }, 0f, 2f, Loss.Trap },
         { "movers", new HazardPlacement(HazardKind.Ram, new(-3f, 0f)) { To = new(3f, 0f) }, 0.5f, 0.5f, Loss.Trap },
         { "spawners", new HazardPlacement(HazardKind.RockFall, new(0f, 5f)) { Period = 1f }, 0f, 4f, Loss.Trap },
