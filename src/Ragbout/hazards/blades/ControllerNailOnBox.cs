@@ -3,13 +3,6 @@ using Ragbout.Engine;
 
 namespace Ragbout.Hazards.Blades;
 
-/// <summary>One spike set of a <see cref="ControllerNailOnBox"/> and the group (0 or 1) it belongs to.</summary>
-public sealed class NewNails
-{
-    public Transform? local;
-    public int Type;
-}
-
 /// <summary>
 /// Spike sets in two groups that swap between a low and a high height on a slow clock: while the clock's whole
 /// part is odd the group 1 sets stand at <see cref="localDir"/>'s height and the rest at <see cref="localOrigin"/>'s,

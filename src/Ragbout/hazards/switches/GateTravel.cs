@@ -49,9 +49,3 @@ internal static class GateTravel
         list.Clear();
     }
 }
-
-/// <summary>When a fighter that came through a gate may be taken again.</summary>
-public sealed class GateArrival : Behaviour
-{
-    public double until;
-}
