@@ -173,6 +173,22 @@ public class SpawnerTests
         Assert.Equal(x - 0.1f, plane.Transform.Position.X, 1e-4f);
     }
 
+    [Fact]
+    public void The_bomber_holds_still_while_the_game_is_paused()
+    {
+        var scene = HazardRig.Scene();
+        var plane = HazardRig.At(scene, "plane", 0f, 9f).AddComponent<MovementPlaneBoom>();
+        plane.speedPlane = 0.1f;
+        HazardRig.Run(scene, 1f);
+        var x = plane.Transform.Position.X;
+        scene.Clock.TimeScale = 0f;
+        HazardRig.Run(scene, 2f);
+        Assert.Equal(x, plane.Transform.Position.X);
+        scene.Clock.TimeScale = 1f;
+        HazardRig.Run(scene, 0.5f);
+        Assert.Equal(x + 3f, plane.Transform.Position.X, 0.05f);
+    }
+
     static (ControllerTrapCreates Dispenser, Func<GameObject[]> Crates) Dispenser(Scene scene)
     {
         var dispenser = HazardRig.At(scene, "dispenser", 0f, 0f).AddComponent<ControllerTrapCreates>();

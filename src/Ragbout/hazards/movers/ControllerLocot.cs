@@ -35,7 +35,7 @@ public sealed class ControllerLocot : Behaviour
     {
         if (!checkMove) return;
         if (rigi != null) rigi.Velocity = Mover.Velocity(test, speedBar);
-        if (Gear != null) Gear.Rotation *= Quaternion.CreateFromAxisAngle(-Vector3.UnitZ, speedGear * 100f * MathF.PI / 180f);
+        if (Gear != null && Time.DeltaTime > 0f) Gear.Rotation *= Quaternion.CreateFromAxisAngle(-Vector3.UnitZ, speedGear * 100f * MathF.PI / 180f);
     }
 
     protected override void OnCollisionEnter2D(Collision2D collision)

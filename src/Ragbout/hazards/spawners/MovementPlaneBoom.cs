@@ -6,7 +6,7 @@ namespace Ragbout.Hazards.Spawners;
 /// <summary>
 /// A bomber that crosses the stage at <see cref="speedPlane"/> units per frame along its own x axis and turns round
 /// (a half turn about y, which mirrors it) every <see cref="timeClone"/> seconds. After 1.5 seconds without a drop it
-/// drops a bomb with even odds in each frame; a bomb lasts 3 seconds.
+/// drops a bomb with even odds in each frame; a bomb lasts 3 seconds. Nothing moves while the game is paused.
 /// </summary>
 public sealed class MovementPlaneBoom : Behaviour
 {
@@ -32,6 +32,9 @@ public sealed class MovementPlaneBoom : Behaviour
 
     protected override void Update()
     {
+        // Its flight is counted in frames, not seconds; while the game is paused it holds still, or it would fly off
+        // the stage and stay away long after the game goes on.
+        if (Time.DeltaTime <= 0f) return;
         var t = Transform;
         t.Position += Vector3.Transform(new Vector3(speedPlane * test.X, speedPlane * test.Y, 0f), t.Rotation);
         timeTochangeDir -= Time.DeltaTime;
