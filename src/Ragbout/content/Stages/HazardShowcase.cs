@@ -18,7 +18,8 @@ namespace Ragbout.Content.Stages;
 /// <summary>
 /// The hazards stage: a long meadow with every hazard of the game running at once, from the gate by the left wall to
 /// the one by the right, the player in the middle beside a crusher and an AI enemy across from it. The player is
-/// steered as on the test stage (or plays by itself in automatic play).
+/// steered as on the test stage (or plays by itself in automatic play), and a fallen fighter ends the round with the
+/// test stage's result card.
 /// </summary>
 public static class HazardShowcase
 {
@@ -63,7 +64,10 @@ public static class HazardShowcase
         ],
     };
 
-    public static void Build(Scene scene) => scene.Spawn(new Template("Hazards Stage", BuildTree), Vector3.Zero, Quaternion.Identity);
+    /// <summary>Builds the stage; a fallen fighter brings up the round's result with Again (the stage anew) and Quit.</summary>
+    public static void Build(Scene scene) => TestStageResult.Build(scene, Spawn(scene), () => Spawn(scene));
+
+    static GameObject Spawn(Scene scene) => scene.Spawn(new Template("Hazards Stage", BuildTree), Vector3.Zero, Quaternion.Identity);
 
     static GameObject BuildTree(Scene scene)
     {
@@ -78,7 +82,7 @@ public static class HazardShowcase
         scene.CreateObject("Audio Manager", stage).AddComponent<Audio>().sounds = SoundTable.Build();
         scene.CreateObject("Referee", stage).AddComponent<SystemDamage>();
         var pull = scene.CreateObject("Movement Input", stage).AddComponent<Pull>();
-        pull.force = TestStage.MoveForce;
+        pull.force = FighterTuning.MoveForce;
         pull.cameraRig = MatchCameraRig.Build(scene, stage, camera, CameraSize, active: true);
 
         StageBuilder.Build(scene, stage, Design);
@@ -96,7 +100,8 @@ public static class HazardShowcase
             ? new StageKit(catalogue, WeaponTemplates.Create(catalogue.Weapons, SkillTemplates.Create()), FighterTemplates.Player(), FighterTemplates.Enemy(),
                 CostumePieces.Instance)
             : null;
-        AiSetup.Stage(scene, stage, player, enemy, kit, controls.Player.Weapon, controls.Player.Caption);
+        var pilotControls = new PilotControls(pull.JS ?? pull.P1, controls.Player.Jump, controls.Player.Weapon.skill, controls.Player.Weapon.thowAndPick);
+        AiSetup.Stage(scene, stage, player, enemy, kit, pilotControls, controls.Player.Caption);
         return root;
     }
 }
