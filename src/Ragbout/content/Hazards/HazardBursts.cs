@@ -1,6 +1,5 @@
 using System.Numerics;
 using Ragbout.Content.Skills;
-using Ragbout.Core;
 using Ragbout.Engine;
 using Ragbout.Engine.Rendering;
 using Ragbout.Weapons.Skills;

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Ragbout.Engine;
 using Ragbout.Engine.Physics;
 using Ragbout.Engine.Platform;
 using Ragbout.Engine.Rendering;

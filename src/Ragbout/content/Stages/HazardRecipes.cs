@@ -1,4 +1,3 @@
-using System.Numerics;
 using Ragbout.Content.Hazards;
 using Ragbout.Content.Waves;
 

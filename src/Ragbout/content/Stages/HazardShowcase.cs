@@ -2,10 +2,7 @@ using System.Numerics;
 using Ragbout.Content.Fighters;
 using Ragbout.Content.Hazards;
 using Ragbout.Content.Sounds;
-using Ragbout.Content.Costumes;
 using Ragbout.Content.Dev.TestStage;
-using Ragbout.Content.Skills;
-using Ragbout.Content.Weapons;
 using Ragbout.Content.Waves;
 using Ragbout.Control;
 using Ragbout.Engine;
@@ -96,12 +93,7 @@ public static class HazardShowcase
         controls.Player.Jump.OnClick.Add(playerManager.setJump);
         var enemy = scene.Spawn(FighterTemplates.Enemy(), new Vector3(Design.EnemyX[0], standing, 0f), Quaternion.Identity, stage);
         enemy.GetComponent<EnemyManager>()!.Slider = controls.OpponentHealth;
-        var kit = AiSetup.LoadCatalogue() is { } catalogue
-            ? new StageKit(catalogue, WeaponTemplates.Create(catalogue.Weapons, SkillTemplates.Create()), FighterTemplates.Player(), FighterTemplates.Enemy(),
-                CostumePieces.Instance)
-            : null;
-        var pilotControls = new PilotControls(pull.JS ?? pull.P1, controls.Player.Jump, controls.Player.Weapon.skill, controls.Player.Weapon.thowAndPick);
-        AiSetup.Stage(scene, stage, player, enemy, kit, pilotControls, controls.Player.Caption);
+        TestStage.Arm(scene, stage, player, enemy, pull, controls);
         return root;
     }
 }
