@@ -3,12 +3,14 @@ using Ragbout.Content.Dev.Sandbox;
 using Ragbout.Content.Game;
 using Ragbout.Content.Dev.TestStage;
 using Ragbout.Content.Stages;
+using Ragbout.Content.Waves;
 using Ragbout.Content.Weapons;
 using Ragbout.Control;
 using Ragbout.Core;
 using Ragbout.Data;
 using Ragbout.Engine;
 using Ragbout.Engine.Platform;
+using Ragbout.UI;
 using Ragbout.Weapons;
 
 namespace Ragbout;
@@ -37,6 +39,7 @@ public static class Program
         string? weaponSheet = null;
         string? dataDir = null;
         var testStage = new TestStageOptions();
+        var start = new GameStartOptions();
         var commandLine = new CommandLine(Product.CommandName, $"{Product.Name}: a side-view physics duel of ragdoll fighters.")
             .Text("--dump-save", "FILE", "print what the save file FILE holds, then exit", f => dumpSave = f)
             .Text("--costume-sheet", "FILE", "draw every costume of the catalogue into FILE (PNG), then exit", f => costumeSheet = f)
@@ -49,6 +52,8 @@ public static class Program
             .Integer("--seed", "N", "take all the game's randomness from seed N", Rng.Seed)
             .Text("--stage", "NAME", $"open the stage NAME instead of the game ({string.Join(", ", Stages.Names)}: every hazard running, with the player and an AI enemy)",
                 name => stage = name)
+            .Checked("--screen", "NAME", $"open the screen NAME at start and stay on it in automatic play ({ScreenNames.List()})", start.SetScreen)
+            .Checked("--wave", "T-N", $"start node N of campaign tier T at once (tiers 1 to {WaveDesigns.Tiers.Length})", start.SetWave)
             .Flag("--sandbox", "open the engine's sandbox stage (crates and a hinged chain) instead of the game", () => sandbox = true)
             .Flag("--duel-test", "put a second human fighter (P2) on the test stage", () => testStage.Duel = true)
             .Flag("--ai-duel", "two computer-driven fighters with the same weapon (P1's, or --enemy-weapon's) and health fight round after round", () => AiSetup.Duel = true)
@@ -101,7 +106,7 @@ public static class Program
                 catalogue = GameData.Load(Catalogue.DefaultFolder, WeaponTemplates.Has);
                 if (catalogue == null) return ExitBadCatalogue;
             }
-            return GameHost.Run(host, scene => BuildGame(scene, host, testStage, catalogue));
+            return GameHost.Run(host, scene => BuildGame(scene, host, testStage, start, catalogue));
         }
         finally
         {
@@ -110,12 +115,12 @@ public static class Program
     }
 
     /// <summary>The game's start-up: the game on its loaded catalogue, or the sandbox or test stage when an option asks for it.</summary>
-    static void BuildGame(Scene scene, HostSettings host, TestStageOptions testStage, Catalogue? catalogue)
+    static void BuildGame(Scene scene, HostSettings host, TestStageOptions testStage, GameStartOptions start, Catalogue? catalogue)
     {
         if (sandbox) SandboxStage.Build(scene);
         else if (stage != null) Stages.Build(scene, stage);
         else if (catalogue == null) TestStage.Build(scene, testStage);
-        else GameScene.Build(scene, catalogue, host.AutoplaySeconds);
+        else GameScene.Build(scene, catalogue, start.For(host.AutoplaySeconds));
     }
 
     /// <summary>The game itself, not the sandbox or the test stage that some options ask for.</summary>

@@ -55,6 +55,26 @@ public class RecipeTests
         Assert.Equal([0, 1], crates.Order());
     }
 
+    [Fact]
+    public void The_campaign_has_every_kind_of_hazard_none_on_its_first_nodes_and_more_on_later_tiers()
+    {
+        var kinds = new HashSet<HazardKind>();
+        var perTier = new List<int>();
+        foreach (var tier in WaveDesigns.Tiers)
+        {
+            var count = 0;
+            foreach (var node in tier.Nodes)
+            {
+                count += node.Stage.Hazards.Length;
+                foreach (var h in node.Stage.Hazards) kinds.Add(h.Kind);
+            }
+            perTier.Add(count);
+        }
+        for (var i = 0; i < 3; i++) Assert.Empty(WaveDesigns.Tiers[0].Nodes[i].Stage.Hazards);
+        Assert.Empty(Enum.GetValues<HazardKind>().Except(kinds));
+        for (var t = 1; t < perTier.Count; t++) Assert.True(perTier[t] > perTier[t - 1], string.Join(", ", perTier));
+    }
+
     static readonly HashSet<HazardKind> OnTheFloor =
         [HazardKind.Crates, HazardKind.Mine, HazardKind.FireJet, HazardKind.TimeBomb, HazardKind.Vase, HazardKind.Gate, HazardKind.SpikeSets, HazardKind.Laser];
 

@@ -29,51 +29,56 @@ public static class HazardRecipes
     {
         var s = new Spots(stage);
         var list = new List<HazardPlacement>();
-        void Add(bool when, HazardPlacement? p)
+        // Each hazard is laid out only when the node has it, so that one it lacks takes no room from the others.
+        void Add(bool when, Func<HazardPlacement?> make)
         {
-            if (when && p != null) list.Add(p);
+            if (when && make() is { } p) list.Add(p);
         }
         switch (tier)
         {
             case 0:
-                Add(index >= 3, s.Floor(HazardKind.SpikeStrip, s.BehindPlayer) is { } strip ? strip with { Variant = 1 } : null);
-                Add(index >= 5, s.Floor(HazardKind.Crates, s.BehindEnemies));
+                Add(index >= 4, () => s.GatePair());
+                Add(index >= 3, () => s.Floor(HazardKind.SpikeStrip, s.BehindPlayer) is { } strip ? strip with { Variant = 1 } : null);
+                Add(index >= 5, () => s.Floor(HazardKind.Crates, s.BehindEnemies));
                 break;
             case 1:
-                Add(true, s.SawOverPit());
-                Add(true, s.Floor(HazardKind.Crates, s.BehindEnemies));
-                Add(index >= 2, s.Floor(HazardKind.SpikeStrip, s.Middle) is { } middle ? middle with { Variant = 1 } : null);
-                Add(index >= 4, s.Floor(HazardKind.Mine, s.BehindPlayer));
+                Add(true, () => s.SawOverPit());
+                Add(index == 5, () => s.Ram());
+                Add(true, () => s.Floor(HazardKind.Crates, s.BehindEnemies));
+                Add(index >= 2 && index < 5, () => s.Floor(HazardKind.SpikeStrip, s.Middle) is { } middle ? middle with { Variant = 1 } : null);
+                Add(index >= 3, () => s.EscapeGate());
+                Add(index >= 4, () => s.Floor(HazardKind.Mine, s.BehindPlayer));
                 break;
             case 2:
-                Add(true, s.WidestPit is { } pit && pit.Right - pit.Left >= WidePit ? s.Lift(pit) : s.SawOverPit());
-                Add(true, s.Floor(HazardKind.FireJet, s.Middle));
-                Add(index >= 2, s.Floor(HazardKind.Crates, s.BehindEnemies) is { } crates ? crates with { Variant = 1 } : null);
-                Add(index >= 3, new HazardPlacement(HazardKind.WallGun, new(-s.HalfWidth + 0.4f, 1f)) { Span = s.HalfWidth, Period = 3.5f });
-                Add(index >= 4, s.Sky(HazardKind.MeteorShower, s.BehindPlayer) with { Span = 2f, Period = 7f });
+                Add(true, () => s.WidestPit is { } pit && pit.Right - pit.Left >= WidePit ? s.Lift(pit) : s.SawOverPit());
+                Add(true, () => s.SawOverGap());
+                Add(true, () => s.Floor(HazardKind.FireJet, s.Middle));
+                Add(index >= 2, () => s.Floor(HazardKind.Crates, s.BehindEnemies) is { } crates ? crates with { Variant = 1 } : null);
+                Add(index >= 3, () => new HazardPlacement(HazardKind.WallGun, new(-s.HalfWidth + 0.4f, 1f)) { Span = s.HalfWidth, Period = 3.5f });
+                Add(index >= 4, () => s.Sky(HazardKind.MeteorShower, s.BehindPlayer) with { Span = 2f, Period = 7f });
                 break;
             case 3:
-                Add(true, s.Crusher());
-                Add(true, s.WidestPit is { } rocky && rocky.Right - rocky.Left >= WidePit ? s.Rock(rocky) : s.SawOverPit());
-                Add(true, s.Floor(HazardKind.Laser, s.BehindEnemies) is { } laser ? laser with { At = laser.At with { Y = 5.2f }, Span = 5.2f } : null);
-                Add(index >= 1, s.Sky(HazardKind.MeteorShower, s.BehindPlayer) with { Span = 2f, Period = 6f });
-                Add(index >= 2, new HazardPlacement(HazardKind.SpikeStrip, new(-s.HalfWidth, 2.6f)) { Variant = 2 });
-                Add(index >= 2, new HazardPlacement(HazardKind.SpikeStrip, new(s.HalfWidth, 2.6f)) { Variant = 3 });
-                Add(index >= 3, s.EscapeGate());
-                Add(index >= 4, new HazardPlacement(HazardKind.Turret, new(s.Middle + 2.6f, 6.5f)) { Period = 5f });
+                Add(true, () => s.Crusher());
+                Add(true, () => s.WidestPit is { } rocky && rocky.Right - rocky.Left >= WidePit ? s.Rock(rocky) : s.SawOverPit());
+                Add(true, () => s.Floor(HazardKind.Laser, s.BehindEnemies) is { } laser ? laser with { At = laser.At with { Y = 5.2f }, Span = 5.2f } : null);
+                Add(index >= 1, () => s.Sky(HazardKind.MeteorShower, s.BehindPlayer) with { Span = 2f, Period = 6f });
+                Add(index >= 1, () => s.Floor(HazardKind.Vase, s.HalfWidth - 1f, window: 2f));
+                Add(index >= 2, () => new HazardPlacement(HazardKind.SpikeStrip, new(-s.HalfWidth, 2.6f)) { Variant = 2 });
+                Add(index >= 2, () => new HazardPlacement(HazardKind.SpikeStrip, new(s.HalfWidth, 2.6f)) { Variant = 3 });
+                Add(index >= 4, () => new HazardPlacement(HazardKind.Turret, new(s.Middle + 2.6f, 6.5f)) { Period = 5f });
                 break;
             default:
-                Add(true, s.Crusher());
-                Add(true, s.WidestPit is { } deck && deck.Right - deck.Left >= WidePit ? s.FallingDeck(deck) : s.SawOverPit());
-                Add(index < 5, s.Floor(HazardKind.TimeBomb, s.BehindEnemies) is { } bomb ? bomb with { Period = 25f } : null);
-                Add(index >= 5, s.Ram());
-                Add(true, s.SpikeSets());
-                Add(index >= 1, s.GatePair());
-                Add(index >= 2, new HazardPlacement(HazardKind.Bomber, new(-s.HalfWidth + 2f, 9.5f)) { Speed = (s.HalfWidth - 2f) * 2f / BomberCrossing / 60f, Period = BomberCrossing });
-                Add(index >= 3, new HazardPlacement(HazardKind.WallGun, new(s.HalfWidth - 0.4f, 1f)) { Variant = 1, Span = s.HalfWidth, Period = 3f });
-                Add(index >= 3, s.Floor(HazardKind.Vase, s.BehindPlayer - 1.6f));
-                Add(index >= 4, s.RoamingBox());
-                Add(index >= 4, s.Sky(HazardKind.RockFall, s.Middle + 2.2f) with { Period = 9f });
+                Add(true, () => s.Crusher());
+                Add(true, () => s.WidestPit is { } deck && deck.Right - deck.Left >= WidePit ? s.FallingDeck(deck) : s.SawOverPit());
+                Add(index < 3, () => s.Floor(HazardKind.TimeBomb, s.BehindEnemies) is { } bomb ? bomb with { Period = 25f } : null);
+                Add(index >= 3, () => s.SpikeSets());
+                Add(index >= 2, () => new HazardPlacement(HazardKind.Bomber, new(-s.HalfWidth + 2f, 9.5f)) { Speed = (s.HalfWidth - 2f) * 2f / BomberCrossing / 60f, Period = BomberCrossing });
+                Add(index >= 3, () => new HazardPlacement(HazardKind.WallGun, new(s.HalfWidth - 0.4f, 1f)) { Variant = 1, Span = s.HalfWidth, Period = 3f });
+                Add(true, () => new HazardPlacement(HazardKind.SpikeStrip, new(-s.HalfWidth, 2.6f)) { Variant = 2 });
+                Add(true, () => new HazardPlacement(HazardKind.SpikeStrip, new(s.HalfWidth, 2.6f)) { Variant = 3 });
+                Add(index >= 1, () => s.Sky(HazardKind.MeteorShower, s.BehindPlayer) with { Span = 2f, Period = 5f });
+                Add(index >= 4, () => s.RoamingBox());
+                Add(index >= 4, () => s.Sky(HazardKind.RockFall, s.Middle + 2.2f) with { Period = 9f });
                 break;
         }
         return list.ToArray();
@@ -119,9 +124,35 @@ public static class HazardRecipes
             return true;
         }
 
-        /// <summary>A hazard standing on the floor at x; none when x is over a pit or on a spawn point.</summary>
-        public HazardPlacement? Floor(HazardKind kind, float x, float half = 0.7f) =>
-            OnFloor(x, half) && ClearOfSpawns(x, half) ? new HazardPlacement(kind, new(x, 0f)) : null;
+        /// <summary>Stretches of floor already taken by a hazard.</summary>
+        readonly List<(float From, float To)> taken = new();
+
+        bool Free(float x, float half)
+        {
+            foreach (var (from, to) in taken)
+                if (x + half > from && x - half < to) return false;
+            return true;
+        }
+
+        /// <summary>
+        /// The floor spot nearest x (within <paramref name="window"/>) with room for ± half that is neither over a pit,
+        /// on a spawn point nor taken; it is taken from then on. NaN when there is none.
+        /// </summary>
+        public float Spot(float x, float half, float window = 1f)
+        {
+            for (var step = 0f; step <= window + 1e-3f; step += 0.25f)
+                foreach (var at in new[] { x - step, x + step })
+                    if (OnFloor(at, half) && ClearOfSpawns(at, half) && Free(at, half))
+                    {
+                        taken.Add((at - half, at + half));
+                        return at;
+                    }
+            return float.NaN;
+        }
+
+        /// <summary>A hazard standing on the floor at (or near) x; none when there is no room there.</summary>
+        public HazardPlacement? Floor(HazardKind kind, float x, float half = 0.7f, float window = 1f) =>
+            Spot(x, half, window) is var at && !float.IsNaN(at) ? new HazardPlacement(kind, new(at, 0f)) : null;
 
         /// <summary>A hazard coming from the sky over x, its warning sign high over the floor.</summary>
         public HazardPlacement Sky(HazardKind kind, float x) => new(kind, new(x, 5.5f));
@@ -129,6 +160,18 @@ public static class HazardRecipes
         public HazardPlacement? SawOverPit() => WidestPit is { } pit && pit.Right - pit.Left >= 2.2f
             ? new HazardPlacement(HazardKind.Saw, new(pit.Left + 0.5f, 1.5f)) { To = new(pit.Right - 0.5f, 3.8f) }
             : new HazardPlacement(HazardKind.SawLoop, new(Middle, 0f)) { Path = [new(-2.5f, 4.5f), new(2.5f, 4.5f), new(0f, 6.5f)] };
+
+        /// <summary>A saw going round over a narrow pit between the spawn points; none without one.</summary>
+        public HazardPlacement? SawOverGap()
+        {
+            foreach (var pit in stage.Pits)
+            {
+                var centre = (pit.Left + pit.Right) / 2f;
+                if (centre > Player && centre < NearEnemy && pit.Right - pit.Left < 2.2f)
+                    return new HazardPlacement(HazardKind.SawLoop, new(centre, 0f)) { Path = [new(-1.2f, 1.8f), new(1.2f, 1.8f), new(0f, 3.6f)] };
+            }
+            return null;
+        }
 
         public HazardPlacement Lift(StagePit pit) =>
             new(HazardKind.Lift, new((pit.Left + pit.Right) / 2f, -0.17f)) { Size = MathF.Min(2f, pit.Right - pit.Left - 0.6f), Span = 3f };
@@ -142,25 +185,29 @@ public static class HazardRecipes
 
         public HazardPlacement? SpikeSets()
         {
-            var x = Player - 3.3f;
-            return OnFloor(x, 1.3f) && ClearOfSpawns(x, 1.3f) ? new HazardPlacement(HazardKind.SpikeSets, new(x - 0.7f, 0f)) { To = new(x + 0.7f, 0f), Period = 5f } : null;
+            var x = Spot(FarEnemy + 2.8f, 1.3f, window: 1.5f);
+            return float.IsNaN(x) ? null : new HazardPlacement(HazardKind.SpikeSets, new(x - 0.7f, 0f)) { To = new(x + 0.7f, 0f), Period = 5f };
         }
 
-        /// <summary>An open gate behind the player that lets it escape to the floor just past the crusher.</summary>
+        /// <summary>An open gate behind the enemies that lets a fighter escape to the floor behind the player, or past the middle.</summary>
         public HazardPlacement? EscapeGate()
         {
-            var exit = Middle + 2.3f;
-            var gate = Floor(HazardKind.Gate, BehindPlayer - 1.2f);
-            return gate != null && OnFloor(exit, 0.6f) && ClearOfSpawns(exit, 0.2f) ? gate with { To = new(exit, 0f) } : null;
+            var gate = Spot(FarEnemy + 2.2f, 0.6f, window: 2f);
+            if (float.IsNaN(gate)) return null;
+            var exit = Spot(Player - 2.2f, 0.5f, window: 1f);
+            if (float.IsNaN(exit)) exit = Spot(Middle - 1.5f, 0.5f, window: 1f);
+            return float.IsNaN(exit) ? null : new HazardPlacement(HazardKind.Gate, new(gate, 0f)) { To = new(exit, 0f) };
         }
 
-        /// <summary>Gates near both walls that open in turn.</summary>
+        /// <summary>Gates near both walls that open in turn, with room beside each to come out.</summary>
         public HazardPlacement? GatePair()
         {
             var (left, right) = (-HalfWidth + 1.3f, HalfWidth - 1.3f);
-            return OnFloor(left, 0.9f) && OnFloor(right, 0.9f) && OnFloor(left + 1.6f, 0.5f) && OnFloor(right - 1.6f, 0.5f)
-                ? new HazardPlacement(HazardKind.GatePair, new(left, 0f)) { To = new(right, 0f) }
-                : null;
+            if (!(OnFloor(left, 0.9f) && OnFloor(right, 0.9f) && OnFloor(left + 1.6f, 0.5f) && OnFloor(right - 1.6f, 0.5f)) || !Free(left, 2f) || !Free(right, 2f))
+                return null;
+            taken.Add((left - 0.9f, left + 2.1f));
+            taken.Add((right - 2.1f, right + 0.9f));
+            return new HazardPlacement(HazardKind.GatePair, new(left, 0f)) { To = new(right, 0f) };
         }
 
         /// <summary>A ram on the longest stretch of floor free of pits and spawn points, when it has room to drive.</summary>
