@@ -1,0 +1,296 @@
+using Ragbout.Data;
+using Ragbout.Engine;
+using Ragbout.Engine.Platform;
+using Ragbout.Engine.Rendering;
+using Ragbout.Engine.UI;
+
+namespace Ragbout.Economy.Stores;
+
+/// <summary>
+/// The weapon store: the list of every weapon the game offers, the detail panel, and every operation on the shared
+/// weapon records: buying for coins, unlocking by videos and by campaign progress, upgrading, equipping, the
+/// players' defaults and the resets. Every change is saved to "/Weapon.dat" at once.
+/// <para>
+/// A purchase or upgrade first changes the record and saves its file, and only then takes the coins, each step a
+/// whole-file replacement: a crash between the two leaves the item saved and the coins untaken, so the player never
+/// pays for something the save does not hold. A weapon already owned is never sold again, so a second press in the
+/// same frame (before the panel has turned to its upgrade face) takes nothing.
+/// </para>
+/// </summary>
+public sealed class WeaponStoreUI : Behaviour, IWeaponStoreVideos
+{
+    public const string FirstShown = "44";
+    public const string FallbackWeapon = "01";
+    public const string DefaultPlayerWeapon = "03";
+    public const int UpgradeDamageStep = 3;
+    public const int UpgradeSkillPercent = 10;
+
+    public Transform? StoreWeapon;
+    /// <summary>The list button template; its root carries a <see cref="ButtonStoreUI"/>.</summary>
+    public Template? buttonTemplate;
+    public InfoStoreUI? Info;
+    public Coins? coins;
+    public ButtonStoreUI[] ButtonStoreUI = [];
+    public dataID? dataButtonBuy;
+    public string idToCheck = FirstShown;
+    public Button? equip;
+    public Button? unequip;
+    public bool Isequip;
+    public bool IsUnEquip;
+    public level? level;
+    public Weapon[] weapon = [];
+    public int coinsUpgrade = 150;
+    public int SumVideo;
+
+    /// <summary>Which weapons the list offers (those the game has built); all of them unless set.</summary>
+    public Predicate<Weapon>? listed;
+
+    /// <summary>A weapon picture by its catalogue name.</summary>
+    public Func<string, Sprite?>? pictures;
+
+    bool opened;
+
+    /// <summary>The store's list was made (it is made the first time the store is shown).</summary>
+    public bool IsOpen => opened;
+
+    public Sprite? Picture(string name) => pictures?.Invoke(name);
+
+    public bool Lists(Weapon w) => listed?.Invoke(w) ?? true;
+
+    protected override void OnEnable()
+    {
+        if (opened) return;
+        opened = true;
+        Open();
+    }
+
+    void Open()
+    {
+        if (PreferenceStore.HasKey(PrefKeys.CountVideo)) SumVideo = PreferenceStore.GetInt(PrefKeys.CountVideo);
+        else
+        {
+            PreferenceStore.SetInt(PrefKeys.CountVideo, 0);
+            SumVideo = 0;
+        }
+        Info ??= GameObject.GetComponentInChildren<InfoStoreUI>(includeInactive: true);
+        if (Info != null) Info.storeUI = this;
+        dataButtonBuy ??= Info?.Data;
+        Loadweapon();
+        var buttons = new List<ButtonStoreUI>();
+        if (buttonTemplate != null && StoreWeapon != null)
+            foreach (var w in weapon)
+            {
+                if (!Lists(w)) continue;
+                var made = Scene.Spawn(buttonTemplate, default, System.Numerics.Quaternion.Identity, StoreWeapon, positionIsLocal: true);
+                var button = made.GetComponent<ButtonStoreUI>()!;
+                button.weaponStoreUI = this;
+                button.info = Info;
+                button.CopyFrom(w, SumVideo);
+                buttons.Add(button);
+            }
+        ButtonStoreUI = buttons.ToArray();
+        idToCheck = ButtonOf(FirstShown) != null ? FirstShown : buttons.Count > 0 ? buttons[0].id : FirstShown;
+        CheckViewWeapon();
+        ButtonOf(idToCheck)?.SetValues();
+    }
+
+    protected override void Update()
+    {
+        SumVideo = PreferenceStore.GetInt(PrefKeys.CountVideo);
+        var shown = Chosen();
+        InfoStoreUI.SetShown(equip?.GameObject, shown is { checkBuy: true, checkUse: false });
+        InfoStoreUI.SetShown(unequip?.GameObject, shown is { checkBuy: true, checkUse: true });
+    }
+
+    /// <summary>The list button of that weapon, none when the list does not show it.</summary>
+    public ButtonStoreUI? ButtonOf(string id)
+    {
+        foreach (var b in ButtonStoreUI)
+            if (b.id == id) return b;
+        return null;
+    }
+
+    /// <summary>The weapon record of that id (the last match), none when no weapon has it.</summary>
+    public Weapon? Find(string id)
+    {
+        Weapon? found = null;
+        foreach (var w in weapon)
+            if (w.id == id) found = w;
+        return found;
+    }
+
+    /// <summary>The weapon the detail panel shows, which buy, equip, unequip and upgrade act on.</summary>
+    Weapon? Chosen() => dataButtonBuy == null ? null : Find(dataButtonBuy.id);
+
+    /// <summary>Marks the selected weapon's button, and takes the owned flag onto it.</summary>
+    public void CheckViewWeapon()
+    {
+        if (Find(idToCheck) is not { } selected) return;
+        foreach (var b in ButtonStoreUI)
+        {
+            var isSelected = b.id == idToCheck;
+            InfoStoreUI.SetShown(b.BorderSelect, isSelected);
+            if (!isSelected) continue;
+            if (selected.checkBuy) b.checkBuy = true;
+            if (dataButtonBuy != null && Find(dataButtonBuy.id) is { } shown) b.SpriteStore = shown.SpriteStore;
+        }
+    }
+
+    /// <summary>Buys the shown weapon for coins, or asks for its video when videos unlock it.</summary>
+    public void buy()
+    {
+        if (dataButtonBuy == null || Chosen() is not { } w || w.checkBuy) return;
+        if ((level?.levelplayer ?? 0) >= w.levelUnlock)
+        {
+            if (coins == null || coins.coins < w.cost) Debug.Log(Coins.NotEnoughMoneyLog);
+            else
+            {
+                w.checkBuy = true;
+                if (ButtonOf(w.id) is { } button)
+                {
+                    button.checkBuy = true;
+                    button.SetValues();
+                }
+                SaveWeapon();
+                coins.Buy(w.cost);
+            }
+        }
+        if (w.levelUnlock > WeaponUnlockLabel.NotForCoins && w.checkVideoUnlock)
+            Advertising.ShowRewardedVideo(watched =>
+            {
+                if (watched) CheckVideoRewardWeapon();
+            });
+    }
+
+    /// <summary>One more rewarded video watched: weapons whose video count is reached become owned.</summary>
+    public void CheckVideoRewardWeapon()
+    {
+        SumVideo = PreferenceStore.GetInt(PrefKeys.CountVideo) + 1;
+        PreferenceStore.SetInt(PrefKeys.CountVideo, SumVideo);
+        foreach (var b in ButtonStoreUI) b.videoUnlock = SumVideo;
+        foreach (var w in weapon)
+            if (w.levelUnlock > WeaponUnlockLabel.NotForCoins && w.videoUnlock > 1 && SumVideo >= w.videoUnlock) Own(w);
+        ButtonOf(idToCheck)?.SetValues();
+        SaveWeapon();
+    }
+
+    /// <summary>The campaign cleared another map: weapons given by that many cleared maps become owned.</summary>
+    public void CheckWeaponByLevel()
+    {
+        if (!PreferenceStore.HasKey(PrefKeys.Level)) return;
+        var cleared = PreferenceStore.GetInt(PrefKeys.Level);
+        foreach (var w in weapon)
+        {
+            if (w.levelUnlock is < 1 or >= WeaponUnlockLabel.NotForCoins || w.levelUnlock > cleared) continue;
+            Own(w);
+            Debug.Log("Name weapon :" + w.nameWeapon);
+        }
+        ButtonOf(idToCheck)?.SetValues();
+        SaveWeapon();
+    }
+
+    void Own(Weapon w)
+    {
+        w.checkBuy = true;
+        if (ButtonOf(w.id) is { } b) b.checkBuy = true;
+    }
+
+    public void EquipWeapon()
+    {
+        if (Chosen() is not { } chosen) return;
+        foreach (var w in weapon) w.checkUse = false;
+        chosen.checkUse = true;
+        foreach (var b in ButtonStoreUI) b.checkUse = b.id == chosen.id;
+        ButtonOf(chosen.id)?.SetValues();
+        Isequip = true;
+        SaveWeapon();
+    }
+
+    /// <summary>Takes the shown weapon off; the fallback weapon becomes the equipped one.</summary>
+    public void UnEquipWeapon()
+    {
+        if (Chosen() is not { } chosen) return;
+        chosen.checkUse = false;
+        if (Find(FallbackWeapon) is { } fallback) fallback.checkUse = true;
+        if (ButtonOf(chosen.id) is { } b)
+        {
+            b.checkUse = false;
+            b.SetValues();
+        }
+        if (ButtonOf(FallbackWeapon) is { } f) f.checkUse = true;
+        InfoStoreUI.SetShown(equip?.GameObject, true);
+        InfoStoreUI.SetShown(unequip?.GameObject, false);
+        IsUnEquip = true;
+        SaveWeapon();
+    }
+
+    /// <summary>Whether the weapon can take another upgrade (damage or skill still below its ceiling).</summary>
+    public static bool Upgradable(Weapon w) => w.damage < w.maxdamage || w.skillDamage < w.maxskillDamage;
+
+    /// <summary>Upgrades the shown (owned) weapon: 3 more damage and a tenth more skill damage, up to the skill's ceiling.</summary>
+    public void UpgradeWeapon()
+    {
+        if (Chosen() is not { checkBuy: true } w) return;
+        if (coins == null || coins.coins < coinsUpgrade)
+        {
+            Debug.Log(Coins.NotEnoughMoneyLog);
+            return;
+        }
+        if (!Upgradable(w)) return;
+        w.damage += UpgradeDamageStep;
+        Debug.Log("10% weapon :" + UpgradeDamageStep);
+        var skillStep = (int)(w.skillDamage * UpgradeSkillPercent / 100f);
+        w.skillDamage += skillStep;
+        if (w.skillDamage >= w.maxskillDamage) w.skillDamage = w.maxskillDamage;
+        Debug.Log("10% weapon :" + skillStep);
+        if (ButtonOf(w.id) is { } b)
+        {
+            b.damage = w.damage;
+            b.skillDamage = w.skillDamage;
+            b.SetValues();
+        }
+        SaveWeapon();
+        coins.Buy(coinsUpgrade);
+    }
+
+    public void DefaultWeaponP1() => Default(w => w.checkUseP1 = w.id == DefaultPlayerWeapon);
+
+    public void DefaultWeaponP2() => Default(w => w.checkUseP2 = w.id == DefaultPlayerWeapon);
+
+    public void ResetAllWeaponP1() => Default(w => w.checkUseP1 = false);
+
+    public void ResetAllWeaponP2() => Default(w => w.checkUseP2 = false);
+
+    void Default(Action<Weapon> set)
+    {
+        foreach (var w in weapon) set(w);
+        SaveWeapon();
+    }
+
+    public void SaveWeapon() => SaveSystem.SaveWeapon(weapon);
+
+    /// <summary>Merges "/Weapon.dat" into the records when it exists.</summary>
+    public void Loadweapon()
+    {
+        if (!File.Exists(SaveSystem.PathOf(SaveSystem.WeaponFile))) return;
+        if (SaveSystem.LoadWeapon() is { } saved) SaveMerge.Apply(saved, weapon);
+    }
+
+    /// <summary>Nothing is owned or equipped any more (upgrades and the players' choices stay); saved and merged back.</summary>
+    public void Reset()
+    {
+        foreach (var w in weapon)
+        {
+            w.checkUse = false;
+            w.checkBuy = false;
+        }
+        foreach (var b in ButtonStoreUI) b.checkBuy = b.checkUse = false;
+        SaveWeapon();
+        Loadweapon();
+        ButtonOf(idToCheck)?.SetValues();
+    }
+
+    public void ResetVideo() => PreferenceStore.DeleteKey(PrefKeys.CountVideo);
+
+    public void ResetLevel() => PreferenceStore.DeleteKey(PrefKeys.Level);
+}
