@@ -1,6 +1,7 @@
 using Ragbout.Content;
 using Ragbout.Content.Costumes;
 using Ragbout.Content.Game;
+using Ragbout.Content.Screens.Stores;
 using Ragbout.Content.TestStage;
 using Ragbout.Control;
 using Ragbout.Data;
@@ -35,6 +36,7 @@ public static class Program
             .Flag("--sandbox", "open the engine's sandbox stage (crates and a hinged chain) instead of the game", () => sandbox = true)
             .Flag("--duel-test", "put a second human fighter (P2) on the test stage", () => testStage.Duel = true)
             .Flag("--ai-duel", "two computer-driven fighters with the same weapon (P1's, or --enemy-weapon's) and health fight round after round", () => AiSetup.Duel = true)
+            .Text("--screen", "NAME", "open the screen NAME: " + string.Join(", ", StoreScreen.ScreenNames), n => GameScene.StartScreen = n)
             .Text("--enemy-weapon", "ID", "give the test stage's standing enemy the weapon with catalogue id ID", id => FighterArming.EnemyWeaponId = id);
 
         var parsed = commandLine.Parse(args);
@@ -47,6 +49,11 @@ public static class Program
                 Console.Error.WriteLine($"ragbout: {parsed.Message}");
                 Console.Error.Write(commandLine.Usage());
                 return ExitUsage;
+        }
+        if (GameScene.StartScreen is { } screen && !StoreScreen.ScreenNames.Contains(screen))
+        {
+            Console.Error.WriteLine($"ragbout: --screen: no screen called \"{screen}\" (there are {string.Join(", ", StoreScreen.ScreenNames)})");
+            return ExitUsage;
         }
         if (dumpSave is not null) return SaveDump.Run(dumpSave);
         AiSetup.Autopilot = host.AutoplaySeconds != null;

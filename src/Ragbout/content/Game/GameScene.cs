@@ -1,5 +1,6 @@
 using System.Numerics;
 using Ragbout.Content.Hud;
+using Ragbout.Content.Screens.Stores;
 using Ragbout.Content.Sounds;
 using Ragbout.Content.Weapons;
 using Ragbout.Content.Waves;
@@ -28,6 +29,9 @@ public static class GameScene
     const float MoveForce = 2.6f;
     static readonly Vector2 CameraCentre = new(0f, 2.4f);
 
+    /// <summary>The screen the game opens on (--screen), none for the home screen.</summary>
+    public static string? StartScreen { get; set; }
+
     /// <summary>Builds the game on its loaded data; <paramref name="autoplaySeconds"/> is the length of an automatic run, none when a person plays.</summary>
     public static void Build(Scene scene, Catalogue catalogue, double? autoplaySeconds)
     {
@@ -49,6 +53,10 @@ public static class GameScene
         var ui = GameUi.Build(scene, new GameUiNeeds(referee, starter.ActionWave, starter.NextWave, root));
         ui.ConnectMovement(pull);
         starter.menuUI = ui.Menu;
+        var store = StoreScreen.Build(scene, ui.Menu.HomeMenuUI!.Transform, catalogue, ui.Coins, skins, w => WeaponTemplates.Has(w.weaponPrefab));
+        store.ReturnTo = ui.Menu.MainScreenUI;
+        store.HomeButton(scene, ui.Menu.MainScreenUI!.Transform);
+        if (StartScreen != null) store.Open(StartScreen);
         var minimap = scene.CreateObject("Minimap Holder", root);
         MiniMapView.Build(scene, minimap.Transform, height: 2f, size: 9f, min: 6f, max: 14f);
         var showMinimap = root.GameObject.AddComponent<ShownWithScreen>();
@@ -60,7 +68,8 @@ public static class GameScene
         skins.cotsume = catalogue.Cotsumes;
         starter.waves = WaveTemplates.Create(WaveDesigns.All, new WaveContext(catalogue, weapons, skins, referee, ui.Hud));
         starter.Played = CampaignPlayer.Template(catalogue, ui, pull, autopilot: autoplaySeconds != null);
-        if (autoplaySeconds is not { } seconds) return;
+        // A screen opened from the command line stays on screen for the automatic run's time (for looking at it).
+        if (autoplaySeconds is not { } seconds || StartScreen != null) return;
 
         var autoplay = starter.GameObject.AddComponent<CampaignAutoplay>();
         autoplay.starter = starter;

@@ -12,6 +12,9 @@ namespace Ragbout.Economy.Stores;
 /// </summary>
 public sealed class ButtonStoreUI : Behaviour
 {
+    public const string UpgradeCaption = "UPGRADE  ";
+    public const string FullyUpgraded = "MAX";
+
     public string id = "";
     public string nameWeapon = "";
     public float damage;
@@ -42,8 +45,11 @@ public sealed class ButtonStoreUI : Behaviour
     public GameObject? LockBadge;
     /// <summary>The video badge, shown on a locked weapon that videos unlock.</summary>
     public GameObject? VideoBadge;
-    /// <summary>The level badge with its label, shown on a locked weapon that the campaign unlocks.</summary>
-    public Text? LevelBadge;
+    /// <summary>The level badge, shown on a locked weapon that the campaign unlocks, and its label.</summary>
+    public GameObject? LevelBadge;
+    public Text? LevelText;
+
+    int shownLevel = int.MinValue;
 
     /// <summary>Copies the weapon's display data into the button.</summary>
     public void CopyFrom(Weapon weapon, int videosWatched)
@@ -66,7 +72,7 @@ public sealed class ButtonStoreUI : Behaviour
         if (image != null)
         {
             image.Sprite = weaponStoreUI?.Picture(Sprite);
-            image.SetNativeSize();
+            image.PreserveAspect = true;
         }
     }
 
@@ -76,9 +82,12 @@ public sealed class ButtonStoreUI : Behaviour
         if (mySeft != null) mySeft.Sprite = spriteDefault;
         InfoStoreUI.SetShown(LockBadge, !checkBuy);
         InfoStoreUI.SetShown(VideoBadge, !checkBuy && levelUnlock > WeaponUnlockLabel.NotForCoins && maxVideoUnlock > 1);
-        if (LevelBadge == null) return;
-        InfoStoreUI.SetShown(LevelBadge.GameObject, !checkBuy && levelUnlock is >= 1 and < WeaponUnlockLabel.NotForCoins);
-        LevelBadge.Content = "LV " + levelUnlock;
+        InfoStoreUI.SetShown(LevelBadge, !checkBuy && levelUnlock is >= 1 and < WeaponUnlockLabel.NotForCoins);
+        if (LevelText != null && shownLevel != levelUnlock)
+        {
+            shownLevel = levelUnlock;
+            LevelText.Content = "LV " + levelUnlock;
+        }
     }
 
     /// <summary>What choosing the button does: selects the weapon and shows it in the detail panel.</summary>
@@ -115,6 +124,10 @@ public sealed class ButtonStoreUI : Behaviour
         InfoStoreUI.SetShown(panel.CheckPlayer, checkUse);
 
         panel.check = checkBuy;
+        if (panel.buttonUpgradeText != null)
+            panel.buttonUpgradeText.Content = damage < maxdamage || skillDamage < maxskillDamage
+                ? UpgradeCaption + (weaponStoreUI?.coinsUpgrade ?? 0)
+                : FullyUpgraded;
         InfoStoreUI.SetShown(panel.buttonBuy, !checkBuy);
         InfoStoreUI.SetShown(panel.btnUpgrade, checkBuy);
         if (checkBuy) return;

@@ -13,9 +13,11 @@ public sealed class InfoStoreUI : Behaviour
     public Text? nameItem;
     public Image? imageItem;
     public Text? levelUnlock;
-    /// <summary>The bars' fill images; the skill bar's object hides for a weapon without a skill.</summary>
+    /// <summary>The bars' fill images.</summary>
     public Image? damage;
     public Image? skill;
+    /// <summary>The skill bar with its caption, hidden for a weapon without a skill.</summary>
+    public GameObject? skillRow;
     /// <summary>The mark shown while the shown weapon is the equipped one.</summary>
     public GameObject? CheckPlayer;
     public GameObject? buttonBuy;
@@ -41,7 +43,7 @@ public sealed class InfoStoreUI : Behaviour
     {
         Fill(damage, cloneValueDamage, cloneValueMaxDamage);
         Fill(skill, cloneValueSkill, cloneValueMaxSkill);
-        SetShown(skill?.Transform.Parent?.GameObject, cloneValueMaxSkill != 0f);
+        SetShown(skillRow, cloneValueMaxSkill != 0f);
         SetShown(btnUpgrade, check);
         SetShown(buttonBuy, !check);
     }
