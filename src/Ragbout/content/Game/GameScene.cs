@@ -1,6 +1,8 @@
 using System.Numerics;
 using Ragbout.Content.Hud;
+using Ragbout.Content.Screens.Powers;
 using Ragbout.Content.Screens.Stores;
+using Ragbout.Economy.Quests;
 using Ragbout.Content.Sounds;
 using Ragbout.Content.Weapons;
 using Ragbout.Content.Waves;
@@ -57,6 +59,9 @@ public static class GameScene
         store.ReturnTo = ui.Menu.MainScreenUI;
         store.HomeButton(scene, ui.Menu.MainScreenUI!.Transform);
         if (StartScreen != null) store.Open(StartScreen);
+        var quests = new QuestBook(catalogue.Quests);
+        foreach (var layout in new[] { ui.Controls, ui.LeftControls })
+            PowerSlots.Stock(PowerSlots.Of(layout), store.Powers, GameData.QuestCounting(catalogue, QuestEvent.PowerSlot), quests);
         var minimap = scene.CreateObject("Minimap Holder", root);
         MiniMapView.Build(scene, minimap.Transform, height: 2f, size: 9f, min: 6f, max: 14f);
         var showMinimap = root.GameObject.AddComponent<ShownWithScreen>();

@@ -1,4 +1,5 @@
 using Ragbout.Content.Home;
+using Ragbout.Content.Screens.Powers;
 using Ragbout.Control;
 using Ragbout.Economy;
 using Ragbout.Engine;
@@ -115,6 +116,7 @@ internal sealed class GameUi
             PlayerHealth.MaxValue = fighter.HP;
             PlayerHealth.Value = fighter.HP;
             fighter.slider = PlayerHealth;
+            foreach (var layout in new[] { Controls, LeftControls }) PowerSlots.ConnectPlayer(PowerSlots.Of(layout), fighter);
         }
         if (player.GetComponent<PickWeapon>() is { } pick)
         {

@@ -100,19 +100,8 @@ public sealed class ControllerAll1P : Behaviour, IControllerAll1P
     /// <summary>A random owned costume and weapon for player 1, then a random wave of the campaign.</summary>
     public void StartRandom()
     {
-        if (skinsUI != null && Pick(skinsUI.cotsume, c => c.checkBuy) is { } costume)
-        {
-            foreach (var c in skinsUI.cotsume) c.checkUseP1 = false;
-            costume.checkUseP1 = true;
-            skinsUI.AutoEquipSkin();
-            skinsUI.SaveSkin();
-        }
-        if (weaponUI != null && Pick(weaponUI.weapon, w => w.checkBuy && weaponUI.Lists(w)) is { } weapon)
-        {
-            foreach (var w in weaponUI.weapon) w.checkUseP1 = false;
-            weapon.checkUseP1 = true;
-            weaponUI.SaveWeapon();
-        }
+        if (skinsUI != null && Pick(skinsUI.cotsume, c => c.checkBuy) is { } costume) skinsUI.ChooseFor(costume, p2: false);
+        if (weaponUI != null && Pick(weaponUI.weapon, w => w.checkBuy && weaponUI.Lists(w)) is { } weapon) weaponUI.ChooseFor(weapon, p2: false);
         if (checkPhase is { WaveCount: > 0 } waves) waves.ReloadWave(Rng.Range(0, waves.WaveCount));
     }
 

@@ -24,21 +24,14 @@ public sealed class NewControllerBtnSkins : GridButton
     {
         if (skins == null || skinsUI == null) return;
         var shown = skins;
-        if (Owned)
-        {
-            if (checkP2) skinsUI.ResetAllWeaponP2();
-            else skinsUI.ResetAllCotsumeP1();
-            if (checkP2) skins.checkUseP2 = true;
-            else skins.checkUseP1 = true;
-            skinsUI.SaveSkin();
-        }
+        if (Owned) skinsUI.ChooseFor(skins, checkP2);
         else
         {
             if (checkP2) skinsUI.SelectDefaultWeapon2();
             else skinsUI.SelectDefaultWeapon();
             shown = skinsUI.Find(SkinUI.DefaultCostume) ?? skins;
+            skinsUI.AutoEquipSkin();
         }
-        skinsUI.AutoEquipSkin();
         ShowInPanel(skinsUI.pictures?.Part(shown, "Head"), shown.nameCotsume, Owned ? ScaleFor(shown.id) : PanelScale);
     }
 }

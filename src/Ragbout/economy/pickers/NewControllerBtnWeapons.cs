@@ -19,14 +19,7 @@ public sealed class NewControllerBtnWeapons : GridButton
     {
         if (weapons == null || weaponUI == null) return;
         var shown = weapons;
-        if (Owned)
-        {
-            if (checkP2) weaponUI.ResetAllWeaponP2();
-            else weaponUI.ResetAllWeaponP1();
-            if (checkP2) weapons.checkUseP2 = true;
-            else weapons.checkUseP1 = true;
-            weaponUI.SaveWeapon();
-        }
+        if (Owned) weaponUI.ChooseFor(weapons, checkP2);
         else
         {
             if (checkP2) weaponUI.DefaultWeaponP2();

@@ -72,9 +72,7 @@ public sealed class ScrollRectSnap_CS : SnapCarousel
         for (var i = 0; i < items.Count; i++)
             if (items[i].image is { } image) image.Color = Color.White.WithAlpha(i == index && c.checkBuy ? 1f : LockedAlpha);
         if (!checkP1 || localSkinsP1 == 0 || !c.checkBuy || skins == null) return;
-        foreach (var other in skins.cotsume) other.checkUseP1 = false;
-        c.checkUseP1 = true;
         checkUse = true;
-        skins.SaveSkin();
+        skins.ChooseFor(c, p2: false);
     }
 }

@@ -91,9 +91,7 @@ public sealed class ScrollRectSnap_CS_2 : SnapCarousel
         }
         localWeaponsP1 = localWeaponsP2 = index;
         if (!checkP1 || items[index].Weapons is not { checkBuy: true } w || weapons == null || w.checkUseP1) return;
-        foreach (var other in weapons.weapon) other.checkUseP1 = false;
-        w.checkUseP1 = true;
-        weapons.SaveWeapon();
+        weapons.ChooseFor(w, p2: false);
     }
 
     /// <summary>Centres one of the weapons at random.</summary>

@@ -223,12 +223,17 @@ public sealed class SkinUI : Behaviour
     /// <summary>The previewed costume becomes player 1's (player 2's with <paramref name="p2"/>), if owned.</summary>
     public void EquipCotsume(bool p2)
     {
-        if (Find(idToCheck) is not { checkBuy: true } c) return;
+        if (Find(idToCheck) is { checkBuy: true } c) ChooseFor(c, p2);
+    }
+
+    /// <summary>The costume becomes player 1's (player 2's with <paramref name="p2"/>) alone; saved, and the players dressed.</summary>
+    public void ChooseFor(Cotsume chosen, bool p2)
+    {
         foreach (var other in cotsume)
             if (p2) other.checkUseP2 = false;
             else other.checkUseP1 = false;
-        if (p2) c.checkUseP2 = true;
-        else c.checkUseP1 = true;
+        if (p2) chosen.checkUseP2 = true;
+        else chosen.checkUseP1 = true;
         SaveSkin();
         AutoEquipSkin();
     }

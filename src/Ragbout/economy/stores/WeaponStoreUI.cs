@@ -253,6 +253,29 @@ public sealed class WeaponStoreUI : Behaviour, IWeaponStoreVideos
         coins.Buy(coinsUpgrade);
     }
 
+    /// <summary>The weapon becomes player 1's (player 2's with <paramref name="p2"/>) alone; saved.</summary>
+    public void ChooseFor(Weapon chosen, bool p2)
+    {
+        foreach (var w in weapon)
+            if (p2) w.checkUseP2 = false;
+            else w.checkUseP1 = false;
+        if (p2) chosen.checkUseP2 = true;
+        else chosen.checkUseP1 = true;
+        SaveWeapon();
+    }
+
+    /// <summary>The shown weapon becomes player 1's too (the equip button's second step).</summary>
+    public void ChooseShownForPlayer1()
+    {
+        if (Chosen() is { checkBuy: true } w) ChooseFor(w, p2: false);
+    }
+
+    /// <summary>Player 1 goes back to the fallback weapon (the unequip button's second step).</summary>
+    public void FallBackForPlayer1()
+    {
+        if (Find(FallbackWeapon) is { } w && Chosen() is { checkUseP1: true }) ChooseFor(w, p2: false);
+    }
+
     public void DefaultWeaponP1() => Default(w => w.checkUseP1 = w.id == DefaultPlayerWeapon);
 
     public void DefaultWeaponP2() => Default(w => w.checkUseP2 = w.id == DefaultPlayerWeapon);

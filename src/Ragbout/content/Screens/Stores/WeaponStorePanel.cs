@@ -113,8 +113,10 @@ internal static class WeaponStorePanel
         var equip = StoreWidgets.Wide(scene, upgrade.Transform, "Equip", "blue", HudPalette.Jump, "EQUIP", new Vector2(1, 0.5f),
             new Vector2(240, 120), new Vector2(-120, 0));
         equip.OnClick.AddPersistent(store.EquipWeapon);
+        equip.OnClick.AddPersistent(store.ChooseShownForPlayer1);
         var unequip = StoreWidgets.Wide(scene, upgrade.Transform, "Unequip", "slate", HudPalette.Slate, "REMOVE", new Vector2(1, 0.5f),
             new Vector2(240, 120), new Vector2(-120, 0));
+        unequip.OnClick.AddPersistent(store.FallBackForPlayer1);
         unequip.OnClick.AddPersistent(store.UnEquipWeapon);
         store.equip = equip;
         store.unequip = unequip;
