@@ -24,6 +24,9 @@ public sealed class CampaignAutoplay : Behaviour
     public Button? fight;
     public WaveReport? report;
 
+    /// <summary>What happens before each wave is started (the automatic shopping).</summary>
+    public Action? betweenWaves;
+
     /// <summary>Seconds of game time the automatic run lasts (the totals are written in its last frame).</summary>
     public double seconds = double.PositiveInfinity;
 
@@ -46,6 +49,7 @@ public sealed class CampaignAutoplay : Behaviour
     {
         if (button == null || starter == null || starter.WaveCount == 0) return;
         var before = starter.Started;
+        betweenWaves?.Invoke();
         button.Click();
         if (starter.Started == before || !starter.Started.IsAlive()) return;
         wave = starter.Started;

@@ -2,7 +2,9 @@ using System.Numerics;
 using Ragbout.Content.Hud;
 using Ragbout.Content.Screens.Powers;
 using Ragbout.Content.Screens.Stores;
+using Ragbout.Economy.Powers;
 using Ragbout.Economy.Quests;
+using Ragbout.Economy.Stores;
 using Ragbout.Content.Sounds;
 using Ragbout.Content.Weapons;
 using Ragbout.Content.Waves;
@@ -83,6 +85,9 @@ public static class GameScene
         autoplay.fight = ui.FightButton;
         autoplay.report = new WaveReport(Console.Out);
         autoplay.seconds = seconds;
+        var shopper = new StoreShopper(store.Weapons, store.Costumes, store.Powers, store.Tabs, Console.Out);
+        autoplay.betweenWaves = () => store.Visit(shopper.Shop);
+        root.GameObject.AddComponent<PowerSlotPilot>().slots = [PowerSlots.Of(ui.Controls), PowerSlots.Of(ui.LeftControls)];
     }
 
     /// <summary>The main camera, framed by the follow rig on the fighters, which shakes it after hits.</summary>

@@ -124,6 +124,7 @@ public sealed class ButtonStoreUI : Behaviour
         InfoStoreUI.SetShown(panel.CheckPlayer, checkUse);
 
         panel.check = checkBuy;
+        weaponStoreUI?.ShowEquipButtons();
         if (panel.buttonUpgradeText != null)
             panel.buttonUpgradeText.Content = damage < maxdamage || skillDamage < maxskillDamage
                 ? UpgradeCaption + (weaponStoreUI?.coinsUpgrade ?? 0)

@@ -167,6 +167,7 @@ public sealed class SkinUI : Behaviour
     {
         InfoStoreUI.SetShown(BuyCotsume, !c.checkBuy);
         InfoStoreUI.SetShown(UpgradeCotsume, c.checkBuy);
+        check();
         if (costUpgrade != null) costUpgrade.Content = c.HP >= c.maxHPCotsume ? UpgradeDoneCaption : coinUpgrade.ToString();
         if (c.checkBuy) return;
         var gift = c.levelUnlock > WeaponUnlockLabel.NotForCoins;

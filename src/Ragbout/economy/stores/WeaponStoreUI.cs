@@ -97,6 +97,12 @@ public sealed class WeaponStoreUI : Behaviour, IWeaponStoreVideos
     protected override void Update()
     {
         SumVideo = PreferenceStore.GetInt(PrefKeys.CountVideo);
+        ShowEquipButtons();
+    }
+
+    /// <summary>Equip for an owned weapon not equipped, unequip for the equipped one.</summary>
+    public void ShowEquipButtons()
+    {
         var shown = Chosen();
         InfoStoreUI.SetShown(equip?.GameObject, shown is { checkBuy: true, checkUse: false });
         InfoStoreUI.SetShown(unequip?.GameObject, shown is { checkBuy: true, checkUse: true });

@@ -119,6 +119,15 @@ internal sealed class StoreScreen
         }
     }
 
+    /// <summary>Runs <paramref name="inside"/> with the store open, then puts every screen back as it was.</summary>
+    public void Visit(Action inside)
+    {
+        var wasOpen = Root.ActiveSelf;
+        Root.SetActive(true);
+        inside();
+        Root.SetActive(wasOpen);
+    }
+
     /// <summary>Back to the panel the store was opened from.</summary>
     public void Close()
     {
