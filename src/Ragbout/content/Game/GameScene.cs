@@ -1,5 +1,6 @@
 using System.Numerics;
 using Ragbout.Content.Hud;
+using Ragbout.Content.Screens.Pickers;
 using Ragbout.Content.Screens.Powers;
 using Ragbout.Content.Screens.Stores;
 using Ragbout.Economy.Powers;
@@ -60,6 +61,7 @@ public static class GameScene
         var store = StoreScreen.Build(scene, ui.Menu.HomeMenuUI!.Transform, catalogue, ui.Coins, skins, w => WeaponTemplates.Has(w.weaponPrefab));
         store.ReturnTo = ui.Menu.MainScreenUI;
         store.HomeButton(scene, ui.Menu.MainScreenUI!.Transform);
+        starter.controllerAll = LoadoutPickers.Build(scene, ui.Menu.MainScreenUI.Transform, store.Costumes, store.Weapons, new CampaignWaves(starter));
         if (StartScreen != null) store.Open(StartScreen);
         var quests = new QuestBook(catalogue.Quests);
         foreach (var layout in new[] { ui.Controls, ui.LeftControls })

@@ -61,7 +61,6 @@ public sealed class ControllerAll1P : Behaviour, IControllerAll1P
             if (b.imageSkins != null)
             {
                 b.imageSkins.Sprite = skinsUI.pictures?.Part(c, "Head");
-                b.imageSkins.SetNativeSize();
                 b.imageSkins.RectTransform.Scale = new Vector2(SkinUI.SmallPicture(c.id) ? SmallGridScale : GridScale);
             }
             buttons.Add(b);

@@ -92,8 +92,8 @@ internal sealed class StoreScreen
     /// <summary>The home screen's button that opens the store on its weapons.</summary>
     public Button HomeButton(Scene scene, Transform home)
     {
-        var button = StoreWidgets.Wide(scene, home, "Store", "store", HudPalette.Jump, "STORE", new Vector2(0.5f, 0f), new Vector2(360, 120),
-            new Vector2(0, 100), new InputBinding(Key.S, GamepadButton.Y), "S");
+        var button = StoreWidgets.Wide(scene, home, "Store", "store", HudPalette.Jump, "STORE", new Vector2(0, 1), new Vector2(320, 110),
+            new Vector2(210, -90), new InputBinding(Key.S, GamepadButton.Y), "S");
         button.OnClick.AddPersistent(() => Open(ScreenNames[0]));
         return button;
     }
