@@ -85,24 +85,13 @@ internal static class CostumeStorePanel
 
         var buyGroup = HudWidgets.Element(scene, t, "Buy Group").At(new Vector2(0.5f, 0f), new Vector2(660, 130), new Vector2(0, 110));
         store.BuyCotsume = buyGroup.GameObject;
-        var buy = StoreWidgets.Wide(scene, buyGroup.Transform, "Buy", "green", HudPalette.Go, "", new Vector2(0.5f, 0.5f), new Vector2(420, 120), Vector2.Zero);
-        store.Buy = buy;
-        store.costBuy = StoreWidgets.Caption(buy);
-        store.costBuy.RectTransform.AnchoredPosition = new Vector2(26, 0);
-        var coin = HudWidgets.Picture(scene, buy.Transform, "Coin", HudArt.Coin);
-        coin.RectTransform.At(new Vector2(0, 0.5f), new Vector2(64), new Vector2(64, 2));
-        store.imgCoins = coin;
-        buy.OnClick.AddPersistent(store.BuyCotsumeNew);
+        (store.Buy, store.costBuy, store.imgCoins) = StoreWidgets.Price(scene, buyGroup.Transform, "Buy", "green", HudPalette.Go,
+            new Vector2(0.5f, 0.5f), new Vector2(420, 120), Vector2.Zero, store.BuyCotsumeNew);
 
         var upGroup = HudWidgets.Element(scene, t, "Upgrade Group").At(new Vector2(0.5f, 0f), new Vector2(660, 130), new Vector2(0, 110));
         store.UpgradeCotsume = upGroup.GameObject;
-        var up = StoreWidgets.Wide(scene, upGroup.Transform, "Upgrade", "orange", HudPalette.Accent, "", new Vector2(0, 0.5f),
-            new Vector2(300, 120), new Vector2(150, 0));
-        store.costUpgrade = StoreWidgets.Caption(up);
-        store.costUpgrade.RectTransform.AnchoredPosition = new Vector2(26, 0);
-        var upCoin = HudWidgets.Picture(scene, up.Transform, "Coin", HudArt.Coin);
-        upCoin.RectTransform.At(new Vector2(0, 0.5f), new Vector2(56), new Vector2(56, 2));
-        up.OnClick.AddPersistent(store.UpgradeCotsumeNew);
+        (_, store.costUpgrade, _) = StoreWidgets.Price(scene, upGroup.Transform, "Upgrade", "orange", HudPalette.Accent, new Vector2(0, 0.5f),
+            new Vector2(300, 120), new Vector2(150, 0), store.UpgradeCotsumeNew);
         store.Equip = StoreWidgets.Wide(scene, upGroup.Transform, "Equip", "blue", HudPalette.Jump, "WEAR", new Vector2(0.5f, 0.5f),
             new Vector2(200, 120), new Vector2(85, 0));
         store.Equip.OnClick.AddPersistent(store.EquipCotsumeP1);

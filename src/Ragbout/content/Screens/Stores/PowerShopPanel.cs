@@ -51,12 +51,8 @@ internal static class PowerShopPanel
         shop.description.RectTransform.At(new Vector2(0.5f, 1f), new Vector2(600, 130), new Vector2(0, -600));
         shop.description.Wrap = true;
 
-        var buy = StoreWidgets.Wide(scene, t, "Buy", "green", HudPalette.Go, "", new Vector2(0.5f, 0f), new Vector2(420, 120), new Vector2(0, 130));
-        shop.Buy = buy;
-        shop.costPow = StoreWidgets.Caption(buy);
-        shop.costPow.RectTransform.AnchoredPosition = new Vector2(26, 0);
-        HudWidgets.Picture(scene, buy.Transform, "Coin", HudArt.Coin).RectTransform.At(new Vector2(0, 0.5f), new Vector2(64), new Vector2(64, 2));
-        buy.OnClick.AddPersistent(shop.BuyPow);
+        (shop.Buy, shop.costPow, _) = StoreWidgets.Price(scene, t, "Buy", "green", HudPalette.Go, new Vector2(0.5f, 0f), new Vector2(420, 120),
+            new Vector2(0, 130), shop.BuyPow);
         return shop;
     }
 

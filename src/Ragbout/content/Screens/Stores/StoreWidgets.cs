@@ -58,6 +58,28 @@ internal static class StoreWidgets
         return button;
     }
 
+    /// <summary>
+    /// A wide button that shows a price: the caption beside a coin icon on its left, pressed to <paramref name="press"/>.
+    /// </summary>
+    public static (Button Button, Text Caption, Image Coin) Price(Scene scene, Transform parent, string name, string colourName, Color colour,
+        Vector2 anchor, Vector2 size, Vector2 centre, Action press)
+    {
+        var button = Wide(scene, parent, name, colourName, colour, "", anchor, size, centre);
+        var caption = Caption(button);
+        caption.RectTransform.AnchoredPosition = new Vector2(26, 0);
+        var coin = Icon(button, "Coin", HudArt.Coin, size.Y * 0.53f);
+        button.OnClick.AddPersistent(press);
+        return (button, caption, coin);
+    }
+
+    /// <summary>A price icon at the left end of a wide button.</summary>
+    public static Image Icon(Button button, string name, Sprite sprite, float size)
+    {
+        var icon = HudWidgets.Picture(button.Scene, button.Transform, name, sprite);
+        icon.RectTransform.At(new Vector2(0, 0.5f), new Vector2(size), new Vector2(size, 2));
+        return icon;
+    }
+
     /// <summary>The caption label of a wide button.</summary>
     public static Text Caption(Button button) => button.Transform.Find("Caption")!.GameObject.GetComponent<Text>()!;
 

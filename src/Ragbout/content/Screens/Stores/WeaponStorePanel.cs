@@ -93,15 +93,11 @@ internal static class WeaponStorePanel
         info.skill = StoreWidgets.Bar(scene, t, "SKILL", StoreArt.BarFill("skill", StoreArt.SkillBar), new Vector2(0, -635), 600);
         info.skillRow = info.skill.Transform.Parent!.Parent!.GameObject;
 
-        var buy = StoreWidgets.Wide(scene, t, "Buy", "green", HudPalette.Go, "", new Vector2(0.5f, 0f), new Vector2(420, 120), new Vector2(0, 130));
-        info.buttonBuy = buy.GameObject;
-        info.buttonUP = buy;
+        var (buy, caption, coin) = StoreWidgets.Price(scene, t, "Buy", "green", HudPalette.Go, new Vector2(0.5f, 0f), new Vector2(420, 120),
+            new Vector2(0, 130), store.buy);
         buy.GameObject.AddComponent<dataID>();
-        info.buttonUPText = StoreWidgets.Caption(buy);
-        info.buttonUPText.RectTransform.AnchoredPosition = new Vector2(26, 0);
-        info.imgCoins = Icon(scene, buy.Transform, "Coin", HudArt.Coin);
-        info.imgVideo = Icon(scene, buy.Transform, "Video", StoreArt.Video);
-        buy.OnClick.AddPersistent(store.buy);
+        (info.buttonBuy, info.buttonUP, info.buttonUPText, info.imgCoins) = (buy.GameObject, buy, caption, coin.GameObject);
+        info.imgVideo = StoreWidgets.Icon(buy, "Video", StoreArt.Video, 64).GameObject;
 
         var upgrade = HudWidgets.Element(scene, t, "Upgrade Group").At(new Vector2(0.5f, 0f), new Vector2(660, 130), new Vector2(0, 130));
         info.btnUpgrade = upgrade.GameObject;
@@ -121,12 +117,5 @@ internal static class WeaponStorePanel
         store.equip = equip;
         store.unequip = unequip;
         return info;
-    }
-
-    static GameObject Icon(Scene scene, Transform button, string name, Sprite sprite)
-    {
-        var icon = HudWidgets.Picture(scene, button, name, sprite);
-        icon.RectTransform.At(new Vector2(0, 0.5f), new Vector2(64), new Vector2(64, 2));
-        return icon.GameObject;
     }
 }
