@@ -15,6 +15,16 @@ public sealed class ButtonPowUI : Behaviour
     /// <summary>The units owned, on a small badge.</summary>
     public Text? amountBadge;
 
+    int shown = -1;
+
+    /// <summary>Writes the units owned on the badge when they changed.</summary>
+    public void ShowAmount(int amount)
+    {
+        if (amountBadge == null || amount == shown) return;
+        shown = amount;
+        amountBadge.Content = amount.ToString();
+    }
+
     protected override void Awake() => powerUI ??= GetComponentInParent<PowerUI>();
 
     /// <summary>What choosing the button does: shows its power in the detail view.</summary>

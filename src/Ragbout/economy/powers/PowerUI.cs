@@ -46,7 +46,7 @@ public sealed class PowerUI : Behaviour
     protected override void Update()
     {
         foreach (var b in buttonPowUI)
-            if (b.amountBadge != null && Find(b.idPow) is { } p) b.amountBadge.Content = p.amount.ToString();
+            if (Find(b.idPow) is { } p) b.ShowAmount(p.amount);
     }
 
     /// <summary>One list button per power, in catalogue order.</summary>

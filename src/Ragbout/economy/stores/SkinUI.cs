@@ -63,6 +63,7 @@ public sealed class SkinUI : Behaviour
     public ICostumePictures? pictures;
 
     Vector2 areaSize;
+    int shownHP = -1, shownMaxHP = -1;
     bool opened;
 
     public bool IsOpen => opened;
@@ -107,7 +108,11 @@ public sealed class SkinUI : Behaviour
     protected override void Update()
     {
         if (HP != null) HP.FillAmount = CloneValueMaxHP > 0 ? Math.Clamp((float)CloneValueHP / CloneValueMaxHP, 0f, 1f) : 0f;
-        if (HPText != null) HPText.Content = $"{CloneValueHP} / {CloneValueMaxHP}";
+        if (HPText != null && (shownHP, shownMaxHP) != (CloneValueHP, CloneValueMaxHP))
+        {
+            (shownHP, shownMaxHP) = (CloneValueHP, CloneValueMaxHP);
+            HPText.Content = $"{CloneValueHP} / {CloneValueMaxHP}";
+        }
         foreach (var b in buttonSkinUI)
         {
             if (Find(b.idCotsume) is not { } c) continue;

@@ -9,6 +9,7 @@ using Ragbout.Engine;
 using Ragbout.Engine.Input;
 using Ragbout.Tests.Data;
 using Ragbout.Tests.Economy;
+using EngineInput = Ragbout.Engine.Input.Input;
 
 namespace Ragbout.Tests.Screens;
 
@@ -46,6 +47,31 @@ public sealed class StoreScreenTests : IDisposable
         var focused = store.Root.GetComponentsInChildren<Engine.UI.Button>().Single(b => b.IsFocused);
         Assert.True(focused.GetComponent<ButtonStoreUI>() != null || focused.GetComponent<ButtonSkinUI>() != null
                     || focused.GetComponent<Ragbout.Economy.Powers.ButtonPowUI>() != null, focused.GameObject.Name);
+    }
+
+    void Tap(Key key)
+    {
+        EngineInput.Simulation.SetKey(key, true);
+        rig.Step();
+        EngineInput.Simulation.SetKey(key, false);
+        rig.Step();
+    }
+
+    [Fact]
+    public void The_keyboard_switches_tabs_moves_through_a_list_and_previews_the_costume_it_presses()
+    {
+        EngineInput.Simulation.SetScreenSize(1920, 1080);
+        store.Open("weapons");
+        rig.Step(2);
+        Tap(Key.E);
+        Assert.True(store.Costumes.GameObject.ActiveSelf);
+        Tap(Key.Right);
+        Tap(Key.Enter);
+        Assert.Equal(catalogue.Cotsumes[1].id, store.Costumes.idToCheck);
+        Tap(Key.Q);
+        Assert.True(store.Weapons.GameObject.ActiveSelf);
+        Tap(Key.Escape);
+        Assert.False(store.Root.ActiveSelf);
     }
 
     [Fact]

@@ -4,6 +4,7 @@ using Ragbout.Content.Screens.Stores;
 using Ragbout.Economy.Pickers;
 using Ragbout.Economy.Stores;
 using Ragbout.Engine;
+using Ragbout.Engine.Input;
 using Ragbout.Engine.Rendering;
 using Ragbout.Engine.UI;
 
@@ -125,7 +126,7 @@ internal static class LoadoutPickers
         picker.mainImageSelectSKins = (Image)open.TargetGraphic!;
         open.OnClick.AddPersistent(picker.Toggle);
         var close = StoreWidgets.Wide(scene, popup.Transform, "Close", "slate", HudPalette.Slate, "CLOSE", new Vector2(0.5f, 0f),
-            new Vector2(260, 90), new Vector2(0, 10));
+            new Vector2(260, 90), new Vector2(0, 10), InputBindings.Get(InputBindings.UiBack), "Esc");
         close.OnClick.AddPersistent(picker.Toggle);
         return picker;
     }
