@@ -123,3 +123,46 @@ public sealed class PowerSlotTests : IDisposable
         Assert.True(slots.spell3.Interactable);
     }
 }
+
+[Collection(nameof(DataFolderCollection))]
+public sealed class PowerSlotPilotTests : IDisposable
+{
+    readonly StoreRig rig = new(balance: 0);
+
+    public void Dispose() => rig.Dispose();
+
+    /// <summary>Five seconds with the health held where it is: a use at once and one more after the three-second pause.</summary>
+    [Theory]
+    [InlineData(30f, 3, 1, 2)]
+    [InlineData(40f, 3, 3, 0)]
+    [InlineData(30f, 0, 0, 0)]
+    public void Automatic_play_heals_through_the_slot_when_health_is_low(float hp, int heals, int left, int uses)
+    {
+        var heal = new Power { id = "01", amount = heals };
+        var protect = new Power { id = "02", amount = 0 };
+        var panel = rig.Object("controls", active: false);
+        var slots = panel.AddComponent<SetSkillController>();
+        (slots.pow1, slots.pow2) = (heal, protect);
+        slots.spell1 = Button(panel, "1");
+        slots.spell2 = Button(panel, "2");
+        slots.spell1.OnClick.AddPersistent(slots.consumePow1);
+        slots.spell2.OnClick.AddPersistent(slots.consumePow2);
+        panel.SetActive(true);
+        var fighter = rig.Object("player").AddComponent<Ragbout.Fighters.PlayerManager>();
+        var pilot = rig.Object("pilot").AddComponent<PowerSlotPilot>();
+        pilot.slots = [slots];
+        rig.Step(2);
+        fighter.maxHP = 100f;
+        fighter.HP = hp;
+        rig.Step(300);
+        Assert.Equal(left, heal.amount);
+        Assert.Equal(uses, pilot.Uses);
+    }
+
+    Button Button(GameObject parent, string name)
+    {
+        var go = rig.Scene.CreateObject(name, parent.Transform);
+        go.AddComponent<RectTransform>();
+        return go.AddComponent<Button>();
+    }
+}

@@ -42,7 +42,7 @@ public sealed class StoreShopper
     {
         var money = Balance;
         var weapon = Cheapest(weapons.weapon, w => !w.checkBuy && weapons.Lists(w) && w.levelUnlock < WeaponUnlockLabel.NotForCoins
-            && (weapons.level?.levelplayer ?? 0) >= w.levelUnlock && w.cost <= money && weapons.ButtonOf(w.id) != null, w => w.cost);
+            && weapons.PlayerLevel >= w.levelUnlock && w.cost <= money && weapons.ButtonOf(w.id) != null, w => w.cost);
         var costume = Cheapest(costumes.cotsume, c => !c.checkBuy && c.levelUnlock < WeaponUnlockLabel.NotForCoins && c.cost <= money, c => c.cost);
         if (weapon != null && (costume == null || weapon.cost <= costume.cost)) BuyWeapon(weapon);
         else if (costume != null) BuyCostume(costume);

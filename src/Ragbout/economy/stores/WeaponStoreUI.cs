@@ -55,6 +55,12 @@ public sealed class WeaponStoreUI : Behaviour, IWeaponStoreVideos
 
     public Sprite? Picture(string name) => pictures?.Invoke(name);
 
+    /// <summary>
+    /// The player's level that a coin purchase is compared with: the number of campaign maps cleared ("level"), or the
+    /// level record's value before any map was cleared.
+    /// </summary>
+    public int PlayerLevel => PreferenceStore.HasKey(PrefKeys.Level) ? PreferenceStore.GetInt(PrefKeys.Level) : level?.levelplayer ?? 0;
+
     public bool Lists(Weapon w) => listed?.Invoke(w) ?? true;
 
     protected override void OnEnable()
@@ -146,7 +152,7 @@ public sealed class WeaponStoreUI : Behaviour, IWeaponStoreVideos
     public void buy()
     {
         if (dataButtonBuy == null || Chosen() is not { } w || w.checkBuy) return;
-        if ((level?.levelplayer ?? 0) >= w.levelUnlock)
+        if (PlayerLevel >= w.levelUnlock)
         {
             if (coins == null || coins.coins < w.cost) Debug.Log(Coins.NotEnoughMoneyLog);
             else

@@ -69,17 +69,20 @@ public sealed class WeaponStoreTests
         Assert.Equal(4400, s.Rig.Wallet.coins);
     }
 
-    [Fact]
-    public void The_level_record_gates_coin_purchases_of_campaign_weapons()
+    [Theory]
+    [InlineData(null, 0, false)]
+    [InlineData(null, 3, true)]
+    [InlineData(2, 3, false)]
+    [InlineData(3, 0, true)]
+    public void The_maps_cleared_gate_coin_purchases_of_campaign_weapons(int? cleared, int levelRecord, bool bought)
     {
         using var s = new WeaponStoreRig(5000);
+        if (cleared is { } n) PreferenceStore.SetInt(PrefKeys.Level, n);
+        s.Store.level!.levelplayer = levelRecord;
         s.Choose("05");
         s.Store.buy();
-        Assert.False(s["05"].checkBuy);
-        s.Store.level!.levelplayer = 3;
-        s.Store.buy();
-        Assert.True(s["05"].checkBuy);
-        Assert.Equal(3800, s.Rig.Balance);
+        Assert.Equal(bought, s["05"].checkBuy);
+        Assert.Equal(bought ? 3800 : 5000, s.Rig.Balance);
     }
 
     [Theory]
