@@ -13,6 +13,7 @@ namespace Ragbout;
 
 public static class Program
 {
+    public const int ExitNoDataFolder = 1;
     public const int ExitUsage = 2;
     public const int ExitBadCatalogue = 3;
 
@@ -24,11 +25,13 @@ public static class Program
         var host = new HostSettings { Title = "Ragbout" };
         string? dumpSave = null;
         string? costumeSheet = null;
+        string? dataDir = null;
         var testStage = new TestStageOptions();
         var commandLine = new CommandLine("ragbout", "Ragbout: a side-view physics duel of ragdoll fighters.")
             .Text("--dump-save", "FILE", "print what the save file FILE holds, then exit", f => dumpSave = f)
             .Text("--costume-sheet", "FILE", "draw every costume of the catalogue into FILE (PNG), then exit", f => costumeSheet = f)
-            .Text("--data-dir", "DIR", "keep saves, preferences and the log in DIR", DataFolder.Use)
+            .Text("--data-dir", "DIR", "keep saves, preferences and the log in DIR", d => dataDir = d)
+            .Flag("--verbose", "also print the game's log lines on the console (they always go to the log file)", () => Debug.EchoToConsole = true)
             .Flag("--headless", "run without a window or display, frames as fast as possible", () => host.Headless = true)
             .Number("--autoplay", "SECONDS", "play that many seconds of game time by itself, then exit", s => host.AutoplaySeconds = s)
             .Text("--screenshot", "FILE", "write the last frame to FILE (PNG) before exiting", f => host.ScreenshotPath = f)
@@ -55,10 +58,24 @@ public static class Program
             Console.Error.WriteLine($"ragbout: --screen: no screen called \"{screen}\" (there are {string.Join(", ", StoreScreen.ScreenNames)})");
             return ExitUsage;
         }
+        if (dataDir is not null)
+        {
+            if (DataFolder.Refusal(dataDir) is { } refusal)
+            {
+                Console.Error.WriteLine($"ragbout: {refusal}");
+                return ExitUsage;
+            }
+            DataFolder.Use(dataDir);
+        }
         if (dumpSave is not null) return SaveDump.Run(dumpSave);
         AiSetup.Autopilot = host.AutoplaySeconds != null;
         if (costumeSheet is not null) return CostumeSheet.Run(costumeSheet);
 
+        if (DataFolder.Missing() is { } missing)
+        {
+            Console.Error.WriteLine($"ragbout: {missing}");
+            return ExitNoDataFolder;
+        }
         OpenLog();
         try
         {
@@ -88,15 +105,18 @@ public static class Program
     static bool OpensTheGame(TestStageOptions testStage) =>
         !sandbox && !testStage.Duel && !AiSetup.Duel && FighterArming.EnemyWeaponId == null;
 
+    /// <summary>This run's log in the data folder; the previous run's is kept beside it.</summary>
+    public const string LogFileName = "ragbout.log";
+
     static void OpenLog()
     {
         try
         {
-            Debug.OpenLogFile(Path.Combine(DataFolder.Ensure(), "ragbout.log"));
+            Debug.OpenLogFile(Path.Combine(DataFolder.Ensure(), LogFileName));
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            Debug.LogError($"The data folder {DataFolder.Path} cannot be made ({e.Message}); running without a log file");
+            Console.Error.WriteLine($"ragbout: the data folder {DataFolder.Path} cannot be made ({e.Message}); running without a log file");
         }
     }
 }

@@ -53,6 +53,16 @@ public sealed class MalformedCatalogueTests : IDisposable
     [InlineData("dailyrewards.json", "\"cotsume\": 50", "\"cotsume\": 500", "dailyrewards.json, entry 5: there is no costume 500")]
     [InlineData("powers.json", "\"id\": \"03\"", "\"id\": \"04\"", "powers.json, the file: there is no id \"03\"")]
     [InlineData("records.json", "\"levelplayer\": 0", "\"levelplayer\": -1", "records.json, level: levelplayer cannot be negative")]
+    [InlineData("weapons.json", "\"maxdamage\": 18,", "\"maxdamage\": 1e39,", "weapons.json, line 32, entry 2 (maxdamage): 1E+39 is beyond what a float holds")]
+    [InlineData("weapons.json", "\"position\": [0.05, -0.42, 0]", "\"position\": [0.05, -4e38, 0]", "weapons.json, line 23, entry 1 (position): -4E+38 is beyond what a float holds")]
+    [InlineData("weapons.json", "\"cost\": 250,", "\"cost\": 250, \"cost\": 1,", "weapons.json, line 40, entry 2 (cost): Duplicate property 'cost'")]
+    [InlineData("weapons.json", "\"nameWeapon\": \"Rusty Pistol\",", "\"nameWeapon\": \"Rusty\\u0000Pistol\",", "weapons.json, line 29, entry 2 (nameWeapon): the text holds a control character")]
+    [InlineData("CotsumesDataNew.csv", "3,Pirate,108,170,350,11.5,", "3,Pirate,108,170,350,NaN,", "CotsumesDataNew.csv, line 4: rate \"NaN\" is not a number")]
+    [InlineData("CotsumesDataNew.csv", "3,Pirate,108,170,350,11.5,", "3,Pirate,108,170,350,Infinity,", "CotsumesDataNew.csv, line 4: rate \"Infinity\" is not a number")]
+    [InlineData("CotsumesDataNew.csv", "3,Pirate,108,170,350,11.5,", "3,Pirate,108,170,350,1000000000000000000000000000000000000000,", "CotsumesDataNew.csv, line 4: rate \"1000000000000000000000000000000000000000\" is not a number")]
+    [InlineData("CotsumesDataNew.csv", "2,Street Brawler,", "+2,Street Brawler,", "CotsumesDataNew.csv, line 3: id \"+2\" is not a whole number")]
+    [InlineData("CotsumesDataNew.csv", "2,Street Brawler,104,", "2,Street Brawler,0104,", "CotsumesDataNew.csv, line 3: HPbase \"0104\" is not a whole number")]
+    [InlineData("CotsumesDataNew.csv", "3,Pirate,", "3,Pi\u0000rate,", "CotsumesDataNew.csv, line 4: name \"Pi\u0000rate\" must be a name without spaces around it or control characters in it")]
     public void A_mistake_is_reported_with_its_file_place_and_fault(string file, string find, string replace, string expected)
     {
         Edit(file, find, replace);

@@ -11,9 +11,22 @@ public static class GameHost
     public const int ExitOk = 0;
     public const int ExitNoDisplay = 1;
 
-    /// <summary>Runs until the end and returns the process exit code.</summary>
-    public static int Run(HostSettings settings, Action<Scene> buildGame) =>
-        settings.Headless ? RunHeadless(settings, buildGame) : RunWindowed(settings, buildGame);
+    /// <summary>
+    /// Runs until the end and returns the process exit code. Files are written off the frame thread meanwhile, and
+    /// every write handed over is on the disk before this returns.
+    /// </summary>
+    public static int Run(HostSettings settings, Action<Scene> buildGame)
+    {
+        DiskWriter.Shared.Start();
+        try
+        {
+            return settings.Headless ? RunHeadless(settings, buildGame) : RunWindowed(settings, buildGame);
+        }
+        finally
+        {
+            DiskWriter.Shared.Stop();
+        }
+    }
 
     static int RunHeadless(HostSettings settings, Action<Scene> buildGame)
     {
@@ -104,11 +117,12 @@ public static class GameHost
     static bool AutoplayOver(HostSettings settings, double elapsed) =>
         settings.AutoplaySeconds is { } seconds && elapsed + 1e-6 >= seconds;
 
-    /// <summary>One frame of the game: input, then the scene's frame.</summary>
+    /// <summary>One frame of the game: input, then the scene's frame, then its file writes go to the disk writer.</summary>
     static void Advance(Scene scene, float dt)
     {
         Input.Input.BeginFrame();
         scene.Tick(dt);
+        DiskWriter.Shared.EndFrame();
     }
 
     /// <summary>The world through its cameras, then the UI on top.</summary>

@@ -22,7 +22,7 @@ public static class GameData
         }
         catch (CatalogueException e)
         {
-            Debug.LogError(e.Message);
+            Debug.LogFatal(e.Message);
             return null;
         }
         if (Saved(SaveSystem.SkinFile) && SaveSystem.LoadSkin() is { } skins) SaveMerge.Apply(skins, catalogue.Cotsumes);
@@ -32,8 +32,8 @@ public static class GameData
         return catalogue;
     }
 
-    /// <summary>A save file that does not exist yet is skipped: it is made by the first change of its kind.</summary>
-    static bool Saved(string fileName) => File.Exists(SaveSystem.PathOf(fileName));
+    /// <summary>A save file that does not exist yet (nor its backup) is skipped: it is made by the first change of its kind.</summary>
+    static bool Saved(string fileName) => SaveSystem.Exists(fileName);
 
     /// <summary>The quest that counts this game event (the last of several), none when no quest does.</summary>
     public static Quest? QuestCounting(Catalogue catalogue, string gameEvent) => LastFlagged(catalogue.Quests, q => q.counts == gameEvent);

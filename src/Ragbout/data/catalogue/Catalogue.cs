@@ -13,6 +13,9 @@ public sealed class Catalogue
     public const string DailyRewardsFile = "dailyrewards.json";
     public const string RecordsFile = "records.json";
 
+    /// <summary>Many times the biggest catalogue file; bigger files are refused unread.</summary>
+    public const int MaxFileBytes = 1 << 20;
+
     Catalogue(Weapon[] weapons, Cotsume[] cotsumes, Power[] powers, Quest[] quests, AllRewards[] dailyRewards, RecordsEntry records)
     {
         Weapons = weapons;

@@ -27,6 +27,9 @@ public static class SaveSystem
     /// <summary>The data folder followed directly by the file name (which begins with a slash).</summary>
     public static string PathOf(string fileName) => DataFolder.Path + fileName;
 
+    /// <summary>Whether the file, or its backup, is there to be loaded.</summary>
+    public static bool Exists(string fileName) => SaveFiles.Exists(PathOf(fileName));
+
     public static void SaveWeapon(IReadOnlyList<Weapon> weapons) => Save(WeaponFile, WeaponData.Shape, new WeaponData(weapons));
 
     public static WeaponData? LoadWeapon() => Load(WeaponFile, WeaponData.Shape);
@@ -52,6 +55,12 @@ public static class SaveSystem
         Save(SettingFile, SettingData.Shape, new SettingData(sounds, vibration, leftC));
 
     public static SettingData? LoadSetting() => Load(SettingFile, SettingData.Shape);
+
+    /// <summary>
+    /// Waits until the saves of that file handed over so far are on the disk, for a change that must be on the disk
+    /// before another is made (a purchase's item before its coins are taken).
+    /// </summary>
+    public static void WaitUntilWritten(string fileName) => DiskWriter.Shared.WaitFor(PathOf(fileName));
 
     /// <summary>
     /// Deletes every save file (with its temporary file and backup) and leaves the data folder in place. The

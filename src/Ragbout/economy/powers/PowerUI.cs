@@ -9,7 +9,7 @@ namespace Ragbout.Economy.Powers;
 
 /// <summary>
 /// The power shop: one button per battle power, a detail view with the units owned, and buying one unit at a time for
-/// coins. The stock is saved to "/Power.dat" before the coins are taken, so a crash between the two never loses a unit
+/// coins. The stock is on the disk in "/Power.dat" before the coins are taken, so a crash between the two never loses a unit
 /// that was paid for.
 /// </summary>
 public sealed class PowerUI : Behaviour
@@ -108,6 +108,7 @@ public sealed class PowerUI : Behaviour
         p.amount += 1;
         if (numberPow != null) numberPow.Content = p.amount.ToString();
         SaveData();
+        SaveSystem.WaitUntilWritten(SaveSystem.PowerFile);
         coins.Buy(p.cost);
     }
 

@@ -193,6 +193,7 @@ public sealed class SkinUI : Behaviour
         c.checkBuy = true;
         ShowPurchase(c);
         SaveSkin();
+        SaveSystem.WaitUntilWritten(SaveSystem.SkinFile);
         coins.Buy(c.cost);
     }
 
@@ -208,6 +209,7 @@ public sealed class SkinUI : Behaviour
             CloneValueMaxHP = c.maxHPCotsume;
             ShowPurchase(c);
             SaveSkin();
+            SaveSystem.WaitUntilWritten(SaveSystem.SkinFile);
             coins.Buy(coinUpgrade);
             return;
         }

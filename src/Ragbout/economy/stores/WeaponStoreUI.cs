@@ -22,8 +22,6 @@ public sealed class WeaponStoreUI : Behaviour, IWeaponStoreVideos
     public const string FirstShown = "44";
     public const string FallbackWeapon = "01";
     public const string DefaultPlayerWeapon = "03";
-    public const int UpgradeDamageStep = 3;
-    public const int UpgradeSkillPercent = 10;
 
     public Transform? StoreWeapon;
     /// <summary>The list button template; its root carries a <see cref="ButtonStoreUI"/>.</summary>
@@ -164,6 +162,7 @@ public sealed class WeaponStoreUI : Behaviour, IWeaponStoreVideos
                     button.SetValues();
                 }
                 SaveWeapon();
+                SaveSystem.WaitUntilWritten(SaveSystem.WeaponFile);
                 coins.Buy(w.cost);
             }
         }
@@ -249,9 +248,9 @@ public sealed class WeaponStoreUI : Behaviour, IWeaponStoreVideos
             return;
         }
         if (!Upgradable(w)) return;
-        w.damage += UpgradeDamageStep;
-        Debug.Log("10% weapon :" + UpgradeDamageStep);
-        var skillStep = (int)(w.skillDamage * UpgradeSkillPercent / 100f);
+        w.damage += SaveLimits.UpgradeDamageStep;
+        Debug.Log("10% weapon :" + SaveLimits.UpgradeDamageStep);
+        var skillStep = (int)(w.skillDamage * SaveLimits.UpgradeSkillPercent / 100f);
         w.skillDamage += skillStep;
         if (w.skillDamage >= w.maxskillDamage) w.skillDamage = w.maxskillDamage;
         Debug.Log("10% weapon :" + skillStep);
@@ -262,6 +261,7 @@ public sealed class WeaponStoreUI : Behaviour, IWeaponStoreVideos
             b.SetValues();
         }
         SaveWeapon();
+        SaveSystem.WaitUntilWritten(SaveSystem.WeaponFile);
         coins.Buy(coinsUpgrade);
     }
 

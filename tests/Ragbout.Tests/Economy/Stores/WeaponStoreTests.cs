@@ -220,7 +220,7 @@ public sealed class WeaponStoreTests
     [Fact]
     public void A_reset_keeps_upgrades_and_choices_and_buying_again_restores_them()
     {
-        var w = new Weapon { id = "02", damage = 22, skillDamage = 31, cost = 100, checkBuy = true, checkUse = true, checkUseP1 = true };
+        var w = new Weapon { id = "02", damage = 22, maxdamage = 30, skillDamage = 31, maxskillDamage = 40, cost = 100, checkBuy = true, checkUse = true, checkUseP1 = true };
         using var s = new WeaponStoreRig(100, w);
         s.Store.Reset();
         Assert.Equal((false, false, true, 22f, 31f), (w.checkBuy, w.checkUse, w.checkUseP1, w.damage, w.skillDamage));
