@@ -1,9 +1,10 @@
-using Ragbout.Content;
 using Ragbout.Content.Costumes;
+using Ragbout.Content.Dev.Sandbox;
 using Ragbout.Content.Game;
+using Ragbout.Content.Dev.TestStage;
 using Ragbout.Content.Screens.Stores;
-using Ragbout.Content.TestStage;
 using Ragbout.Control;
+using Ragbout.Core;
 using Ragbout.Data;
 using Ragbout.Engine;
 using Ragbout.Engine.Platform;
@@ -22,12 +23,16 @@ public static class Program
 
     public static int Main(string[] args)
     {
-        var host = new HostSettings { Title = "Ragbout" };
+        var host = new HostSettings
+        {
+            Title = Product.Name, DataFolderName = Product.DataFolderName, StorePageUrl = Product.StorePageUrl,
+            FullscreenKey = ActionTable.Current.Get(ActionTable.Fullscreen).Key,
+        };
         string? dumpSave = null;
         string? costumeSheet = null;
         string? dataDir = null;
         var testStage = new TestStageOptions();
-        var commandLine = new CommandLine("ragbout", "Ragbout: a side-view physics duel of ragdoll fighters.")
+        var commandLine = new CommandLine(Product.CommandName, $"{Product.Name}: a side-view physics duel of ragdoll fighters.")
             .Text("--dump-save", "FILE", "print what the save file FILE holds, then exit", f => dumpSave = f)
             .Text("--costume-sheet", "FILE", "draw every costume of the catalogue into FILE (PNG), then exit", f => costumeSheet = f)
             .Text("--data-dir", "DIR", "keep saves, preferences and the log in DIR", d => dataDir = d)
@@ -40,13 +45,16 @@ public static class Program
             .Flag("--duel-test", "put a second human fighter (P2) on the test stage", () => testStage.Duel = true)
             .Flag("--ai-duel", "two computer-driven fighters with the same weapon (P1's, or --enemy-weapon's) and health fight round after round", () => AiSetup.Duel = true)
             .Text("--screen", "NAME", "open the screen NAME: " + string.Join(", ", StoreScreen.ScreenNames), n => GameScene.StartScreen = n)
-            .Text("--enemy-weapon", "ID", "give the test stage's standing enemy the weapon with catalogue id ID", id => FighterArming.EnemyWeaponId = id);
+            .Text("--enemy-weapon", "ID", "give the test stage's standing enemy the weapon with catalogue id ID", id => FighterArming.EnemyWeaponId = id)
+            .Flag("--debug-keys", "also fire player 1's skill with W and jump with Q (W is the stick's up too, so off by default)",
+                () => ActionTable.DebugKeys = true);
 
         var parsed = commandLine.Parse(args);
         switch (parsed.Outcome)
         {
             case CommandLineOutcome.Help:
                 Console.Write(commandLine.Usage());
+                Console.Write(KeyList.Text(ActionTable.Current));
                 return GameHost.ExitOk;
             case CommandLineOutcome.Error:
                 Console.Error.WriteLine($"ragbout: {parsed.Message}");

@@ -19,7 +19,7 @@ public sealed class Joystick : Behaviour, IPointerHandler, IDragHandler
     float radius = 1f;
     bool moved;
 
-    /// <summary>The keys and gamepad that steer the joystick (for example <see cref="InputBindings.Player1"/>); none when null.</summary>
+    /// <summary>The keys and gamepad that steer the joystick (a player's stick); none when null.</summary>
     public StickBinding? Binding { get; set; }
 
     /// <summary>The ring; its centre is the rest point and half its width the full deflection. The zone itself when null.</summary>

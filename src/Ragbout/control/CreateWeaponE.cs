@@ -44,7 +44,13 @@ public sealed class CreateWeaponE : Behaviour
         if (weapon == null) return;
         var chosenById = idItem.Length > 0;
         var mounts = new WeaponMounts(head, hand, handRight, leg);
-        var held = HeldWeapon.Spawn(Scene, weapon, mounts, Tags.Wenemy, Layers.EnemyAttack, secondPiece: chosenById);
+        if (weaponManager?.templates is not { } templates)
+        {
+            Debug.LogError($"{GameObject.Name} stays unarmed: its stage gave it no weapon templates");
+            weapon = null;
+            return;
+        }
+        var held = HeldWeapon.Spawn(Scene, templates, weapon, mounts, Tags.Wenemy, Layers.EnemyAttack, secondPiece: chosenById);
         if (held == null)
         {
             Debug.LogError($"{GameObject.Name} stays unarmed: weapon \"{weapon.id}\" has no template");

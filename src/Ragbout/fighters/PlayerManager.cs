@@ -4,7 +4,6 @@ using Ragbout.Control;
 using Ragbout.Core;
 using Ragbout.Data;
 using Ragbout.Engine;
-using Ragbout.Engine.Input;
 using Ragbout.Engine.Physics;
 using Ragbout.Engine.Platform;
 using Ragbout.Engine.Rendering;
@@ -77,7 +76,7 @@ public sealed class PlayerManager : Fighter
         miniMap ??= FindObjectOfType<MiniMap>();
         if (miniMap != null) miniMap.player = Transform;
         audioManager = Audio.instance;
-        if (audioManager == null) Debug.Log("No found any audio");
+        if (audioManager == null) Debug.LogWarning("No found any audio");
         systemDamage ??= SystemDamage.instance ?? FindObjectOfType<SystemDamage>();
         pull ??= FindObjectOfType<Pull>();
         shake ??= Scene.FindObjectOfType<CameraShakeController>(includeInactive: true);
@@ -118,7 +117,7 @@ public sealed class PlayerManager : Fighter
             if (miniMap != null) miniMap.player = null;
             miniMap = null;
         }
-        if (Input.GetKeyDown(Key.Q)) setJump();
+        if (ActionTable.DebugKeys && ActionTable.Current.Get(ActionTable.DebugJump).WasPressed) setJump();
     }
 
     /// <summary>What the enemy side's attacks cost this fighter; nothing while the protect spell runs.</summary>

@@ -111,7 +111,12 @@ public abstract class WeaponPickUp : Behaviour
 
     void Arm(Weapon record)
     {
-        var held = HeldWeapon.Spawn(Scene, record, new WeaponMounts(head, hand, handRight, leg), WeaponTag, WeaponLayer);
+        if (weaponManager?.templates is not { } templates)
+        {
+            Debug.LogError($"{GameObject.Name} stays unarmed: its stage gave it no weapon templates");
+            return;
+        }
+        var held = HeldWeapon.Spawn(Scene, templates, record, new WeaponMounts(head, hand, handRight, leg), WeaponTag, WeaponLayer);
         if (held != null) Prime(held, record);
         weaponController = GetComponentInChildren<WeaponController>();
     }

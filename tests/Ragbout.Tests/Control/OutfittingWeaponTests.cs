@@ -1,5 +1,7 @@
 using System.Numerics;
 using Ragbout.Content.Fighters;
+using Ragbout.Content.Skills;
+using Ragbout.Content.Weapons;
 using Ragbout.Control;
 using Ragbout.Core;
 using Ragbout.Data;
@@ -32,6 +34,7 @@ public sealed class OutfittingWeaponTests
     {
         var manager = enemy.AddComponent<WeaponManager>();
         manager.weaponItem = catalogue;
+        manager.templates = WeaponTemplates.Create(catalogue, SkillTemplates.Create());
         var ai = enemy.AddComponent<AI>();
         var arming = enemy.AddComponent<CreateWeaponE>();
         arming.weaponManager = manager;

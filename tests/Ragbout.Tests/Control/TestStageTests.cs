@@ -1,4 +1,4 @@
-using Ragbout.Content.TestStage;
+using Ragbout.Content.Dev.TestStage;
 using System.Numerics;
 using Ragbout.Control;
 using Ragbout.Core;
@@ -13,13 +13,11 @@ using EngineInput = Ragbout.Engine.Input.Input;
 namespace Ragbout.Tests.Control;
 
 /// <summary>The test stage's wiring: HP bars, weapon buttons on their keys, the camera shake.</summary>
-public sealed class TestStageTests : IDisposable
+public sealed class TestStageTests : ResetsProcessState
 {
     const float Frame = 1f / 60f;
 
     readonly Scene scene = new();
-
-    public void Dispose() => AiSetup.Duel = false;
 
     void Run(float seconds)
     {
@@ -65,8 +63,8 @@ public sealed class TestStageTests : IDisposable
         Run(0.2f);
         var pick = scene.FindObjectOfType<PlayerManager>()!.GetComponent<PickWeapon>()!;
         var buttons = pick.setJoy!;
-        Assert.Same(InputBindings.Get(InputBindings.P1Skill), buttons.skill!.Binding);
-        Assert.Same(InputBindings.Get(InputBindings.P1Throw), buttons.thowAndPick!.Binding);
+        Assert.Same(ActionTable.Current.Get(ActionTable.P1Skill), buttons.skill!.Binding);
+        Assert.Same(ActionTable.Current.Get(ActionTable.P1Throw), buttons.thowAndPick!.Binding);
         Assert.NotNull(pick.weaponController);
         Assert.Equal(WeaponPickUp.ThrowCaption, pick.text!.Content);
 
@@ -83,8 +81,8 @@ public sealed class TestStageTests : IDisposable
         var p1 = scene.FindObjectOfType<PlayerManager>()!.GetComponent<PickWeapon>()!;
         var p2 = Opponent(duel: true).GetComponent<PickWeaponP2>()!;
         var buttons = p2.PVP!;
-        Assert.Same(InputBindings.Get(InputBindings.P2Skill), buttons.P2Skill!.Binding);
-        Assert.Same(InputBindings.Get(InputBindings.P2Throw), buttons.P2Thow!.Binding);
+        Assert.Same(ActionTable.Current.Get(ActionTable.P2Skill), buttons.P2Skill!.Binding);
+        Assert.Same(ActionTable.Current.Get(ActionTable.P2Throw), buttons.P2Thow!.Binding);
         Assert.NotNull(p2.weaponController);
         Assert.NotSame(p1.text, p2.text);
 

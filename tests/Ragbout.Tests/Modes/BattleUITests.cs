@@ -7,7 +7,7 @@ using Ragbout.Tests.Economy;
 
 namespace Ragbout.Tests.Modes;
 
-public class BattleUITests
+public class BattleUITests : ResetsProcessState
 {
     public static TheoryData<string, bool, bool, bool, bool> FacesTable => new()
     {

@@ -4,7 +4,7 @@ using Ragbout.Modes;
 
 namespace Ragbout.Tests.Modes;
 
-public sealed class LocalTests
+public sealed class LocalTests : ResetsProcessState
 {
     [Fact]
     public void The_first_enemy_comes_five_seconds_after_the_start_and_none_after_it_is_killed()

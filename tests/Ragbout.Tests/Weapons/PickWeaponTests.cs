@@ -140,7 +140,8 @@ public class PickWeaponTests
         var rig = new WeaponRig();
         rig.Floor();
         var drops = rig.Scene.CreateObject("drops").AddComponent<DropWeaponController>();
-        drops.weapon = [WeaponTemplates.Get("Kopis")!, WeaponTemplates.Get("RustyPistol")!];
+        var templates = rig.GameWeapons(Catalogue());
+        drops.weapon = [templates.Get("Kopis")!, templates.Get("RustyPistol")!];
         drops.trans = drops.Transform;
         drops.parent = drops.Transform;
         drops.Transform.Position = new Vector3(0, 2f, 0);
@@ -161,9 +162,8 @@ public class PickWeaponTests
     /// </summary>
     static void Drop(WeaponRig rig, string template, Vector2 at)
     {
-        WeaponTemplates.Bind(Catalogue());
         var drops = rig.Scene.CreateObject("drops").AddComponent<DropWeaponController>();
-        drops.weapon = [WeaponTemplates.Get(template)!];
+        drops.weapon = [rig.GameWeapons(Catalogue()).Get(template)!];
         drops.trans = drops.Transform;
         drops.Transform.Position = new Vector3(at, 0);
         drops.timeDrop = 0f;

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Ragbout.Content.Skills;
 using Ragbout.Content.Weapons;
 using Ragbout.Core;
 using Ragbout.Data;
@@ -32,7 +33,7 @@ public class WeaponContentTests
         var mounts = new WeaponMounts(Part(rig, fighter, "Head"), Part(rig, fighter, "LowerArm_R"), Part(rig, fighter, "LowerArm_L"), Part(rig, fighter, "LowerLeg_R"));
         using var log = Debug.Capture();
 
-        var weapon = HeldWeapon.Spawn(rig.Scene, record, mounts, Tags.Wplayer, Layers.PlayerAttack);
+        var weapon = HeldWeapon.Spawn(rig.Scene, rig.GameWeapons(Shipped), record, mounts, Tags.Wplayer, Layers.PlayerAttack);
         Assert.NotNull(weapon);
         Assert.Same(mounts.For(record.equipSlots), weapon!.Transform.Parent);
         Assert.Equal(record.checkTwoHands, weapon.rightHands.IsAlive());
@@ -69,7 +70,8 @@ public class WeaponContentTests
     [Fact]
     public void The_store_finds_a_picture_for_every_weapon_that_has_a_template()
     {
-        foreach (var w in Shipped.Where(w => WeaponTemplates.Has(w.weaponPrefab)))
+        var templates = WeaponTemplates.Create(Shipped, SkillTemplates.Create());
+        foreach (var w in Shipped.Where(w => templates.Has(w.weaponPrefab)))
         {
             Assert.NotNull(WeaponTemplates.Picture(w.Sprite));
             Assert.NotNull(WeaponTemplates.Picture(w.SpriteStore));

@@ -62,13 +62,13 @@ public static class GameHost
         var missing = GameWindow.MissingDisplay();
         if (missing != null)
         {
-            Console.Error.WriteLine($"Ragbout: {missing}");
+            Console.Error.WriteLine($"{settings.Title}: {missing}");
             return ExitNoDisplay;
         }
         using var window = GameWindow.Open(settings, out var failure);
         if (window == null)
         {
-            Console.Error.WriteLine($"Ragbout: {failure}");
+            Console.Error.WriteLine($"{settings.Title}: {failure}");
             return ExitNoDisplay;
         }
         Audio.AudioDevice.Open();

@@ -1,8 +1,11 @@
 using System.Numerics;
+using Ragbout.Content.Costumes;
+using Ragbout.Content.Fighters;
 using Ragbout.Content.Hud;
 using Ragbout.Content.Screens.Pickers;
 using Ragbout.Content.Screens.Powers;
 using Ragbout.Content.Screens.Stores;
+using Ragbout.Content.Skills;
 using Ragbout.Economy.Powers;
 using Ragbout.Economy.Quests;
 using Ragbout.Economy.Stores;
@@ -58,7 +61,18 @@ public static class GameScene
         var ui = GameUi.Build(scene, new GameUiNeeds(referee, starter.ActionWave, starter.NextWave, root));
         ui.ConnectMovement(pull);
         starter.menuUI = ui.Menu;
-        var store = StoreScreen.Build(scene, ui.Menu.HomeMenuUI!.Transform, catalogue, ui.Coins, skins, w => WeaponTemplates.Has(w.weaponPrefab));
+        var minimap = scene.CreateObject("Minimap Holder", root);
+        MiniMapView.Build(scene, minimap.Transform, height: 2f, size: 9f, min: 6f, max: 14f);
+        var showMinimap = root.GameObject.AddComponent<ShownWithScreen>();
+        showMinimap.screen = ui.Menu.BattleUI;
+        showMinimap.shown = minimap;
+
+        var kit = new StageKit(catalogue, WeaponTemplates.Create(catalogue.Weapons, SkillTemplates.Create()), FighterTemplates.Player(),
+            FighterTemplates.Enemy(), CostumePieces.Instance);
+        weapons.weaponItem = catalogue.Weapons;
+        weapons.templates = kit.Weapons;
+        skins.cotsume = catalogue.Cotsumes;
+        var store = StoreScreen.Build(scene, ui.Menu.HomeMenuUI!.Transform, catalogue, ui.Coins, skins, w => kit.Weapons.Has(w.weaponPrefab));
         store.ReturnTo = ui.Menu.MainScreenUI;
         store.HomeButton(scene, ui.Menu.MainScreenUI!.Transform);
         starter.controllerAll = LoadoutPickers.Build(scene, ui.Menu.MainScreenUI.Transform, store.Costumes, store.Weapons, new CampaignWaves(starter));
@@ -66,17 +80,8 @@ public static class GameScene
         var quests = new QuestBook(catalogue.Quests);
         foreach (var layout in new[] { ui.Controls, ui.LeftControls })
             PowerSlots.Stock(PowerSlots.Of(layout), store.Powers, GameData.QuestCounting(catalogue, QuestEvent.PowerSlot), quests);
-        var minimap = scene.CreateObject("Minimap Holder", root);
-        MiniMapView.Build(scene, minimap.Transform, height: 2f, size: 9f, min: 6f, max: 14f);
-        var showMinimap = root.GameObject.AddComponent<ShownWithScreen>();
-        showMinimap.screen = ui.Menu.BattleUI;
-        showMinimap.shown = minimap;
-
-        WeaponTemplates.Bind(catalogue.Weapons);
-        weapons.weaponItem = catalogue.Weapons;
-        skins.cotsume = catalogue.Cotsumes;
-        starter.waves = WaveTemplates.Create(WaveDesigns.All, new WaveContext(catalogue, weapons, skins, referee, ui.Hud));
-        starter.Played = CampaignPlayer.Template(catalogue, ui, pull, autopilot: autoplaySeconds != null);
+        starter.waves = WaveTemplates.Create(WaveDesigns.All, new WaveContext(kit, weapons, skins, referee, ui.Hud));
+        starter.Played = CampaignPlayer.Template(kit, ui, pull, autopilot: autoplaySeconds != null);
         // A screen opened from the command line stays on screen for the automatic run's time (for looking at it).
         if (autoplaySeconds is not { } seconds || StartScreen != null) return;
 

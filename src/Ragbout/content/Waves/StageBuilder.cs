@@ -3,6 +3,7 @@ using Ragbout.Core;
 using Ragbout.Engine;
 using Ragbout.Engine.Physics;
 using Ragbout.Engine.Rendering;
+using Ragbout.Modes.Backgrounds;
 using static Ragbout.Content.StagePicture;
 
 namespace Ragbout.Content.Waves;

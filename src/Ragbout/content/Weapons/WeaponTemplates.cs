@@ -1,5 +1,6 @@
 using System.Numerics;
 using Ragbout.Content.Skills;
+using Ragbout.Core;
 using Ragbout.Data;
 using Ragbout.Engine;
 using Ragbout.Engine.Physics;
@@ -12,8 +13,8 @@ namespace Ragbout.Content.Weapons;
 /// The weapon templates, by the names the weapon catalogue gives in <see cref="Weapon.weaponPrefab"/> and
 /// <see cref="Weapon.weaponPrefabClone"/>. A template makes a weapon object: its picture with the grip at the origin,
 /// a light body (which the holder's pick-up makes kinematic and the weapon itself removes once held), a solid
-/// collider, a fire point and a <see cref="WeaponController"/> set up for its skill. <see cref="Bind"/> gives each
-/// template its catalogue record.
+/// collider, a fire point and a <see cref="WeaponController"/> set up for its skill. Each scene gets its own set
+/// (<see cref="Create"/>), bound to its catalogue.
 /// </summary>
 public static class WeaponTemplates
 {
@@ -64,52 +65,22 @@ public static class WeaponTemplates
         ("ElvenBowGrip", WeaponArt.NockedArrow, -35f, new(6, 5, 72, 6)),
     ];
 
-    static readonly Dictionary<string, Template> All = new(StringComparer.Ordinal);
-    static readonly Dictionary<string, WeaponLook> Looks = new(StringComparer.Ordinal);
-    static readonly Dictionary<string, Weapon> Records = new(StringComparer.Ordinal);
+    static readonly Dictionary<string, WeaponLook> Looks = Designs.ToDictionary(d => d.Name, d => d.Look, StringComparer.Ordinal);
 
-    static WeaponTemplates()
+    /// <summary>
+    /// A fresh set of the weapon templates for one scene, each bound to the catalogue record that names it (so that
+    /// any copy knows its record) and firing its skill from <paramref name="skills"/>.
+    /// </summary>
+    public static TemplateSet Create(IEnumerable<Weapon> catalogue, TemplateSet skills)
     {
+        var records = new Dictionary<string, Weapon>(StringComparer.Ordinal);
+        foreach (var w in catalogue) records[w.weaponPrefab] = w;
+        var templates = new List<Template>();
         foreach (var d in Designs)
-        {
-            All.Add(d.Name, new Template(d.Name, scene => Build(scene, d)));
-            Looks.Add(d.Name, d.Look);
-        }
+            templates.Add(new Template(d.Name, scene => Build(scene, d, records.GetValueOrDefault(d.Name), skills)));
         foreach (var (name, look, angle, collider) in SecondPieces)
-            All.Add(name, new Template(name, scene => BuildSecondPiece(scene, name, look, angle, collider)));
-    }
-
-    public static IEnumerable<string> Names => All.Keys;
-
-    /// <summary>The template of that name; none, with a log line, for a name the game has no template for.</summary>
-    public static Template? Get(string name)
-    {
-        lock (All)
-            if (All.TryGetValue(name, out var template)) return template;
-        Debug.LogError($"No weapon template named \"{name}\"");
-        return null;
-    }
-
-    /// <summary>Adds the template of a weapon made elsewhere in the game's content, under its own name.</summary>
-    public static void Add(Template template)
-    {
-        lock (All) All[template.Name] = template;
-    }
-
-    /// <summary>Whether a template of that name exists (no log line).</summary>
-    public static bool Has(string name)
-    {
-        lock (All) return All.ContainsKey(name);
-    }
-
-    /// <summary>Gives every template the catalogue record that names it, so that any copy knows its record.</summary>
-    public static void Bind(IEnumerable<Weapon> catalogue)
-    {
-        lock (Records)
-        {
-            Records.Clear();
-            foreach (var w in catalogue) Records[w.weaponPrefab] = w;
-        }
+            templates.Add(new Template(name, scene => BuildSecondPiece(scene, name, look, angle, collider)));
+        return new TemplateSet("weapon", templates);
     }
 
     /// <summary>
@@ -122,20 +93,15 @@ public static class WeaponTemplates
         return slash > 0 && Looks.TryGetValue(spriteName[..slash], out var look) ? look.Sprite : null;
     }
 
-    static Weapon? RecordOf(string name)
-    {
-        lock (Records) return Records.GetValueOrDefault(name);
-    }
-
-    static GameObject Build(Scene scene, WeaponDesign d)
+    static GameObject Build(Scene scene, WeaponDesign d, Weapon? record, TemplateSet skills)
     {
         var root = Piece(scene, d.Name, d.Look, d.ArtAngle, d.Collider);
         var fire = Parts.Child(scene, root, "FirePoint", Turned(d.Look.Local(d.FirePixel), d.ArtAngle));
         fire.Transform.LocalAngleZ = d.ArtAngle + d.FireAngle;
         var w = root.AddComponent<WeaponController>();
-        w.weapon = RecordOf(d.Name);
+        w.weapon = record;
         w.FirePoint = fire.Transform;
-        if (d.Skill.Length > 0) w.skill = SkillTemplates.Get(d.Skill);
+        if (d.Skill.Length > 0) w.skill = skills.Get(d.Skill);
         w.audioName = d.ShotSound;
         w.audioColl = d.HitSound;
         if (d.Enlarges)

@@ -1,6 +1,8 @@
 using Ragbout.Content.Hud;
 using Ragbout.Content.Screens.Powers;
 using Ragbout.Content.Screens.Stores;
+using Ragbout.Content.Skills;
+using Ragbout.Core;
 using Ragbout.Content.Weapons;
 using Ragbout.Control;
 using Ragbout.Data;
@@ -21,13 +23,15 @@ public sealed class StoreScreenTests : IDisposable
     readonly Catalogue catalogue = Catalogue.Load(Catalogue.DefaultFolder);
     readonly StoreScreen store;
     readonly StringWriter report = new();
+    readonly TemplateSet templates;
 
     public StoreScreenTests()
     {
         var skins = rig.Object("skins").AddComponent<ControllerSystemSkins>();
         skins.cotsume = catalogue.Cotsumes;
         rig.Wallet.textCoins = rig.Scene.CreateObject("label").AddComponent<Engine.UI.Text>();
-        store = StoreScreen.Build(rig.Scene, rig.Wallet.Transform, catalogue, rig.Wallet, skins, w => WeaponTemplates.Has(w.weaponPrefab));
+        templates = WeaponTemplates.Create(catalogue.Weapons, SkillTemplates.Create());
+        store = StoreScreen.Build(rig.Scene, rig.Wallet.Transform, catalogue, rig.Wallet, skins, w => templates.Has(w.weaponPrefab));
         rig.Step();
     }
 
@@ -80,7 +84,7 @@ public sealed class StoreScreenTests : IDisposable
         store.Open("weapons");
         rig.Step();
         var listed = store.Weapons.ButtonStoreUI.Select(b => b.id).ToArray();
-        Assert.Equal(catalogue.Weapons.Where(w => WeaponTemplates.Has(w.weaponPrefab)).Select(w => w.id), listed);
+        Assert.Equal(catalogue.Weapons.Where(w => templates.Has(w.weaponPrefab)).Select(w => w.id), listed);
         Assert.Equal(listed.Contains("44") ? "44" : listed[0], store.Weapons.idToCheck);
     }
 

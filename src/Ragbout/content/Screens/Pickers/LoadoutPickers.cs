@@ -1,6 +1,7 @@
 using System.Numerics;
 using Ragbout.Content.Hud;
 using Ragbout.Content.Screens.Stores;
+using Ragbout.Core;
 using Ragbout.Economy.Pickers;
 using Ragbout.Economy.Stores;
 using Ragbout.Engine;
@@ -126,7 +127,7 @@ internal static class LoadoutPickers
         picker.mainImageSelectSKins = (Image)open.TargetGraphic!;
         open.OnClick.AddPersistent(picker.Toggle);
         var close = StoreWidgets.Wide(scene, popup.Transform, "Close", "slate", HudPalette.Slate, "CLOSE", new Vector2(0.5f, 0f),
-            new Vector2(260, 90), new Vector2(0, 10), InputBindings.Get(InputBindings.UiBack), "Esc");
+            new Vector2(260, 90), new Vector2(0, 10), ActionTable.Current.Get(ActionTable.UiBack), "Esc");
         close.OnClick.AddPersistent(picker.Toggle);
         return picker;
     }

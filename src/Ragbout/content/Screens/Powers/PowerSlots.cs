@@ -24,7 +24,7 @@ internal static class PowerSlots
     const float FirstX = 120f;
 
     static readonly string[] Icons = ["power/heal", "power/protect", "power/freeze"];
-    static readonly string[] Actions = [InputBindings.P1Power1, InputBindings.P1Power2, InputBindings.P1Power3];
+    static readonly string[] Actions = [ActionTable.P1Power1, ActionTable.P1Power2, ActionTable.P1Power3];
 
     /// <summary>Adds the slots to the right-handed and the left-handed control layouts.</summary>
     public static void AddTo(Scene scene, BattleControls right, BattleControls left)
@@ -47,7 +47,7 @@ internal static class PowerSlots
         var labels = new Text[3];
         for (var i = 0; i < 3; i++)
         {
-            var binding = InputBindings.Get(Actions[i]);
+            var binding = ActionTable.Current.Get(Actions[i]);
             var slot = HudWidgets.Button(scene, controls.Root.Transform, "Power " + (i + 1), StoreArt.PowerIcon(Icons[i])!, binding);
             slot.GetComponent<RectTransform>()!.At(corner, new Vector2(Size), new Vector2(side * (FirstX + i * Gap), Row));
             var chip = HudWidgets.Picture(scene, slot.Transform, "Count", HudArt.Chip);

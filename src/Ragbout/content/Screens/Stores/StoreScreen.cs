@@ -1,6 +1,7 @@
 using System.Numerics;
 using Ragbout.Content.Hud;
 using Ragbout.Control;
+using Ragbout.Core;
 using Ragbout.Data;
 using Ragbout.Economy;
 using Ragbout.Economy.Powers;
@@ -56,7 +57,7 @@ internal sealed class StoreScreen
         var tabs = root.GameObject.AddComponent<StoreUI>();
         (tabs.weaponPanel, tabs.skinPanel, tabs.powerPanel, tabs.powerUI) = (weapons.GameObject, costumes.GameObject, powers.GameObject, powers);
 
-        var back = HudWidgets.Button(scene, root.Transform, "Back", HudArt.PauseButton, InputBindings.Get(InputBindings.UiBack));
+        var back = HudWidgets.Button(scene, root.Transform, "Back", HudArt.PauseButton, ActionTable.Current.Get(ActionTable.UiBack));
         back.GetComponent<RectTransform>()!.At(new Vector2(0, 1), new Vector2(112), new Vector2(96, -85));
         HudWidgets.Picture(scene, back.Transform, "Arrow", PopupArt.Glyph("back", PopupArt.Shapes(HudIcons.Home))).RectTransform.Fill(16);
         HudWidgets.KeyBadge(scene, back.Transform, "Esc", new Vector2(0.5f, 0f), new Vector2(0, -6), 20f);
@@ -69,8 +70,8 @@ internal sealed class StoreScreen
         var cycle = root.GameObject.AddComponent<StoreTabKeys>();
         cycle.tabs = [tabs.weaponTab, tabs.skinTab, tabs.powerTab];
         cycle.panels = [weapons.GameObject, costumes.GameObject, powers.GameObject];
-        cycle.previous = new InputBinding(Key.Q, GamepadButton.LeftBumper);
-        cycle.next = new InputBinding(Key.E, GamepadButton.RightBumper);
+        cycle.previous = ActionTable.Current.Get(ActionTable.StorePreviousTab);
+        cycle.next = ActionTable.Current.Get(ActionTable.StoreNextTab);
         HudWidgets.KeyBadge(scene, tabs.weaponTab.Transform, "Q", new Vector2(0f, 0.5f), new Vector2(-10, 0), 22f);
         HudWidgets.KeyBadge(scene, tabs.powerTab.Transform, "E", new Vector2(1f, 0.5f), new Vector2(10, 0), 22f);
 
@@ -93,7 +94,7 @@ internal sealed class StoreScreen
     public Button HomeButton(Scene scene, Transform home)
     {
         var button = StoreWidgets.Wide(scene, home, "Store", "store", HudPalette.Jump, "STORE", new Vector2(0, 1), new Vector2(320, 110),
-            new Vector2(210, -90), new InputBinding(Key.S, GamepadButton.Y), "S");
+            new Vector2(210, -90), ActionTable.Current.Get(ActionTable.HomeStore), "S");
         button.OnClick.AddPersistent(() => Open(ScreenNames[0]));
         return button;
     }
