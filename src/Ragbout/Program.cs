@@ -3,6 +3,7 @@ using Ragbout.Content.Dev.Sandbox;
 using Ragbout.Content.Game;
 using Ragbout.Content.Dev.TestStage;
 using Ragbout.Content.Screens.Stores;
+using Ragbout.Content.Weapons;
 using Ragbout.Control;
 using Ragbout.Core;
 using Ragbout.Data;
@@ -30,11 +31,13 @@ public static class Program
         };
         string? dumpSave = null;
         string? costumeSheet = null;
+        string? weaponSheet = null;
         string? dataDir = null;
         var testStage = new TestStageOptions();
         var commandLine = new CommandLine(Product.CommandName, $"{Product.Name}: a side-view physics duel of ragdoll fighters.")
             .Text("--dump-save", "FILE", "print what the save file FILE holds, then exit", f => dumpSave = f)
             .Text("--costume-sheet", "FILE", "draw every costume of the catalogue into FILE (PNG), then exit", f => costumeSheet = f)
+            .Text("--weapon-sheet", "FILE", "draw every weapon of the catalogue, held and firing, into FILE (PNG), then exit", f => weaponSheet = f)
             .Text("--data-dir", "DIR", "keep saves, preferences and the log in DIR", d => dataDir = d)
             .Flag("--verbose", "also print the game's log lines on the console (they always go to the log file)", () => Debug.EchoToConsole = true)
             .Flag("--headless", "run without a window or display, frames as fast as possible", () => host.Headless = true)
@@ -78,6 +81,7 @@ public static class Program
         if (dumpSave is not null) return SaveDump.Run(dumpSave);
         AiSetup.Autopilot = host.AutoplaySeconds != null;
         if (costumeSheet is not null) return CostumeSheet.Run(costumeSheet);
+        if (weaponSheet is not null) return WeaponSheet.Run(weaponSheet);
 
         if (DataFolder.Missing() is { } missing)
         {

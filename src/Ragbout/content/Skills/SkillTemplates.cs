@@ -39,8 +39,20 @@ public static class SkillTemplates
     public const string Meteor = "MeteorStrike";
     public const string TurretShell = "TurretShell";
 
-    /// <summary>A fresh set of the skill templates, for one scene's weapons.</summary>
-    public static TemplateSet Create() => new("skill",
+    /// <summary>
+    /// A fresh set of the skill templates, for one scene's weapons. The launchers find what they release in the same
+    /// set, by name, when they are spawned.
+    /// </summary>
+    public static TemplateSet Create()
+    {
+        TemplateSet? set = null;
+        Template? inSet(string name) => set!.Get(name);
+        set = new TemplateSet("skill", [.. Projectiles(), .. LauncherTemplates.Create(inSet), .. BeamTemplates.Create(), .. AreaTemplates.Create(),
+            .. DashTemplates.Create()]);
+        return set;
+    }
+
+    static Template[] Projectiles() =>
     [
         Make(Bullet, BuildBullet),
         Make(Rocket, BuildRocket),
@@ -61,7 +73,7 @@ public static class SkillTemplates
         Make(Lightning, BuildLightning),
         Make(Meteor, BuildMeteor),
         Make(TurretShell, BuildTurretShell),
-    ]);
+    ];
 
     /// <summary>The template each projectile family flies as, for the launchers that release them.</summary>
     static readonly Dictionary<string, string> Families = new(StringComparer.Ordinal)
@@ -98,7 +110,7 @@ public static class SkillTemplates
     }
 
     /// <summary>A skill template whose copy goes on the attack layer of the side tag it is spawned with.</summary>
-    static Template Make(string name, Func<Scene, string, GameObject> build) => new(name, (scene, tag) =>
+    internal static Template Make(string name, Func<Scene, string, GameObject> build) => new(name, (scene, tag) =>
     {
         tag ??= Tags.unTag;
         var root = build(scene, tag);

@@ -6,6 +6,7 @@ using Ragbout.Engine;
 using Ragbout.Engine.Physics;
 using Ragbout.Engine.Rendering;
 using Ragbout.Weapons;
+using Ragbout.Weapons.Skills;
 
 namespace Ragbout.Content.Weapons;
 
@@ -65,7 +66,8 @@ public static class WeaponTemplates
         ("ElvenBowGrip", WeaponArt.NockedArrow, -35f, new(6, 5, 72, 6)),
     ];
 
-    static readonly Dictionary<string, WeaponLook> Looks = Designs.ToDictionary(d => d.Name, d => d.Look, StringComparer.Ordinal);
+    static readonly WeaponDesign[] AllDesigns = [.. Designs, .. EffectWeapons.Designs];
+    static readonly Dictionary<string, WeaponDesign> ByName = AllDesigns.ToDictionary(d => d.Name, StringComparer.Ordinal);
 
     /// <summary>
     /// A fresh set of the weapon templates for one scene, each bound to the catalogue record that names it (so that
@@ -76,9 +78,9 @@ public static class WeaponTemplates
         var records = new Dictionary<string, Weapon>(StringComparer.Ordinal);
         foreach (var w in catalogue) records[w.weaponPrefab] = w;
         var templates = new List<Template>();
-        foreach (var d in Designs)
+        foreach (var d in AllDesigns)
             templates.Add(new Template(d.Name, scene => Build(scene, d, records.GetValueOrDefault(d.Name), skills)));
-        foreach (var (name, look, angle, collider) in SecondPieces)
+        foreach (var (name, look, angle, collider) in SecondPieces.Concat(EffectWeapons.SecondPieces))
             templates.Add(new Template(name, scene => BuildSecondPiece(scene, name, look, angle, collider)));
         return new TemplateSet("weapon", templates);
     }
@@ -90,8 +92,11 @@ public static class WeaponTemplates
     public static Sprite? Picture(string spriteName)
     {
         var slash = spriteName.LastIndexOf('/');
-        return slash > 0 && Looks.TryGetValue(spriteName[..slash], out var look) ? look.Sprite : null;
+        return slash > 0 && ByName.TryGetValue(spriteName[..slash], out var design) ? design.Look.Sprite : null;
     }
+
+    /// <summary>How the template of that name is made; none for a name without a template.</summary>
+    internal static WeaponDesign? DesignOf(string name) => ByName.GetValueOrDefault(name);
 
     static GameObject Build(Scene scene, WeaponDesign d, Weapon? record, TemplateSet skills)
     {
@@ -104,6 +109,8 @@ public static class WeaponTemplates
         if (d.Skill.Length > 0) w.skill = skills.Get(d.Skill);
         w.audioName = d.ShotSound;
         w.audioColl = d.HitSound;
+        if (d.Beam != null) Beam(scene, root, fire, w, skills.Get(d.Beam));
+        w.checkMagnum = d.Hides;
         if (d.Enlarges)
         {
             w.activelScale = true;
@@ -111,6 +118,32 @@ public static class WeaponTemplates
             w.timeScale = 0.25f;
         }
         return root;
+    }
+
+    /// <summary>
+    /// The weapon's own beam: a ray and its line on the fire point, a muzzle glow flashed on each shot, and the impact
+    /// object that carries the shot's side to what the ray strikes.
+    /// </summary>
+    static void Beam(Scene scene, GameObject root, GameObject fire, WeaponController w, Template? impact)
+    {
+        var laze = fire.AddComponent<Laze>();
+        laze.FirePoint = fire.Transform;
+        laze.layer = BeamTemplates.RayMask;
+        laze.impact = impact;
+        laze.lr = fire.AddComponent<LineRenderer>();
+        laze.lr.Width = 0.14f;
+        laze.lr.Color = BeamTemplates.RayColor;
+        laze.lr.Blend = BlendKind.Alpha;
+        laze.lr.SortingOrder = Parts.BurstOrder;
+        laze.lr.Enabled = false;
+        var glow = Parts.Child(scene, fire, "Glow", Vector2.Zero);
+        Parts.Particles(glow, Bursts.MuzzleFlash(BeamTemplates.RayColor), Parts.BurstOrder);
+        glow.SetActive(false);
+        w.skillOther = true;
+        w.laze = laze;
+        w.impactEffect = Parts.Child(scene, root, "Impact", Vector2.Zero);
+        w.otherEffect = glow;
+        w.timeActivelEffect = 0.15f;
     }
 
     static GameObject BuildSecondPiece(Scene scene, string name, WeaponLook look, float angle, Rect collider)
