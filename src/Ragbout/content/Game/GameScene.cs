@@ -34,7 +34,6 @@ namespace Ragbout.Content.Game;
 public static class GameScene
 {
     const float CameraSize = 6.8f;
-    const float MoveForce = 2.6f;
     static readonly Vector2 CameraCentre = new(0f, 2.4f);
 
     /// <summary>The screen the game opens on (--screen), none for the home screen.</summary>
@@ -51,7 +50,7 @@ public static class GameScene
         audio.sounds = SoundTable.Build();
         var referee = scene.CreateObject("Referee", root).AddComponent<SystemDamage>();
         var pull = scene.CreateObject("Movement Input", root).AddComponent<Pull>();
-        pull.force = MoveForce;
+        pull.force = FighterTuning.MoveForce;
 
         var holders = scene.CreateObject("Catalogue", root);
         var weapons = holders.AddComponent<WeaponManager>();
