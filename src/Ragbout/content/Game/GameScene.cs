@@ -71,7 +71,7 @@ public static class GameScene
         weapons.weaponItem = catalogue.Weapons;
         weapons.templates = kit.Weapons;
         skins.cotsume = catalogue.Cotsumes;
-        var store = StoreScreen.Build(scene, ui.Menu.HomeMenuUI!.Transform, catalogue, ui.Coins, skins, w => kit.Weapons.Has(w.weaponPrefab));
+        var store = StoreScreen.Build(scene, ui.Menu.HomeMenuUI!.Transform, catalogue, ui.Coins, skins, w => !UnbuiltWeapons.Contains(w.id) && kit.Weapons.Has(w.weaponPrefab));
         store.ReturnTo = ui.Menu.MainScreenUI;
         store.HomeButton(scene, ui.Menu.MainScreenUI!.Transform);
         starter.controllerAll = LoadoutPickers.Build(scene, ui.Menu.MainScreenUI.Transform, store.Costumes, store.Weapons, new CampaignWaves(starter));

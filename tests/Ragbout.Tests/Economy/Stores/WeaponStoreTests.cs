@@ -37,6 +37,27 @@ public sealed class WeaponStoreTests
         Assert.Equal("01", store.idToCheck);
     }
 
+    [Fact]
+    public void The_games_list_of_unbuilt_weapons_keeps_them_out_of_the_store()
+    {
+        using var rig = new StoreRig(0);
+        UnbuiltWeapons.Use(["13", "44"]);
+        try
+        {
+            var store = rig.Object("store", active: false).AddComponent<WeaponStoreUI>();
+            store.weapon = WeaponStoreRig.Catalogue();
+            store.listed = w => !UnbuiltWeapons.Contains(w.id);
+            store.buttonTemplate = StoreRig.ButtonTemplate<ButtonStoreUI>();
+            store.StoreWeapon = store.Transform;
+            store.GameObject.SetActive(true);
+            Assert.Equal(["01", "02", "03", "05", "17"], store.ButtonStoreUI.Select(b => b.id));
+        }
+        finally
+        {
+            UnbuiltWeapons.Use(null);
+        }
+    }
+
     [Theory]
     [InlineData(599, false, 599)]
     [InlineData(600, true, 0)]
