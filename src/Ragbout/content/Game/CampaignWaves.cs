@@ -3,14 +3,10 @@ using Ragbout.Modes;
 
 namespace Ragbout.Content.Game;
 
-/// <summary>The campaign's waves as the loadout picker's random start sees them: selecting a wave restarts the campaign on it.</summary>
-internal sealed class CampaignWaves(CampaignStarter starter) : ICampaignWaves
+/// <summary>The campaign map's wave nodes as the loadout picker's random start sees them: choosing one restarts the campaign on it.</summary>
+internal sealed class CampaignWaves(CheckPhase nodes) : ICampaignWaves
 {
-    public int WaveCount => starter.WaveCount;
+    public int WaveCount => nodes.phase.Length;
 
-    public void ReloadWave(int index)
-    {
-        starter.CurrentWave = index;
-        starter.ReloadWave();
-    }
+    public void ReloadWave(int index) => nodes.phase[index].ReloadWave();
 }

@@ -57,10 +57,12 @@ public sealed class ScrollRectSnap_CS_2 : SnapCarousel
         }
         Place(spacing);
         max = bttnDistance * bttnLength;
+        // It opens on player 1's weapon, shown but not chosen again: only a move by the player chooses.
         minButtonNum = Math.Max(0, items.FindIndex(i => i.Weapons is { checkUseP1: true }));
         targetNearestButton = false;
-        messageSend = false;
+        messageSend = true;
         if (panel != null) panel.AnchoredPosition = new Vector2(-minButtonNum * spacing, panel.AnchoredPosition.Y);
+        if (items.Count > 0) Style(minButtonNum);
     }
 
     protected override void OnDisable()
@@ -81,6 +83,15 @@ public sealed class ScrollRectSnap_CS_2 : SnapCarousel
 
     protected override void Apply(int index)
     {
+        Style(index);
+        localWeaponsP1 = localWeaponsP2 = index;
+        if (!checkP1 || items[index].Weapons is not { checkBuy: true } w || weapons == null || w.checkUseP1) return;
+        weapons.ChooseFor(w, p2: false);
+    }
+
+    /// <summary>The centred weapon large with its name, the others small and faded.</summary>
+    void Style(int index)
+    {
         for (var i = 0; i < items.Count; i++)
         {
             var centred = i == index;
@@ -89,9 +100,6 @@ public sealed class ScrollRectSnap_CS_2 : SnapCarousel
             if (item.image != null) item.image.Color = Color.White.WithAlpha(centred ? 1f : FadedAlpha);
             item.GetComponent<RectTransform>()!.Scale = new Vector2(centred ? CentredScale : ItemScale);
         }
-        localWeaponsP1 = localWeaponsP2 = index;
-        if (!checkP1 || items[index].Weapons is not { checkBuy: true } w || weapons == null || w.checkUseP1) return;
-        weapons.ChooseFor(w, p2: false);
     }
 
     /// <summary>Centres one of the weapons at random.</summary>

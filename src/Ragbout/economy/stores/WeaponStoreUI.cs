@@ -3,6 +3,7 @@ using Ragbout.Engine;
 using Ragbout.Engine.Platform;
 using Ragbout.Engine.Rendering;
 using Ragbout.Engine.UI;
+using Ragbout.Modes;
 
 namespace Ragbout.Economy.Stores;
 
@@ -17,7 +18,7 @@ namespace Ragbout.Economy.Stores;
 /// same frame (before the panel has turned to its upgrade face) takes nothing.
 /// </para>
 /// </summary>
-public sealed class WeaponStoreUI : Behaviour, IWeaponStoreVideos
+public sealed class WeaponStoreUI : Behaviour, IWeaponStoreVideos, IWeaponUnlocks
 {
     public const string FirstShown = "44";
     public const string FallbackWeapon = "01";

@@ -38,12 +38,15 @@ public sealed class StoreScreenTests : IDisposable
     public void Dispose() => rig.Dispose();
 
     [Theory]
+    [InlineData("store", "Weapon Store")]
     [InlineData("weapons", "Weapon Store")]
     [InlineData("costumes", "Costume Store")]
     [InlineData("powers", "Power Shop")]
     public void Each_screen_name_opens_its_tab_with_the_focus_on_its_first_tile(string screen, string panel)
     {
-        store.Open(screen);
+        var directory = rig.Object("directory").AddComponent<Ragbout.UI.ScreenDirectory>();
+        store.Register(directory);
+        directory.Open(screen);
         rig.Step(2);
         var shown = store.Root.Transform.Children.Where(c => c.GameObject.ActiveSelf).Select(c => c.GameObject.Name).ToArray();
         Assert.Contains(panel, shown);
@@ -65,7 +68,7 @@ public sealed class StoreScreenTests : IDisposable
     public void The_keyboard_switches_tabs_moves_through_a_list_and_previews_the_costume_it_presses()
     {
         EngineInput.Simulation.SetScreenSize(1920, 1080);
-        store.Open("weapons");
+        store.Open(store.Tabs.Weapon);
         rig.Step(2);
         Tap(Key.E);
         Assert.True(store.Costumes.GameObject.ActiveSelf);
@@ -81,7 +84,7 @@ public sealed class StoreScreenTests : IDisposable
     [Fact]
     public void The_weapon_list_leaves_out_weapons_without_a_template_and_opens_on_weapon_44_when_it_has_one()
     {
-        store.Open("weapons");
+        store.Open(store.Tabs.Weapon);
         rig.Step();
         var listed = store.Weapons.ButtonStoreUI.Select(b => b.id).ToArray();
         Assert.Equal(catalogue.Weapons.Where(w => templates.Has(w.weaponPrefab)).Select(w => w.id), listed);

@@ -10,6 +10,7 @@ using Ragbout.Engine;
 using Ragbout.Engine.Input;
 using Ragbout.Engine.Rendering;
 using Ragbout.Engine.UI;
+using Ragbout.UI;
 
 namespace Ragbout.Content.Screens.Stores;
 
@@ -20,9 +21,6 @@ namespace Ragbout.Content.Screens.Stores;
 /// </summary>
 internal sealed class StoreScreen
 {
-    /// <summary>The screen names the command line opens, and the tab each shows.</summary>
-    public static readonly IReadOnlyList<string> ScreenNames = ["weapons", "costumes", "powers"];
-
     public GameObject Root { get; }
     public StoreUI Tabs { get; }
     public WeaponStoreUI Weapons { get; }
@@ -30,8 +28,11 @@ internal sealed class StoreScreen
     public PowerUI Powers { get; }
     public Button Back { get; }
 
-    /// <summary>What the back button shows again (the home screen's main panel).</summary>
-    public GameObject? ReturnTo { get; set; }
+    /// <summary>What shows the store (the home screen's panel switch); the store alone shows itself without one.</summary>
+    public Action? Show { get; set; }
+
+    /// <summary>What the back button does (back to the home screen); without one it only hides the store.</summary>
+    public Action? Leave { get; set; }
 
     StoreScreen(GameObject root, StoreUI tabs, WeaponStoreUI weapons, SkinUI costumes, PowerUI powers, Button back)
     {
@@ -90,15 +91,6 @@ internal sealed class StoreScreen
         return screen;
     }
 
-    /// <summary>The home screen's button that opens the store on its weapons.</summary>
-    public Button HomeButton(Scene scene, Transform home)
-    {
-        var button = StoreWidgets.Wide(scene, home, "Store", "store", HudPalette.Jump, "STORE", new Vector2(0, 1), new Vector2(320, 110),
-            new Vector2(210, -90), ActionTable.Current.Get(ActionTable.HomeStore), "S");
-        button.OnClick.AddPersistent(() => Open(ScreenNames[0]));
-        return button;
-    }
-
     static Button Tab(Scene scene, Transform parent, string caption, int index, Action show)
     {
         var tab = StoreWidgets.Wide(scene, parent, caption, "tab", Color.FromHex("#4A5C92"), caption, new Vector2(0.5f, 1f),
@@ -107,17 +99,21 @@ internal sealed class StoreScreen
         return tab;
     }
 
-    /// <summary>Opens the store on a tab ("weapons", "costumes" or "powers"), hiding the panel it was opened from.</summary>
-    public void Open(string tab)
+    /// <summary>Opens the store on a tab: its weapons, costumes or powers.</summary>
+    public void Open(Action tab)
     {
-        ReturnTo?.SetActive(false);
-        Root.SetActive(true);
-        switch (tab)
-        {
-            case "costumes": Tabs.Skins(); break;
-            case "powers": Tabs.Power(); break;
-            default: Tabs.Weapon(); break;
-        }
+        if (Show != null) Show();
+        else Root.SetActive(true);
+        tab();
+    }
+
+    /// <summary>Makes the store what opens the screens "store" (on its weapons), "weapons", "costumes" and "powers".</summary>
+    public void Register(ScreenDirectory directory)
+    {
+        directory.Register(ScreenNames.Store, () => Open(Tabs.Weapon));
+        directory.Register(ScreenNames.Weapons, () => Open(Tabs.Weapon));
+        directory.Register(ScreenNames.Costumes, () => Open(Tabs.Skins));
+        directory.Register(ScreenNames.Powers, () => Open(Tabs.Power));
     }
 
     /// <summary>Runs <paramref name="inside"/> with the store open, then puts every screen back as it was.</summary>
@@ -129,10 +125,10 @@ internal sealed class StoreScreen
         Root.SetActive(wasOpen);
     }
 
-    /// <summary>Back to the panel the store was opened from.</summary>
+    /// <summary>The back button: home again.</summary>
     public void Close()
     {
-        Root.SetActive(false);
-        ReturnTo?.SetActive(true);
+        if (Leave != null) Leave();
+        else Root.SetActive(false);
     }
 }
