@@ -17,20 +17,20 @@ namespace Ragbout.Content.Screens.Pickers;
 /// </summary>
 internal static class LoadoutPickers
 {
-    static readonly Vector2 Viewport = new(500, 250);
+    static readonly Vector2 Viewport = new(440, 150);
 
     public static ControllerAll1P Build(Scene scene, Transform parent, SkinUI skins, WeaponStoreUI weapons, ICampaignWaves? waves)
     {
-        var costumes = Carousel<ScrollRectSnap_CS>(scene, parent, "Costume Carousel", new Vector2(380, 330), out var costumeName);
+        var costumes = Carousel<ScrollRectSnap_CS>(scene, parent, "Costume Carousel", new Vector2(300, 365), out var costumeName);
         costumes.skins = skins;
         costumes.nameSkins = costumeName;
-        costumes.itemTemplate = new Template("Costume Item", s => Item(s, new Vector2(170)));
-        costumes.spacing = 220f;
+        costumes.itemTemplate = new Template("Costume Item", s => Item(s, new Vector2(130)));
+        costumes.spacing = 170f;
 
-        var arms = Carousel<ScrollRectSnap_CS_2>(scene, parent, "Weapon Carousel", new Vector2(1540, 330), out var weaponName);
+        var arms = Carousel<ScrollRectSnap_CS_2>(scene, parent, "Weapon Carousel", new Vector2(1620, 365), out var weaponName);
         arms.weapons = weapons;
-        arms.itemTemplate = new Template("Weapon Item", s => Item(s, new Vector2(260, 200)));
-        arms.spacing = 230f;
+        arms.itemTemplate = new Template("Weapon Item", s => Item(s, new Vector2(200, 150)));
+        arms.spacing = 190f;
         weaponName.GameObject.SetActive(false);
         var picker = Popup(scene, parent, skins, weapons, waves, costumes.Transform);
         // Made asleep so that each comes on screen (and makes its items) only once everything is set.
@@ -122,8 +122,8 @@ internal static class LoadoutPickers
         picker.localCreate = grid.Transform;
         picker.buttonTemplate = new Template("Costume Button", GridButton);
 
-        var open = StoreWidgets.Wide(scene, carousel, "Costumes", "picker-closed", HudPalette.Jump, "ALL", new Vector2(0.5f, 1f),
-            new Vector2(160, 64), new Vector2(0, 10));
+        var open = StoreWidgets.Wide(scene, carousel, "Costumes", "picker-closed", HudPalette.Jump, "ALL", new Vector2(0f, 1f),
+            new Vector2(120, 56), new Vector2(70, -34));
         picker.mainImageSelectSKins = (Image)open.TargetGraphic!;
         open.OnClick.AddPersistent(picker.Toggle);
         var close = StoreWidgets.Wide(scene, popup.Transform, "Close", "slate", HudPalette.Slate, "CLOSE", new Vector2(0.5f, 0f),
