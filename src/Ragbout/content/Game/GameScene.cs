@@ -101,7 +101,11 @@ public static class GameScene
         var store = StoreScreen.Build(scene, home.MainScreen.Transform, catalogue, ui.Coins, skins,
             w => !UnbuiltWeapons.Contains(w.id) && kit.Weapons.Has(w.weaponPrefab));
         (store.Show, store.Leave, home.Panels.Store) = (home.Panels.StoreUI, home.Panels.backHome, store.Root);
-        if (home.Panels.store != null) home.Panels.store.Binding = ActionTable.Current.Get(ActionTable.HomeStore);
+        if (home.Panels.store is { } tile)
+        {
+            tile.Binding = ActionTable.Current.Get(ActionTable.HomeStore);
+            HudWidgets.KeyBadge(scene, tile.Transform, KeyList.KeyName(tile.Binding.Key), new Vector2(1f, 1f), new Vector2(-12, -12), 18f);
+        }
         store.Register(ui.Directory);
         map.Stars.AllWeapon = store.Weapons;
         map.Nodes.controllerAll = LoadoutPickers.Build(scene, map.Root.Transform, store.Costumes, store.Weapons, new CampaignWaves(map.Nodes));
