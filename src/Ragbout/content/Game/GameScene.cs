@@ -6,7 +6,13 @@ using Ragbout.Content.Hud;
 using Ragbout.Content.Screens;
 using Ragbout.Content.Screens.Map;
 using Ragbout.Content.Screens.Pause;
+using Ragbout.Content.Screens.Pickers;
+using Ragbout.Content.Screens.Powers;
 using Ragbout.Content.Screens.Settings;
+using Ragbout.Content.Screens.Stores;
+using Ragbout.Economy.Powers;
+using Ragbout.Economy.Quests;
+using Ragbout.Economy.Stores;
 using Ragbout.Content.Skills;
 using Ragbout.Content.Sounds;
 using Ragbout.Content.Weapons;
@@ -79,12 +85,37 @@ public static class GameScene
         var layout = ui.Transform.GameObject.AddComponent<OptionScreen>();
         layout.level = map.Root.GetComponent<Engine.UI.RectTransform>();
         layout.leftHome = home.Panels.leftHome?.GetComponent<Engine.UI.RectTransform>();
+        var store = Stores(scene, catalogue, kit, skins, ui, home, map, battle);
         var settings = SettingsScreens.Build(scene, root, ui.Transform, bindings, audio, ui.Coins, battle.Controls.Root, battle.LeftControls.Root);
         settings.Register(ui.Directory);
         ui.Finish(scene);
         Minimap(scene, root, battle);
         Openers(scene, ui, map, start);
-        if (start.AutoplaySeconds is { } seconds) Autoplay(scene, ui, home, map, battle, referee, seconds, hold: start.Screen != null);
+        if (start.AutoplaySeconds is { } seconds) Autoplay(scene, ui, home, map, battle, referee, seconds, hold: start.Screen != null, store);
+    }
+
+    /// <summary>
+    /// The store in the home screen (its tile, S or the pad's Y opens it), the campaign's weapon unlocks, player 1's
+    /// loadout pickers on the map, and the battle controls' power slots with the stock they spend.
+    /// </summary>
+    static StoreScreen Stores(Scene scene, Catalogue catalogue, StageKit kit, ControllerSystemSkins skins, ScreenRoot ui, HomeScreen home,
+        MapScreen map, BattleScreen battle)
+    {
+        var store = StoreScreen.Build(scene, home.MainScreen.Transform, catalogue, ui.Coins, skins,
+            w => !UnbuiltWeapons.Contains(w.id) && kit.Weapons.Has(w.weaponPrefab));
+        (store.Show, store.Leave, home.Panels.Store) = (home.Panels.StoreUI, home.Panels.backHome, store.Root);
+        if (home.Panels.store is { } tile)
+        {
+            tile.Binding = ActionTable.Current.Get(ActionTable.HomeStore);
+            HudWidgets.KeyBadge(scene, tile.Transform, KeyList.KeyName(tile.Binding.Key), new Vector2(1f, 1f), new Vector2(-12, -12), 18f);
+        }
+        store.Register(ui.Directory);
+        map.Stars.AllWeapon = store.Weapons;
+        map.Nodes.controllerAll = LoadoutPickers.Build(scene, map.Root.Transform, store.Costumes, store.Weapons, new CampaignWaves(map.Nodes));
+        var quests = new QuestBook(catalogue.Quests);
+        var slotQuest = GameData.QuestCounting(catalogue, QuestEvent.PowerSlot);
+        foreach (var layout in new[] { battle.Controls, battle.LeftControls }) PowerSlots.Stock(PowerSlots.Of(layout), store.Powers, slotQuest, quests);
+        return store;
     }
 
     /// <summary>The victory face's "Next": back to the map, which now shows the next node, and straight into it.</summary>
@@ -110,7 +141,8 @@ public static class GameScene
         opener.open = start.Screen != null ? () => ui.Directory.Open(start.Screen) : Fight;
     }
 
-    static void Autoplay(Scene scene, ScreenRoot ui, HomeScreen home, MapScreen map, BattleScreen battle, SystemDamage referee, double seconds, bool hold)
+    static void Autoplay(Scene scene, ScreenRoot ui, HomeScreen home, MapScreen map, BattleScreen battle, SystemDamage referee, double seconds, bool hold,
+        StoreScreen store)
     {
         var autoplay = ui.Transform.GameObject.AddComponent<CampaignAutoplay>();
         autoplay.adventure = home.Adventure;
@@ -120,6 +152,9 @@ public static class GameScene
         autoplay.report = new WaveReport(Console.Out);
         autoplay.seconds = seconds;
         autoplay.hold = hold;
+        var shopper = new StoreShopper(store.Weapons, store.Costumes, store.Powers, store.Tabs, Console.Out);
+        autoplay.betweenWaves = () => store.Visit(shopper.Shop);
+        ui.Transform.GameObject.AddComponent<PowerSlotPilot>().slots = [PowerSlots.Of(battle.Controls), PowerSlots.Of(battle.LeftControls)];
     }
 
     /// <summary>The minimap, shown with the battle screen only.</summary>
