@@ -1,11 +1,14 @@
 using Ragbout.Content.Game;
 using Ragbout.Control;
+using Ragbout.Core;
 using Ragbout.Data;
 using Ragbout.Engine;
+using Ragbout.Engine.Input;
 using Ragbout.Engine.Platform;
 using Ragbout.Fighters;
 using Ragbout.Tests.Data;
 using Ragbout.UI;
+using Ragbout.UI.Controls;
 using Audio = Ragbout.UI.Audio;
 using EngineInput = Ragbout.Engine.Input.Input;
 
@@ -76,6 +79,26 @@ public sealed class SettingsInGameTests : ResetsProcessState, IDisposable
         Step(scene, 1);
         Assert.True(screen.ActiveInHierarchy);
         Assert.Equal(0f, scene.Clock.TimeScale);
+    }
+
+    [Fact]
+    public void The_battle_screens_key_badges_follow_a_rebinding()
+    {
+        var scene = new Engine.Scene();
+        Advertising.Use(scene);
+        GameScene.Build(scene, GameData.Load(Catalogue.DefaultFolder)!, new GameStart(Screen: ScreenNames.Battle));
+        Step(scene, 3);
+        var bindings = new ControlBindings(ActionTable.Current);
+        Assert.Null(bindings.BindKey(bindings.Slots.First(s => s.Id == ActionTable.P1Jump), Key.K));
+        Assert.Null(bindings.BindKey(bindings.Slots.First(s => s.Id == ActionTable.P1Power1), Key.Z));
+        Assert.Null(bindings.BindKey(bindings.Slots.First(s => s.Id == "p1.up"), Key.I));
+        Step(scene, 1);
+
+        string Badge(string control) => scene.FindObjectsOfType<Engine.UI.Text>(includeInactive: true)
+            .First(t => t.GameObject.Name == "Name" && HasAncestor(t.Transform, control) && HasAncestor(t.Transform, "Right Controller")).Content;
+        Assert.Equal("K", Badge("Jump"));
+        Assert.StartsWith("Z", Badge("Power 1"));
+        Assert.Equal("I A S D", Badge("Joystick"));
     }
 
     static bool HasAncestor(Transform t, string name)

@@ -70,12 +70,17 @@ internal static class HudWidgets
         return button;
     }
 
-    /// <summary>A key badge that follows its binding: rebinding the key renames the badge.</summary>
-    public static void KeyBadge(Scene scene, Transform control, InputBinding binding, Vector2 anchor, Vector2 offset, float size = 26f)
+    /// <summary>
+    /// A key badge that follows its binding: rebinding it renames the badge. It names the key, or what
+    /// <paramref name="name"/> makes of the binding (the key with the pad button).
+    /// </summary>
+    public static void KeyBadge(Scene scene, Transform control, InputBinding binding, Vector2 anchor, Vector2 offset, float size = 26f,
+        Func<InputBinding, string>? name = null)
     {
-        var text = KeyBadge(scene, control, KeyList.KeyName(binding.Key), anchor, offset, size);
+        string Name() => name != null ? name(binding) : KeyList.KeyName(binding.Key);
+        var text = KeyBadge(scene, control, Name(), anchor, offset, size);
         text.ShrinkToFit = true;
-        LiveCaption.On(text, () => (long)binding.Key, () => KeyList.KeyName(binding.Key));
+        LiveCaption.On(text, () => (long)binding.Key << 8 | (long)binding.Button, Name);
     }
 
     /// <summary>A badge naming a stick's four keys that follows their rebinding.</summary>
