@@ -25,6 +25,7 @@ public static class Program
         string? dumpSave = null;
         string? costumeSheet = null;
         string? dataDir = null;
+        string? now = null;
         var testStage = new TestStageOptions();
         var commandLine = new CommandLine("ragbout", "Ragbout: a side-view physics duel of ragdoll fighters.")
             .Text("--dump-save", "FILE", "print what the save file FILE holds, then exit", f => dumpSave = f)
@@ -38,6 +39,8 @@ public static class Program
             .Flag("--sandbox", "open the engine's sandbox stage (crates and a hinged chain) instead of the game", () => sandbox = true)
             .Flag("--duel-test", "put a second human fighter (P2) on the test stage", () => testStage.Duel = true)
             .Flag("--ai-duel", "two computer-driven fighters with the same weapon (P1's, or --enemy-weapon's) and health fight round after round", () => AiSetup.Duel = true)
+            .Text("--now", "ISO-TIME", "start the clock the game sees at ISO-TIME, e.g. 2027-01-02T10:00:00 (daily gift, free spin)", t => now = t)
+            .Text("--screen", "NAME", $"open the screen NAME at start ({string.Join(", ", GameScene.ScreenNames)})", n => GameScene.StartScreen = n)
             .Text("--enemy-weapon", "ID", "give the test stage's standing enemy the weapon with catalogue id ID", id => FighterArming.EnemyWeaponId = id);
 
         var parsed = commandLine.Parse(args);
@@ -50,6 +53,20 @@ public static class Program
                 Console.Error.WriteLine($"ragbout: {parsed.Message}");
                 Console.Error.Write(commandLine.Usage());
                 return ExitUsage;
+        }
+        if (Array.IndexOf(GameScene.ScreenNames, GameScene.StartScreen ?? GameScene.ScreenNames[0]) < 0)
+        {
+            Console.Error.WriteLine($"ragbout: --screen takes one of {string.Join(", ", GameScene.ScreenNames)}, not '{GameScene.StartScreen}'");
+            return ExitUsage;
+        }
+        if (now is not null)
+        {
+            if (!WallClock.TryParseMoment(now, out var moment))
+            {
+                Console.Error.WriteLine($"ragbout: --now needs a date and time such as 2027-01-02T10:00:00, not '{now}'");
+                return ExitUsage;
+            }
+            WallClock.StartAt(moment);
         }
         if (dataDir is not null)
         {

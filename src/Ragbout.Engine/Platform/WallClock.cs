@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Diagnostics;
 
 namespace Ragbout.Engine.Platform;
@@ -20,6 +21,12 @@ public static class WallClock
         start = DateTime.SpecifyKind(moment.Kind == DateTimeKind.Utc ? moment.ToLocalTime() : moment, DateTimeKind.Local);
         sinceStart.Restart();
     }
+
+    /// <summary>Reads a moment written as ISO 8601 ("2027-01-02T10:00:00", optionally with seconds' fractions or an offset).</summary>
+    public static bool TryParseMoment(string text, out DateTime moment) =>
+        DateTime.TryParseExact(text, MomentFormats, CultureInfo.InvariantCulture, DateTimeStyles.RoundtripKind, out moment);
+
+    static readonly string[] MomentFormats = ["yyyy-MM-ddTHH:mm", "yyyy-MM-ddTHH:mm:ss", "yyyy-MM-ddTHH:mm:ssK", "O"];
 
     /// <summary>Back to the machine's clock.</summary>
     public static void UseMachineClock()

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Ragbout.Content.Hud;
+using Ragbout.Content.Screens;
 using Ragbout.Content.Sounds;
 using Ragbout.Content.Weapons;
 using Ragbout.Content.Waves;
@@ -27,6 +28,12 @@ public static class GameScene
     const float CameraSize = 6.8f;
     const float MoveForce = 2.6f;
     static readonly Vector2 CameraCentre = new(0f, 2.4f);
+
+    /// <summary>The daily screen the game opens on (--screen), none for the home screen.</summary>
+    public static string? StartScreen { get; set; }
+
+    /// <summary>The names --screen accepts.</summary>
+    public static readonly string[] ScreenNames = [ProgressScreens.Quests, ProgressScreens.Gift, ProgressScreens.Spin, ProgressScreens.Reset];
 
     /// <summary>Builds the game on its loaded data; <paramref name="autoplaySeconds"/> is the length of an automatic run, none when a person plays.</summary>
     public static void Build(Scene scene, Catalogue catalogue, double? autoplaySeconds)
@@ -60,7 +67,11 @@ public static class GameScene
         skins.cotsume = catalogue.Cotsumes;
         starter.waves = WaveTemplates.Create(WaveDesigns.All, new WaveContext(catalogue, weapons, skins, referee, ui.Hud));
         starter.Played = CampaignPlayer.Template(catalogue, ui, pull, autopilot: autoplaySeconds != null);
+        var daily = ProgressScreens.Build(scene, ui.Menu.Transform, root, catalogue, ui.Coins, weapons, skins, referee);
+        if (StartScreen is { } screen) daily.Open(screen);
         if (autoplaySeconds is not { } seconds) return;
+        daily.Autoplay(starter.GameObject, () => !starter.Started.IsAlive() || referee.victory, Console.Out);
+        if (StartScreen != null) return;
 
         var autoplay = starter.GameObject.AddComponent<CampaignAutoplay>();
         autoplay.starter = starter;

@@ -48,7 +48,7 @@ public sealed class ReadExcelOnline : Behaviour
     public bool GetTable(string id, string gridId, Action<List<List<string>>> callBack) =>
         LoadWebClient(id, gridId, text =>
         {
-            Debug.Log(text);
+            LogText(text);
             callBack(Rows(text));
         });
 
@@ -90,7 +90,7 @@ public sealed class ReadExcelOnline : Behaviour
     public static List<List<string>> Rows(string text)
     {
         text = text.Replace("\r", "");
-        Debug.Log(text);
+        LogText(text);
         var rows = new List<List<string>>();
         foreach (var line in text.Split('\n'))
         {
@@ -104,6 +104,15 @@ public sealed class ReadExcelOnline : Behaviour
         }
         return rows;
     }
+
+    /// <summary>The table's text on one log line, its line feeds written as \n, cut after <see cref="LoggedChars"/> characters.</summary>
+    static void LogText(string text)
+    {
+        var shown = text.Length > LoggedChars ? text[..LoggedChars] + "…" : text;
+        Debug.Log("Table text: " + shown.Replace("\r", "\\r").Replace("\n", "\\n"));
+    }
+
+    const int LoggedChars = 2000;
 
     protected override void Update()
     {

@@ -18,6 +18,8 @@ public sealed class QuestButtonUI : Behaviour
     /// <summary>The progress group.</summary>
     public GameObject? process;
     public Text? numberProcess;
+    /// <summary>The progress bar, filled to the share of the target reached.</summary>
+    public Image? bar;
     /// <summary>The claim button's object.</summary>
     public GameObject? Claim;
     public QuestControllerUI? QuestUI;
@@ -86,5 +88,6 @@ public sealed class QuestButtonUI : Behaviour
         if (quest == null || numberProcess == null || quest.number == shownNumber) return;
         shownNumber = quest.number;
         numberProcess.Content = $"{quest.number} / {quest.numberMax}";
+        if (bar != null) bar.FillAmount = quest.numberMax > 0 ? Math.Clamp(quest.number / (float)quest.numberMax, 0f, 1f) : 1f;
     }
 }
