@@ -26,8 +26,8 @@ public sealed class DailyClaimsAutoplay : Behaviour
     public Button? freeTurn;
     public TextWriter? report;
 
-    float wait;
-    bool spinning;
+    float wait, prizeStood;
+    bool spinning, closePrize;
 
     protected override void Start()
     {
@@ -35,13 +35,22 @@ public sealed class DailyClaimsAutoplay : Behaviour
         {
             if (!spinning) return;
             spinning = false;
+            closePrize = true;
             report?.WriteLine($"daily: free spin won: {(prize.Length > 0 ? prize : "nothing")}");
-            freeSpin.spin.HideReward();
         };
     }
 
     protected override void Update()
     {
+        if (closePrize && freeSpin?.spin is { PrizeShown: true } spin)
+        {
+            prizeStood += Time.UnscaledDeltaTime;
+            if (prizeStood >= CampaignAutoplay.PopupPause)
+            {
+                (closePrize, prizeStood) = (false, 0f);
+                spin.HideReward();
+            }
+        }
         wait -= Time.UnscaledDeltaTime;
         if (wait > 0f || !betweenFights()) return;
         wait = Every;

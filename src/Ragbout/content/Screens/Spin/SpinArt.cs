@@ -59,6 +59,15 @@ internal static class SpinArt
         c.Fill(ArtShape.Circle(new Vector2(55, 40), 12), Color.White);
     });
 
+    /// <summary>The prize panel: a deep blue rounded plate with a golden rim.</summary>
+    public static Sprite PrizePlate => SpriteFactory.Create("spin/prize-plate", 160, 160, 100, c =>
+    {
+        var body = ArtShape.RoundedRect(new Rect(8, 8, 144, 144), 42);
+        c.DropShadow(body, new Vector2(0, 6), 8f, 0.5f);
+        c.Fill(body, Paint.Vertical(8, Color.FromHex("#3A4A6A"), 152, Color.FromHex("#222C40")));
+        c.StrokeInside(body, 6f, HudPalette.Gold);
+    });
+
     public static Sprite Coins => Pictogram("spin/coins", HudPalette.Gold, (c, centre) => c.Fill(HudIcons.Star(centre, 20), ArtCanvas.Lighten(HudPalette.Gold, 0.5f)));
 
     public static Sprite Power => Pictogram("spin/power", HudPalette.Jump, (c, centre) =>

@@ -160,7 +160,9 @@ internal static class SpinScreen
         var dim = HudWidgets.Picture(scene, panel.Transform, "Dim", SpriteFactory.White, HudPalette.Night.WithAlpha(0.6f));
         dim.RaycastTarget = true;
         dim.RectTransform.Fill();
-        var plate = HudWidgets.Picture(scene, panel.Transform, "Plate", PopupArt.Half(leftSide: true));
+        var plate = HudWidgets.Picture(scene, panel.Transform, "Plate", SpinArt.PrizePlate);
+        plate.Type = ImageType.Sliced;
+        plate.Border = new SliceBorder(48);
         plate.RectTransform.Anchor(new Vector2(0.5f), new Vector2(720, 560), Vector2.Zero);
         var ribbon = HudWidgets.Picture(scene, panel.Transform, "Ribbon", PopupArt.Ribbon("won", HudPalette.Accent));
         ribbon.RectTransform.Anchor(new Vector2(0.5f), new Vector2(520, 110), new Vector2(0, 270));
