@@ -1,8 +1,10 @@
-using Ragbout.Content;
 using Ragbout.Content.Costumes;
+using Ragbout.Content.Dev.Sandbox;
 using Ragbout.Content.Game;
-using Ragbout.Content.TestStage;
+using Ragbout.Content.Dev.TestStage;
+using Ragbout.Content.Weapons;
 using Ragbout.Control;
+using Ragbout.Core;
 using Ragbout.Data;
 using Ragbout.Engine;
 using Ragbout.Engine.Platform;
@@ -21,15 +23,21 @@ public static class Program
 
     public static int Main(string[] args)
     {
-        var host = new HostSettings { Title = "Ragbout" };
+        var host = new HostSettings
+        {
+            Title = Product.Name, DataFolderName = Product.DataFolderName, StorePageUrl = Product.StorePageUrl,
+            FullscreenKey = ActionTable.Current.Get(ActionTable.Fullscreen).Key,
+        };
         string? dumpSave = null;
         string? costumeSheet = null;
+        string? weaponSheet = null;
         string? dataDir = null;
         string? now = null;
         var testStage = new TestStageOptions();
-        var commandLine = new CommandLine("ragbout", "Ragbout: a side-view physics duel of ragdoll fighters.")
+        var commandLine = new CommandLine(Product.CommandName, $"{Product.Name}: a side-view physics duel of ragdoll fighters.")
             .Text("--dump-save", "FILE", "print what the save file FILE holds, then exit", f => dumpSave = f)
             .Text("--costume-sheet", "FILE", "draw every costume of the catalogue into FILE (PNG), then exit", f => costumeSheet = f)
+            .Text("--weapon-sheet", "FILE", "draw every weapon of the catalogue, held and firing, into FILE (PNG), then exit", f => weaponSheet = f)
             .Text("--data-dir", "DIR", "keep saves, preferences and the log in DIR", d => dataDir = d)
             .Flag("--verbose", "also print the game's log lines on the console (they always go to the log file)", () => Debug.EchoToConsole = true)
             .Flag("--headless", "run without a window or display, frames as fast as possible", () => host.Headless = true)
@@ -41,13 +49,16 @@ public static class Program
             .Flag("--ai-duel", "two computer-driven fighters with the same weapon (P1's, or --enemy-weapon's) and health fight round after round", () => AiSetup.Duel = true)
             .Text("--now", "ISO-TIME", "start the clock the game sees at ISO-TIME, e.g. 2027-01-02T10:00:00 (daily gift, free spin)", t => now = t)
             .Text("--screen", "NAME", $"open the screen NAME at start ({string.Join(", ", GameScene.ScreenNames)})", n => GameScene.StartScreen = n)
-            .Text("--enemy-weapon", "ID", "give the test stage's standing enemy the weapon with catalogue id ID", id => FighterArming.EnemyWeaponId = id);
+            .Text("--enemy-weapon", "ID", "give the test stage's standing enemy the weapon with catalogue id ID", id => FighterArming.EnemyWeaponId = id)
+            .Flag("--debug-keys", "also fire player 1's skill with W and jump with Q (W is the stick's up too, so off by default)",
+                () => ActionTable.DebugKeys = true);
 
         var parsed = commandLine.Parse(args);
         switch (parsed.Outcome)
         {
             case CommandLineOutcome.Help:
                 Console.Write(commandLine.Usage());
+                Console.Write(KeyList.Text(ActionTable.Current));
                 return GameHost.ExitOk;
             case CommandLineOutcome.Error:
                 Console.Error.WriteLine($"ragbout: {parsed.Message}");
@@ -80,6 +91,7 @@ public static class Program
         if (dumpSave is not null) return SaveDump.Run(dumpSave);
         AiSetup.Autopilot = host.AutoplaySeconds != null;
         if (costumeSheet is not null) return CostumeSheet.Run(costumeSheet);
+        if (weaponSheet is not null) return WeaponSheet.Run(weaponSheet);
 
         if (DataFolder.Missing() is { } missing)
         {
@@ -92,7 +104,7 @@ public static class Program
             Catalogue? catalogue = null;
             if (OpensTheGame(testStage))
             {
-                catalogue = GameData.Load(Catalogue.DefaultFolder);
+                catalogue = GameData.Load(Catalogue.DefaultFolder, WeaponTemplates.Has);
                 if (catalogue == null) return ExitBadCatalogue;
             }
             return GameHost.Run(host, scene => BuildGame(scene, host, testStage, catalogue));

@@ -2,15 +2,18 @@ namespace Ragbout.Engine.Platform;
 
 /// <summary>
 /// Where the game keeps saves, preferences and its log: the folder given with --data-dir, or by the XDG rule
-/// $XDG_DATA_HOME/ragbout when that is an absolute path (a relative one is ignored), else ~/.local/share/ragbout
-/// when the home folder is an existing absolute folder. Without any of them there is no data folder, and the game
+/// $XDG_DATA_HOME/&lt;name&gt; when that is an absolute path (a relative one is ignored), else
+/// ~/.local/share/&lt;name&gt; when the home folder is an existing absolute folder, with the name the game gives
+/// (<see cref="Name"/>). Without any of them there is no data folder, and the game
 /// says so rather than scatter its saves in the working folder.
 /// </summary>
 public static class DataFolder
 {
-    public const string Name = "ragbout";
+    /// <summary>The folder's name under the user's data folder; the program's own name until the game gives one.</summary>
+    public static string Name { get; set; } = System.Reflection.Assembly.GetEntryAssembly()?.GetName().Name?.ToLowerInvariant() ?? "game";
 
-    static string? overridden;
+    /// <summary>Per thread, so that tests running side by side each keep their own folder.</summary>
+    [ThreadStatic] static string? overridden;
 
     /// <summary>The folder; only asked for once <see cref="Missing"/> has said there is one.</summary>
     public static string Path => overridden ?? Default() ?? throw new InvalidOperationException(Missing());

@@ -32,7 +32,7 @@ internal sealed class UiNavigation
     {
         if (Focused != null && !Focused.IsActiveAndEnabled) SetFocus(null);
         var direction = ReadDirection();
-        var submit = InputBindings.Get(InputBindings.UiSubmit).WasPressed;
+        var submit = MenuKeys.Current.Submit.WasPressed;
         if (direction == Vector2.Zero && !submit) return;
         system.LayOut();
         if (system.KeysSteerJoystick()) return;
@@ -49,8 +49,9 @@ internal sealed class UiNavigation
     /// <summary>The direction to move this frame (y up): on a new press, then repeated while held.</summary>
     Vector2 ReadDirection()
     {
-        var x = Level(InputBindings.UiRight) - Level(InputBindings.UiLeft);
-        var y = Level(InputBindings.UiUp) - Level(InputBindings.UiDown);
+        var keys = MenuKeys.Current;
+        var x = Level(keys.Right) - Level(keys.Left);
+        var y = Level(keys.Up) - Level(keys.Down);
         for (var pad = 0; pad < Gamepads.Max && x == 0 && y == 0; pad++)
         {
             var sx = Gamepads.GetAxis(pad, GamepadAxis.LeftX);
@@ -72,7 +73,7 @@ internal sealed class UiNavigation
         return now;
     }
 
-    static float Level(string action) => InputBindings.Get(action).IsDown ? 1f : 0f;
+    static float Level(InputBinding binding) => binding.IsDown ? 1f : 0f;
 
     /// <summary>The reachable control nearest the top-left of the screen.</summary>
     static Selectable? First(UiEventSystem system)

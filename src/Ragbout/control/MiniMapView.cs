@@ -1,6 +1,6 @@
 using System.Numerics;
+using Ragbout.Core;
 using Ragbout.Engine;
-using Ragbout.Engine.Input;
 using Ragbout.Engine.Rendering;
 using Ragbout.Engine.UI;
 
@@ -42,17 +42,17 @@ public static class MiniMapView
         frame.RectTransform.Stretch(Viewport.Min, Viewport.Max, inset: -8f);
 
         var below = new Vector2(Viewport.Center.X, Viewport.Y);
-        Zoom(scene, root, "Zoom Out", MiniMapArt.ZoomOut, below, new Vector2(-60, -58), Key.Minus, map.reductionMiniMap);
-        Zoom(scene, root, "Zoom In", MiniMapArt.ZoomIn, below, new Vector2(60, -58), Key.Equal, map.increaseMiniMap);
+        Zoom(scene, root, "Zoom Out", MiniMapArt.ZoomOut, below, new Vector2(-60, -58), ActionTable.MinimapZoomOut, map.reductionMiniMap);
+        Zoom(scene, root, "Zoom In", MiniMapArt.ZoomIn, below, new Vector2(60, -58), ActionTable.MinimapZoomIn, map.increaseMiniMap);
     }
 
-    static void Zoom(Scene scene, Transform root, string name, Sprite sprite, Vector2 anchor, Vector2 offset, Key key, Action zoom)
+    static void Zoom(Scene scene, Transform root, string name, Sprite sprite, Vector2 anchor, Vector2 offset, string action, Action zoom)
     {
         var image = Picture(scene, root, name, sprite);
         image.RectTransform.Anchor(anchor, new Vector2(96, 96), offset);
         var button = image.GameObject.AddComponent<Button>();
         button.TargetGraphic = image;
-        button.Binding = new InputBinding(key);
+        button.Binding = ActionTable.Current.Get(action);
         button.OnClick.Add(zoom);
     }
 

@@ -1,8 +1,8 @@
 using System.Numerics;
 using Ragbout.Control;
+using Ragbout.Core;
 using Ragbout.Engine;
 using Ragbout.Fighters;
-using Ragbout.UI;
 
 namespace Ragbout.Modes;
 
@@ -20,7 +20,7 @@ public sealed class CampaignStarter : Behaviour, IPhase
     /// <summary>The player fighter template.</summary>
     public Template? Played;
 
-    public SettingMenuUI? menuUI;
+    public IScreenSwitch? menuUI;
     public bool endLess;
     public IControllerAll1P? controllerAll;
 

@@ -1,3 +1,4 @@
+using Ragbout.Core;
 using Ragbout.Engine;
 using Ragbout.Engine.Platform;
 using Ragbout.Fighters;
@@ -9,7 +10,7 @@ namespace Ragbout.UI;
 /// Switches the top-level screens (home, the one-player battle screen, the result popups), ends the running match
 /// when the player goes home, restarts it, and revives the player after a rewarded video.
 /// </summary>
-public sealed class SettingMenuUI : Behaviour
+public sealed class SettingMenuUI : Behaviour, IScreenSwitch
 {
     /// <summary>Set when the player goes home.</summary>
     [ThreadStatic] public static bool GameIsHomed;

@@ -5,7 +5,7 @@ using Ragbout.Tests.Platform;
 
 namespace Ragbout.Tests.Data;
 
-public sealed class SaveFilesTests : IDisposable
+public sealed class SaveFilesTests : ResetsProcessState, IDisposable
 {
     readonly TempFolder folder = new();
     readonly string path;

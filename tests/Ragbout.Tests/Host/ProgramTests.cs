@@ -1,3 +1,5 @@
+using Ragbout.Core;
+
 namespace Ragbout.Tests.Host;
 
 public class ProgramTests
@@ -18,6 +20,25 @@ public class ProgramTests
         Assert.Equal(0, r.ExitCode);
         foreach (var option in new[] { "--data-dir DIR", "--headless", "--autoplay SECONDS", "--screenshot FILE", "--seed N", "--help" })
             Assert.Contains(option, r.Output);
+    }
+
+    [Fact]
+    public void Help_and_the_readme_list_every_key_of_the_action_table_for_both_players()
+    {
+        var keys = KeyList.Text(new ActionTable());
+        var r = GameProcess.Run(["--help"]);
+        Assert.Contains(keys, r.Output);
+        Assert.Contains("--debug-keys", r.Output);
+
+        var readme = File.ReadAllText(Path.Combine(RepositoryRoot(), "README.md"));
+        Assert.Contains(keys[keys.IndexOf("  Player 1", StringComparison.Ordinal)..], readme);
+    }
+
+    static string RepositoryRoot()
+    {
+        var dir = new DirectoryInfo(AppContext.BaseDirectory);
+        while (dir != null && !File.Exists(Path.Combine(dir.FullName, "Ragbout.sln"))) dir = dir.Parent;
+        return dir?.FullName ?? throw new DirectoryNotFoundException("no Ragbout.sln above the test folder");
     }
 
     [Theory]

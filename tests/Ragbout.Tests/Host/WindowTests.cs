@@ -1,5 +1,5 @@
 using System.Numerics;
-using Ragbout.Content;
+using Ragbout.Content.Dev.Sandbox;
 using Ragbout.Engine.Rendering;
 using Raylib_cs;
 

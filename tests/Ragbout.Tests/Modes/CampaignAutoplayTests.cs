@@ -10,11 +10,9 @@ using EngineInput = Ragbout.Engine.Input.Input;
 namespace Ragbout.Tests.Modes;
 
 /// <summary>The automatic campaign run on the whole game scene, headless.</summary>
-public sealed class CampaignAutoplayTests : IDisposable
+public sealed class CampaignAutoplayTests : ResetsProcessState
 {
     const float Frame = 1f / 60f;
-
-    public void Dispose() => AiSetup.Autopilot = false;
 
     [Fact]
     public void A_wave_whose_result_face_is_up_when_the_time_runs_out_counts_with_its_result()

@@ -9,7 +9,7 @@ using Ragbout.Modes;
 namespace Ragbout.Tests.Modes;
 
 /// <summary>The campaign's wave starter: starting, restarting and moving on between waves, and the revival in a running wave.</summary>
-public sealed class LocalStartTests
+public sealed class LocalStartTests : ResetsProcessState
 {
     const float Frame = 1 / 60f;
 

@@ -3,7 +3,7 @@ using Ragbout.Engine.Platform;
 
 namespace Ragbout.Tests.Platform;
 
-public sealed class PreferenceStoreTests : IDisposable
+public sealed class PreferenceStoreTests : ResetsProcessState, IDisposable
 {
     readonly string folder = Directory.CreateTempSubdirectory("ragbout-prefs-").FullName;
 

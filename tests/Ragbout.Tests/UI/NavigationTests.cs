@@ -4,7 +4,7 @@ using Ragbout.Engine.UI;
 
 namespace Ragbout.Tests.UI;
 
-public class NavigationTests
+public class NavigationTests : ResetsProcessState
 {
     /// <summary>A panel of three buttons in a row over a fourth one below the middle.</summary>
     static (UiHarness ui, Button left, Button middle, Button right, Button below) Panel()

@@ -1,6 +1,9 @@
 using System.Numerics;
+using Ragbout.Content.Costumes;
+using Ragbout.Content.Fighters;
 using Ragbout.Content.Hud;
 using Ragbout.Content.Screens;
+using Ragbout.Content.Skills;
 using Ragbout.Content.Sounds;
 using Ragbout.Content.Weapons;
 using Ragbout.Content.Waves;
@@ -26,7 +29,6 @@ namespace Ragbout.Content.Game;
 public static class GameScene
 {
     const float CameraSize = 6.8f;
-    const float MoveForce = 2.6f;
     static readonly Vector2 CameraCentre = new(0f, 2.4f);
 
     /// <summary>The daily screen the game opens on (--screen), none for the home screen.</summary>
@@ -46,7 +48,7 @@ public static class GameScene
         audio.sounds = SoundTable.Build();
         var referee = scene.CreateObject("Referee", root).AddComponent<SystemDamage>();
         var pull = scene.CreateObject("Movement Input", root).AddComponent<Pull>();
-        pull.force = MoveForce;
+        pull.force = FighterTuning.MoveForce;
 
         var holders = scene.CreateObject("Catalogue", root);
         var weapons = holders.AddComponent<WeaponManager>();
@@ -62,11 +64,13 @@ public static class GameScene
         showMinimap.screen = ui.Menu.BattleUI;
         showMinimap.shown = minimap;
 
-        WeaponTemplates.Bind(catalogue.Weapons);
+        var kit = new StageKit(catalogue, WeaponTemplates.Create(catalogue.Weapons, SkillTemplates.Create()), FighterTemplates.Player(),
+            FighterTemplates.Enemy(), CostumePieces.Instance);
         weapons.weaponItem = catalogue.Weapons;
+        weapons.templates = kit.Weapons;
         skins.cotsume = catalogue.Cotsumes;
-        starter.waves = WaveTemplates.Create(WaveDesigns.All, new WaveContext(catalogue, weapons, skins, referee, ui.Hud));
-        starter.Played = CampaignPlayer.Template(catalogue, ui, pull, autopilot: autoplaySeconds != null);
+        starter.waves = WaveTemplates.Create(WaveDesigns.All, new WaveContext(kit, weapons, skins, referee, ui.Hud));
+        starter.Played = CampaignPlayer.Template(kit, ui, pull, autopilot: autoplaySeconds != null);
         var daily = ProgressScreens.Build(scene, ui.Menu.Transform, root, catalogue, ui.Coins, weapons, skins, referee);
         if (StartScreen is { } screen) daily.Open(screen);
         if (autoplaySeconds is not { } seconds) return;

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Ragbout.Content.Hud;
+using Ragbout.Core;
 using Ragbout.Engine;
 using Ragbout.Engine.Input;
 using Ragbout.Engine.Rendering;
@@ -25,7 +26,7 @@ internal sealed class StartPanel
         Fight = fight;
     }
 
-    public static InputBinding FightKey => new(Key.Space, GamepadButton.Start);
+    public static InputBinding FightKey => ActionTable.Current.Get(ActionTable.HomeFight);
 
     public static StartPanel Build(Scene scene, Transform parent)
     {
@@ -60,11 +61,26 @@ internal sealed class StartPanel
         fight.GetComponent<RectTransform>()!.Anchor(new Vector2(0.5f, 0f), new Vector2(520, 150), new Vector2(0, 250));
         HudWidgets.KeyBadge(scene, fight.Transform, "Space", new Vector2(0.5f, 0f), new Vector2(0, -12), 24f);
 
-        HudWidgets.Label(scene, root.Transform, "Controls",
-            "Move  W A S D   ·   Jump  Space   ·   Skill  F   ·   Throw / pick up  E   ·   Back home  Esc", 28, bold: false, Color.White)
+        HudWidgets.Label(scene, root.Transform, "Controls", ControlsLine(ActionTable.Current), 28, bold: false, Color.White)
             .RectTransform.Anchor(new Vector2(0.5f, 0f), new Vector2(1600, 44), new Vector2(0, 40));
+        var controls = HudWidgets.WideButton(scene, root.Transform, "Controls Button", PopupArt.Wide("grey", HudPalette.Slate), null,
+            "CONTROLS", 36, ActionTable.Current.Get(ActionTable.HomeControls));
+        controls.GetComponent<RectTransform>()!.Anchor(new Vector2(0f, 0f), new Vector2(300, 84), new Vector2(210, 130));
+        HudWidgets.KeyBadge(scene, controls.Transform, KeyList.KeyName(ActionTable.Current.Get(ActionTable.HomeControls).Key),
+            new Vector2(0.5f, 0f), new Vector2(0, -8), 22f);
+        var card = ControlsCard.Build(scene, root.Transform);
+        controls.OnClick.AddPersistent(() => card.SetActive(true));
         root.GameObject.AddComponent<ShowBanner2>();
         return new StartPanel(root.GameObject, coins, fight);
+    }
+
+    /// <summary>The few keys a newcomer needs first, and the key of the card that lists them all.</summary>
+    static string ControlsLine(ActionTable keys)
+    {
+        string Key(string action) => KeyList.KeyName(keys.Get(action).Key);
+        return $"Move  {KeyList.StickKeys(keys.Player1)}   ·   " +
+               $"Jump  {Key(ActionTable.P1Jump)}   ·   Skill  {Key(ActionTable.P1Skill)}   ·   Throw / pick up  {Key(ActionTable.P1Throw)}   ·   " +
+               $"Pause  {Key(ActionTable.Pause)}   ·   All keys  {Key(ActionTable.HomeControls)}";
     }
 
     static void Cloud(Scene scene, Transform parent, Vector2 at, float size)

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Ragbout.Core;
 using Ragbout.Engine;
 using Ragbout.Engine.Input;
 using Ragbout.Engine.Rendering;
@@ -48,7 +49,7 @@ internal sealed class BattleControls : IWeaponButtons
 
         var joystick = StickZone(scene, root.Transform, stickCorner, new Vector2(-side * Edge, Edge));
 
-        var skillButton = HudWidgets.Button(scene, root.Transform, "Skill", HudArt.SkillButton, InputBindings.Get(InputBindings.P1Skill));
+        var skillButton = HudWidgets.Button(scene, root.Transform, "Skill", HudArt.SkillButton, ActionTable.Current.Get(ActionTable.P1Skill));
         skillButton.GetComponent<RectTransform>()!.Anchor(buttonCorner, new Vector2(220), new Vector2(side * 96, 96));
         var ring = HudWidgets.Picture(scene, skillButton.Transform, "Cooldown", HudArt.CooldownRing);
         ring.RectTransform.AnchorMin = ring.RectTransform.AnchorMax = ring.RectTransform.Pivot = new Vector2(0.5f);
@@ -60,11 +61,11 @@ internal sealed class BattleControls : IWeaponButtons
             .Anchor(new Vector2(0.5f, 0), new Vector2(200, 40), new Vector2(0, 22));
         HudWidgets.KeyBadge(scene, skillButton.Transform, "F", new Vector2(0.5f, 1f), new Vector2(0, 6));
 
-        var jump = HudWidgets.Button(scene, root.Transform, "Jump", HudArt.JumpButton, InputBindings.Get(InputBindings.P1Jump));
+        var jump = HudWidgets.Button(scene, root.Transform, "Jump", HudArt.JumpButton, ActionTable.Current.Get(ActionTable.P1Jump));
         jump.GetComponent<RectTransform>()!.Anchor(buttonCorner, new Vector2(170), new Vector2(side * 370, 70));
         HudWidgets.KeyBadge(scene, jump.Transform, "Space", new Vector2(0.5f, 1f), new Vector2(0, 4));
 
-        var throwButton = HudWidgets.Button(scene, root.Transform, "Throw", HudArt.ThrowButton, InputBindings.Get(InputBindings.P1Throw));
+        var throwButton = HudWidgets.Button(scene, root.Transform, "Throw", HudArt.ThrowButton, ActionTable.Current.Get(ActionTable.P1Throw));
         throwButton.GetComponent<RectTransform>()!.Anchor(buttonCorner, new Vector2(160), new Vector2(side * 330, 300));
         var caption = HudWidgets.Label(scene, throwButton.Transform, "Caption", WeaponPickUp.ThrowCaption, 36, bold: true, Color.White);
         caption.RectTransform.Fill(18);
@@ -86,7 +87,7 @@ internal sealed class BattleControls : IWeaponButtons
         joystick.Background = ring.RectTransform;
         joystick.Handle = knob.RectTransform;
         joystick.HandleRange = 0.6f;
-        joystick.Binding = InputBindings.Player1;
+        joystick.Binding = ActionTable.Current.Player1;
         return joystick;
     }
 }

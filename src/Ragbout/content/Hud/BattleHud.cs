@@ -1,7 +1,7 @@
 using System.Numerics;
 using Ragbout.Content.Fighters;
+using Ragbout.Core;
 using Ragbout.Engine;
-using Ragbout.Engine.Input;
 using Ragbout.Engine.Rendering;
 using Ragbout.Engine.UI;
 using Ragbout.Fighters;
@@ -52,7 +52,7 @@ internal sealed class BattleHud
 
         ResultPopup.Build(scene, root.Transform, screen);
 
-        var pause = HudWidgets.Button(scene, root.Transform, "Pause", HudArt.PauseButton, InputBindings.Get(InputBindings.Pause));
+        var pause = HudWidgets.Button(scene, root.Transform, "Pause", HudArt.PauseButton, ActionTable.Current.Get(ActionTable.Pause));
         pause.GetComponent<RectTransform>()!.Anchor(new Vector2(1, 1), new Vector2(112), new Vector2(-40, -34));
         HudWidgets.KeyBadge(scene, pause.Transform, "Esc", new Vector2(0.5f, 0f), new Vector2(0, -6), 20f);
         return new BattleHud(screen, controls, leftControls, health, coins, pause);

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Ragbout.Core;
 using Ragbout.Engine;
 using Ragbout.Engine.Input;
 using Ragbout.Engine.Rendering;
@@ -20,11 +21,11 @@ internal static class ResultPopup
     static readonly Vector2 CardCentre = new(0, 40);
     static readonly Vector2 ButtonSize = new(236, 64);
 
-    public static InputBinding HomeKey => new(Key.H);
-    public static InputBinding ReloadKey => new(Key.R);
-    public static InputBinding NextKey => new(Key.N);
-    public static InputBinding ReviveKey => new(Key.Enter);
-    public static InputBinding DeclineKey => new(Key.N);
+    public static InputBinding HomeKey => ActionTable.Current.Get(ActionTable.PopupHome);
+    public static InputBinding ReloadKey => ActionTable.Current.Get(ActionTable.PopupAgain);
+    public static InputBinding NextKey => ActionTable.Current.Get(ActionTable.PopupNext);
+    public static InputBinding ReviveKey => ActionTable.Current.Get(ActionTable.PopupRevive);
+    public static InputBinding DeclineKey => ActionTable.Current.Get(ActionTable.PopupDecline);
 
     public static void Build(Scene scene, Transform parent, BattleUI hud)
     {

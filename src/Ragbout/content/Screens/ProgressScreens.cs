@@ -1,5 +1,4 @@
 using System.Text;
-using Ragbout.Content.Game;
 using Ragbout.Content.Screens.Gift;
 using Ragbout.Content.Screens.Quests;
 using Ragbout.Content.Screens.Settings;

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Ragbout.Content.Fighters;
-using Ragbout.Content.Game;
 using Ragbout.Data;
 using Ragbout.Engine;
 using Ragbout.Modes;
@@ -25,7 +24,7 @@ public static class WaveTemplates
 
     public static Template Create(WaveDesign design, WaveContext context)
     {
-        var enemy = WaveEnemy.Template(context.Catalogue, design.Enemy);
+        var enemy = WaveEnemy.Template(context.Kit, design.Enemy);
         var kills = GameData.QuestCounting(context.Catalogue, QuestEvent.CampaignKill);
         var headHits = GameData.QuestCounting(context.Catalogue, QuestEvent.CampaignHeadHit);
         return new Template(design.Title, scene =>

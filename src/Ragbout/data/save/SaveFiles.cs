@@ -9,8 +9,8 @@ namespace Ragbout.Data;
 /// the disk, then renamed over the real file in one step (see <see cref="SafeFile"/>), so a crash or a full disk at
 /// any moment leaves a complete save behind. The old file becomes the backup only when it is known to be whole (read
 /// back whole, or written by this game), so a damaged file never pushes a good backup out. Loading falls back to the
-/// backup whenever the file cannot be read, missing included. Content already on disk is not written again (the
-/// settings screen saves every frame), and writes go through the <see cref="DiskWriter"/>, off the frame thread.
+/// backup whenever the file cannot be read, missing included. Content already on disk is not written again, so
+/// saving unchanged data costs no write; writes go through the <see cref="DiskWriter"/>, off the frame thread.
 /// </summary>
 internal static class SaveFiles
 {

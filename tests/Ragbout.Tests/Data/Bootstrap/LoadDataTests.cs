@@ -1,4 +1,3 @@
-using Ragbout.Content.Game;
 using Ragbout.Data;
 using Ragbout.Data.Bootstrap;
 using Ragbout.Engine.Platform;

@@ -84,7 +84,7 @@ public sealed class DailyRewardsTests : IDisposable
         After(TimeSpan.FromHours(2));
         calendar.ClaimPrize(3);
 
-        var saved = global::Ragbout.Content.Game.GameData.Load(Catalogue.DefaultFolder)!;
+        var saved = GameData.Load(Catalogue.DefaultFolder)!;
         Assert.True(saved.Weapons[^1].checkBuy);
         Assert.True(saved.Cotsumes[^1].checkBuy);
         Assert.All(catalogue.Quests, q => Assert.Equal(0, q.number));
