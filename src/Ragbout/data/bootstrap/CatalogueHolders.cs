@@ -60,6 +60,9 @@ public sealed class PowerRecords(Power[] powers) : IPowerHolder
 /// <inheritdoc cref="CostumeRecords"/>
 public sealed class QuestRecords(Quest[] quests) : IQuestHolder
 {
+    /// <summary>Whether these are the holder of <paramref name="array"/>.</summary>
+    public bool Holds(Quest[] array) => ReferenceEquals(array, quests);
+
     public void SaveQuest() => SaveSystem.SaveQuest(quests);
 
     public void LoadQuest()

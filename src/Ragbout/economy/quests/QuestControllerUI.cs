@@ -25,6 +25,7 @@ public sealed class QuestControllerUI : Behaviour, IQuestControllerUI, IQuestHol
     public Quest[] quest = [];
 
     bool opened;
+    QuestRecords? records;
 
     /// <summary>Called after a row was made, so the screen can dress it (its icon).</summary>
     public Action<QuestButtonUI>? rowMade;
@@ -71,24 +72,15 @@ public sealed class QuestControllerUI : Behaviour, IQuestControllerUI, IQuestHol
         }
     }
 
-    public void SaveQuest() => SaveSystem.SaveQuest(quest);
+    public void SaveQuest() => Records.SaveQuest();
 
-    public void LoadQuest()
-    {
-        if (SaveSystem.Exists(SaveSystem.QuestFile) && SaveSystem.LoadQuest() is { } saved) SaveMerge.Apply(saved, quest);
-    }
+    public void LoadQuest() => Records.LoadQuest();
 
     /// <summary>Every quest starts over (the daily gift does this); saved and reloaded.</summary>
-    public void ResetQuest()
-    {
-        foreach (var q in quest)
-        {
-            q.number = 0;
-            q.checkClaim = q.checkReceived = false;
-        }
-        SaveQuest();
-        LoadQuest();
-    }
+    public void ResetQuest() => Records.ResetQuest();
+
+    /// <summary>The quest records' save file, for the array this screen holds.</summary>
+    QuestRecords Records => records is { } r && r.Holds(quest) ? r : records = new QuestRecords(quest);
 
     /// <summary>A claimed reward counts on every quest "08".</summary>
     internal void CountClaim()
