@@ -1,3 +1,4 @@
+using Ragbout.Content.Game;
 using Ragbout.Control;
 using Ragbout.Core;
 using Ragbout.Data;
@@ -40,5 +41,7 @@ public abstract class ResetsProcessState
         Advertising.RewardBreakSeconds = Advertising.DefaultRewardBreakSeconds;
         Device.ClearQuit();
         UnbuiltWeapons.Use(null);
+        GameScene.StartScreen = null;
+        WallClock.UseMachineClock();
     }
 }
