@@ -22,9 +22,13 @@ public static class WallClock
         sinceStart.Restart();
     }
 
-    /// <summary>Reads a moment written as ISO 8601 ("2027-01-02T10:00:00", optionally with seconds' fractions or an offset).</summary>
+    /// <summary>
+    /// Reads a moment written as ISO 8601 ("2027-01-02T10:00:00", optionally with seconds' fractions or an offset).
+    /// Years outside 2000 to 9000 are refused, so the clock can run on for centuries without passing the calendar's end.
+    /// </summary>
     public static bool TryParseMoment(string text, out DateTime moment) =>
-        DateTime.TryParseExact(text, MomentFormats, CultureInfo.InvariantCulture, DateTimeStyles.RoundtripKind, out moment);
+        DateTime.TryParseExact(text, MomentFormats, CultureInfo.InvariantCulture, DateTimeStyles.RoundtripKind, out moment) &&
+        moment.Year is >= 2000 and <= 9000;
 
     static readonly string[] MomentFormats = ["yyyy-MM-ddTHH:mm", "yyyy-MM-ddTHH:mm:ss", "yyyy-MM-ddTHH:mm:ssK", "O"];
 

@@ -14,6 +14,7 @@ public sealed class WallClockTests : IDisposable
     [InlineData("2027-01-02", false)]
     [InlineData("tomorrow", false)]
     [InlineData("2027-13-02T10:00:00", false)]
+    [InlineData("9999-12-31T23:00:00", false)]
     public void The_clock_takes_iso_moments_only(string text, bool read) => Assert.Equal(read, WallClock.TryParseMoment(text, out _));
 
     [Fact]
