@@ -9,6 +9,7 @@ using Ragbout.Data.Bootstrap;
 using Ragbout.Data.Import;
 using Ragbout.Economy;
 using Ragbout.Economy.Quests;
+using Ragbout.Economy.Spin;
 using Ragbout.Engine;
 using Ragbout.Engine.Platform;
 using Ragbout.Fighters;
@@ -31,7 +32,18 @@ internal sealed class ProgressScreens
 
     readonly Dictionary<string, ScreenCard> cards;
 
-    ProgressScreens(Dictionary<string, ScreenCard> cards) => this.cards = cards;
+    ProgressScreens(Dictionary<string, ScreenCard> cards, LoadData loadData, LuckySpinController spin)
+    {
+        this.cards = cards;
+        LoadData = loadData;
+        Wheel = spin;
+    }
+
+    /// <summary>What the prizes, the gifts and the resets save through; a store that holds a catalogue array takes its holder's place.</summary>
+    public LoadData LoadData { get; }
+
+    /// <summary>The wheel; the weapon store, once built, is told about its video turns.</summary>
+    public LuckySpinController Wheel { get; }
 
     public IEnumerable<string> Names => cards.Keys;
 
@@ -60,7 +72,7 @@ internal sealed class ProgressScreens
         calendarObject.SetActive(true);
         var (giftCard, _) = GiftScreen.Build(scene, uiRoot, calendar);
 
-        var (spinCard, _, _) = SpinScreen.Build(scene, uiRoot, new SpinNeeds(catalogue, weapons, skins, coins, loadData,
+        var (spinCard, spin, _) = SpinScreen.Build(scene, uiRoot, new SpinNeeds(catalogue, weapons, skins, coins, loadData,
             GameData.QuestCounting(catalogue, QuestEvent.SpinTurn), holder));
         var (resetCard, _) = ResetProgressPanel.Build(scene, uiRoot, loadData, coins);
 
@@ -72,7 +84,7 @@ internal sealed class ProgressScreens
             [Gift] = giftCard,
             [Spin] = spinCard,
             [Reset] = resetCard,
-        });
+        }, loadData, spin);
     }
 
     /// <summary>The costume table of the assets written into the costumes (it changes nothing when the catalogue came from the same table).</summary>
@@ -95,7 +107,7 @@ internal sealed class ProgressScreens
         var view = pilot.giftScreen.GetComponent<DailyRewardsView>();
         (pilot.gift, pilot.giftClaim) = (view?.calendar, view?.claim);
         pilot.spinScreen = cards[Spin].Root;
-        pilot.freeSpin = on.Scene.FindObjectOfType<Economy.Spin.TimedRewards>();
+        pilot.freeSpin = on.Scene.FindObjectOfType<TimedRewards>();
         pilot.freeTurn = pilot.freeSpin?.spin?.TurnButton;
     }
 }
