@@ -2,12 +2,14 @@ using Ragbout.Content.Costumes;
 using Ragbout.Content.Dev.Sandbox;
 using Ragbout.Content.Game;
 using Ragbout.Content.Dev.TestStage;
+using Ragbout.Content.Waves;
 using Ragbout.Content.Weapons;
 using Ragbout.Control;
 using Ragbout.Core;
 using Ragbout.Data;
 using Ragbout.Engine;
 using Ragbout.Engine.Platform;
+using Ragbout.UI;
 using Ragbout.Weapons;
 
 namespace Ragbout;
@@ -34,6 +36,7 @@ public static class Program
         string? dataDir = null;
         string? now = null;
         var testStage = new TestStageOptions();
+        var start = new GameStartOptions();
         var commandLine = new CommandLine(Product.CommandName, $"{Product.Name}: a side-view physics duel of ragdoll fighters.")
             .Text("--dump-save", "FILE", "print what the save file FILE holds, then exit", f => dumpSave = f)
             .Text("--costume-sheet", "FILE", "draw every costume of the catalogue into FILE (PNG), then exit", f => costumeSheet = f)
@@ -44,11 +47,12 @@ public static class Program
             .Number("--autoplay", "SECONDS", "play that many seconds of game time by itself, then exit", s => host.AutoplaySeconds = s)
             .Text("--screenshot", "FILE", "write the last frame to FILE (PNG) before exiting", f => host.ScreenshotPath = f)
             .Integer("--seed", "N", "take all the game's randomness from seed N", Rng.Seed)
+            .Checked("--screen", "NAME", $"open the screen NAME at start and stay on it in automatic play ({ScreenNames.List()})", start.SetScreen)
+            .Checked("--wave", "T-N", $"start node N of campaign tier T at once (tiers 1 to {WaveDesigns.Tiers.Length})", start.SetWave)
             .Flag("--sandbox", "open the engine's sandbox stage (crates and a hinged chain) instead of the game", () => sandbox = true)
             .Flag("--duel-test", "put a second human fighter (P2) on the test stage", () => testStage.Duel = true)
             .Flag("--ai-duel", "two computer-driven fighters with the same weapon (P1's, or --enemy-weapon's) and health fight round after round", () => AiSetup.Duel = true)
             .Text("--now", "ISO-TIME", "start the clock the game sees at ISO-TIME, e.g. 2027-01-02T10:00:00 (daily gift, free spin)", t => now = t)
-            .Text("--screen", "NAME", $"open the screen NAME at start ({string.Join(", ", GameScene.ScreenNames)})", n => GameScene.StartScreen = n)
             .Text("--enemy-weapon", "ID", "give the test stage's standing enemy the weapon with catalogue id ID", id => FighterArming.EnemyWeaponId = id)
             .Flag("--debug-keys", "also fire player 1's skill with W and jump with Q (W is the stick's up too, so off by default)",
                 () => ActionTable.DebugKeys = true);
@@ -64,11 +68,6 @@ public static class Program
                 Console.Error.WriteLine($"ragbout: {parsed.Message}");
                 Console.Error.Write(commandLine.Usage());
                 return ExitUsage;
-        }
-        if (Array.IndexOf(GameScene.ScreenNames, GameScene.StartScreen ?? GameScene.ScreenNames[0]) < 0)
-        {
-            Console.Error.WriteLine($"ragbout: --screen takes one of {string.Join(", ", GameScene.ScreenNames)}, not '{GameScene.StartScreen}'");
-            return ExitUsage;
         }
         if (now is not null)
         {
@@ -107,7 +106,7 @@ public static class Program
                 catalogue = GameData.Load(Catalogue.DefaultFolder, WeaponTemplates.Has);
                 if (catalogue == null) return ExitBadCatalogue;
             }
-            return GameHost.Run(host, scene => BuildGame(scene, host, testStage, catalogue));
+            return GameHost.Run(host, scene => BuildGame(scene, host, testStage, start, catalogue));
         }
         finally
         {
@@ -116,11 +115,11 @@ public static class Program
     }
 
     /// <summary>The game's start-up: the game on its loaded catalogue, or the sandbox or test stage when an option asks for it.</summary>
-    static void BuildGame(Scene scene, HostSettings host, TestStageOptions testStage, Catalogue? catalogue)
+    static void BuildGame(Scene scene, HostSettings host, TestStageOptions testStage, GameStartOptions start, Catalogue? catalogue)
     {
         if (sandbox) SandboxStage.Build(scene);
         else if (catalogue == null) TestStage.Build(scene, testStage);
-        else GameScene.Build(scene, catalogue, host.AutoplaySeconds);
+        else GameScene.Build(scene, catalogue, start.For(host.AutoplaySeconds));
     }
 
     /// <summary>The game itself, not the sandbox or the test stage that some options ask for.</summary>

@@ -1,4 +1,3 @@
-using Ragbout.Content.Game;
 using Ragbout.Control;
 using Ragbout.Core;
 using Ragbout.Data;
@@ -27,6 +26,8 @@ public abstract class ResetsProcessState
     public static void Reset()
     {
         SettingMenuUI.GameIsHomed = false;
+        SettingMenuUI.GameIsPaused = false;
+        Device.ClearQuit();
         SystemDamage.instance = null;
         MultipleTargetsCamera.Instance = null;
         FighterArming.EnemyWeaponId = null;
@@ -41,7 +42,6 @@ public abstract class ResetsProcessState
         Advertising.RewardBreakSeconds = Advertising.DefaultRewardBreakSeconds;
         Device.ClearQuit();
         UnbuiltWeapons.Use(null);
-        GameScene.StartScreen = null;
         WallClock.UseMachineClock();
     }
 }

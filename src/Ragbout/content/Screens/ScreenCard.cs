@@ -4,12 +4,14 @@ using Ragbout.Engine;
 using Ragbout.Engine.Input;
 using Ragbout.Engine.Rendering;
 using Ragbout.Engine.UI;
+using Ragbout.UI;
 
 namespace Ragbout.Content.Screens;
 
 /// <summary>
 /// A screen that stands over the home screen: the scene dimmed behind a large rounded card with a title ribbon and a
-/// round back button (Esc, or the pad's B) in its corner. It starts hidden.
+/// round back button (Esc, or the pad's B) in its corner. While it is shown it holds the keyboard and gamepad focus. It
+/// starts hidden.
 /// </summary>
 internal sealed class ScreenCard
 {
@@ -20,12 +22,18 @@ internal sealed class ScreenCard
     public Transform Body { get; }
     public Button Back { get; }
 
-    ScreenCard(GameObject root, Transform body, Button back)
+    readonly FocusWhileOpen focus;
+
+    ScreenCard(GameObject root, Transform body, Button back, FocusWhileOpen focus)
     {
         Root = root;
         Body = body;
         Back = back;
+        this.focus = focus;
     }
+
+    /// <summary>The control the keyboard and gamepad focus go to when the card opens (the back button unless set).</summary>
+    public void FocusFirst(Selectable first) => focus.first = first;
 
     public static ScreenCard Build(Scene scene, Transform parent, string name, string title, Color accent, Vector2 size)
     {
@@ -48,8 +56,10 @@ internal sealed class ScreenCard
         back.GetComponent<RectTransform>()!.Anchor(new Vector2(1f, 1f), new Vector2(110, 110), new Vector2(-20, -20));
         HudWidgets.KeyBadge(scene, back.Transform, "Esc", new Vector2(0.5f, 0f), new Vector2(0, -8), 20f);
         back.OnClick.AddPersistent(() => root.GameObject.SetActive(false));
+        var focus = root.GameObject.AddComponent<FocusWhileOpen>();
+        focus.first = back;
         root.GameObject.SetActive(false);
-        return new ScreenCard(root.GameObject, card.Transform, back);
+        return new ScreenCard(root.GameObject, card.Transform, back, focus);
     }
 
     /// <summary>The card: a deep blue rounded panel with a lighter rim.</summary>

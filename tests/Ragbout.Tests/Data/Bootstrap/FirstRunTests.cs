@@ -24,7 +24,7 @@ public sealed class FirstRunTests : ResetsProcessState, IDisposable
     {
         var scene = new Engine.Scene();
         Advertising.Use(scene);
-        GameScene.Build(scene, GameData.Load(Catalogue.DefaultFolder)!, autoplaySeconds: null);
+        GameScene.Build(scene, GameData.Load(Catalogue.DefaultFolder)!, new GameStart());
         for (var i = 0; i < 120; i++)
         {
             EngineInput.BeginFrame();

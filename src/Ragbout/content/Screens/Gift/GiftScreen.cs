@@ -48,6 +48,7 @@ internal static class GiftScreen
         HudWidgets.KeyBadge(scene, claim.Transform, "Enter", new Vector2(1f, 1f), new Vector2(-20, 0), 20f);
         claim.OnClick.AddPersistent(view.Claim);
         view.claim = claim;
+        card.FocusFirst(claim);
         return (card, view);
     }
 }

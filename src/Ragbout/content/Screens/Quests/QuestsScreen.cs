@@ -46,6 +46,7 @@ internal static class QuestsScreen
         {
             foreach (var row in controller.buttonUI) row.ClaimQuest();
         });
+        card.FocusFirst(claimAll);
         return (card, controller);
     }
 

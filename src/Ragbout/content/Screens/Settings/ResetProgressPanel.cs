@@ -24,7 +24,9 @@ internal static class ResetProgressPanel
         var section = HudWidgets.Element(scene, card.Body, "Reset Progress");
         section.Anchor(new Vector2(0.5f, 1f), new Vector2(1100, 760), new Vector2(0, -130));
         section.Pivot = new Vector2(0.5f, 1f);
-        return (card, Section(scene, section.Transform, loadData, coins));
+        var resets = Section(scene, section.Transform, loadData, coins);
+        card.FocusFirst(resets.entries[0].Button);
+        return (card, resets);
     }
 
     /// <summary>The section's note and rows, from the top of <paramref name="parent"/> (1100 wide, 760 high): what a settings screen hosts.</summary>

@@ -56,6 +56,7 @@ internal static class SpinScreen
         free.spin = spin;
         free.label = LockLabel(scene, spin);
         spin.TurnButton!.OnClick.AddPersistent(() => free.ClaimFreeTurn());
+        card.FocusFirst(spin.TurnButtonVideo!);
         holder.SetActive(true);
         return (card, spin, free);
     }

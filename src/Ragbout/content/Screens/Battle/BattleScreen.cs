@@ -1,6 +1,5 @@
-using Ragbout.Content.Home;
+using Ragbout.Content.Screens;
 using Ragbout.Control;
-using Ragbout.Economy;
 using Ragbout.Engine;
 using Ragbout.Engine.UI;
 using Ragbout.Fighters;
@@ -11,25 +10,20 @@ using Ragbout.Weapons;
 namespace Ragbout.Content.Hud;
 
 /// <summary>
-/// The game's user interface in one canvas: the screen switcher and the coin wallet on its root, the home screen with
-/// its start panel, and the one-player battle screen with its controls and result popup, with every button bound.
+/// The one-player battle screen with its controls and result popup, every button bound: the pause button opens the
+/// pause menu, the victory face's "Next" plays the map's next node, "Again" restarts the wave and "Map" goes back to
+/// the campaign map (a won wave has paid its coins the moment it was decided).
 /// </summary>
-internal sealed class GameUi
+internal sealed class BattleScreen
 {
-    public SettingMenuUI Menu { get; }
     public BattleUI Hud { get; }
-    public Coins Coins { get; }
-    public Button FightButton { get; }
     public BattleControls Controls { get; }
     public BattleControls LeftControls { get; }
     public Slider PlayerHealth { get; }
     public Button PauseButton { get; }
 
-    GameUi(SettingMenuUI menu, Coins coins, StartPanel start, BattleHud hud)
+    BattleScreen(BattleHud hud)
     {
-        Menu = menu;
-        Coins = coins;
-        FightButton = start.Fight;
         Hud = hud.Screen;
         Controls = hud.Controls;
         LeftControls = hud.LeftControls;
@@ -37,49 +31,47 @@ internal sealed class GameUi
         PauseButton = hud.Pause;
     }
 
-    public static GameUi Build(Scene scene, GameUiNeeds needs)
+    public static BattleScreen Build(Scene scene, ScreenRoot ui, BattleScreenNeeds needs)
     {
-        var root = scene.CreateObject("User Interface", needs.Parent);
-        root.AddComponent<Canvas>().RectTransform.Fill();
-        var coins = root.AddComponent<Coins>();
-        var menu = root.AddComponent<SettingMenuUI>();
-
-        var home = HudWidgets.Element(scene, root.Transform, "Home Menu").Fill();
-        var start = StartPanel.Build(scene, home.Transform);
-        var hud = BattleHud.Build(scene, root.Transform, needs.Referee);
-
-        menu.HomeMenuUI = home.GameObject;
-        menu.MainScreenUI = start.Root;
+        var hud = BattleHud.Build(scene, ui.Transform, needs.Referee);
+        var menu = ui.Menu;
         menu.BattleUI = hud.Screen.GameObject;
         menu.popUp = hud.Screen.popUp;
         menu.system = needs.Referee;
         menu.allBattleUI = hud.Screen;
-        hud.Screen.coins = coins;
+        menu.battleUI = hud.Screen;
+        hud.Screen.coins = ui.Coins;
         needs.Referee.battleUI = hud.Screen;
-        coins.textCoins = start.Coins;
-        coins.BattleCoins = hud.Coins;
+        ui.Coins.BattleCoins = hud.Coins;
 
-        var ui = new GameUi(menu, coins, start, hud);
-        ui.Bind(needs);
-        return ui;
+        var screen = new BattleScreen(hud);
+        screen.Bind(menu, needs);
+        return screen;
     }
 
-    /// <summary>The buttons' handlers that belong to the screens; the "Fight" button's is added at run time, as a map node would.</summary>
-    void Bind(GameUiNeeds needs)
+    void Bind(SettingMenuUI menu, BattleScreenNeeds needs)
     {
         var hud = Hud;
-        FightButton.OnClick.Add(needs.Fight);
         Controls.skill!.OnClick.AddPersistent(hud.activelBtnClone);
         LeftControls.skill!.OnClick.AddPersistent(hud.activelBtnClone);
+        PauseButton.OnClick.AddPersistent(menu.checkPauseMenu);
         var referee = needs.Referee;
-        Leave(PauseButton, referee, Menu.Home);
-        Leave(hud.VBtnHome, referee, Menu.Home);
-        Leave(hud.VBtnReload, referee, Menu.Reload);
+        Leave(hud.VBtnHome, referee, menu.ChoiceLevel);
+        Leave(hud.VBtnReload, referee, menu.Reload);
         Leave(hud.VBtnNext, referee, needs.NextWave);
-        Leave(hud.LBtnHome, referee, Menu.Home);
-        Leave(hud.LBtnReload, referee, Menu.Reload);
+        Leave(hud.LBtnHome, referee, menu.ChoiceLevel);
+        Leave(hud.LBtnReload, referee, menu.Reload);
         hud.BtnRivival!.OnClick.AddPersistent(hud.UnEnableBtn);
-        hud.BtnRivival.OnClick.AddPersistent(Menu.Reload2);
+        hud.BtnRivival.OnClick.AddPersistent(menu.Reload2);
+        Focus(hud.win, hud.VBtnNext);
+        Focus(hud.lose, hud.LBtnReload);
+        Focus(hud.Rivival, hud.BtnRivival);
+    }
+
+    /// <summary>A result face, shown, puts the focus on its first button.</summary>
+    static void Focus(GameObject? face, Selectable? first)
+    {
+        if (face != null) face.AddComponent<FocusOnShow>().first = first;
     }
 
     /// <summary>

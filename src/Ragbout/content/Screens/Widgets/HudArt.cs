@@ -6,7 +6,7 @@ namespace Ragbout.Content.Hud;
 /// <summary>The battle screen's pictures: round action buttons with their pictograms, the cool-down ring, the coin chip, key badges.</summary>
 internal static class HudArt
 {
-    delegate ArtShape[] Icon(Vector2 centre, float size);
+    internal delegate ArtShape[] Icon(Vector2 centre, float size);
 
     public static Sprite SkillButton => Round("hud/skill", 220, HudPalette.Skill, HudIcons.Bolt);
     public static Sprite JumpButton => Round("hud/jump", 170, HudPalette.Jump, HudIcons.Jump);
@@ -14,7 +14,7 @@ internal static class HudArt
     public static Sprite PauseButton => Round("hud/pause", 112, HudPalette.Panel, HudIcons.Pause, iconColour: HudPalette.Ink);
 
     /// <summary>A shaded disc with a soft shadow, an inner bevel ring and a white pictogram.</summary>
-    static Sprite Round(string name, int size, Color colour, Icon? icon, Color? iconColour = null) =>
+    internal static Sprite Round(string name, int size, Color colour, Icon? icon, Color? iconColour = null) =>
         SpriteFactory.Create(name, size, size, 100, c =>
         {
             var centre = new Vector2(size / 2f, size / 2f - 3);

@@ -21,7 +21,7 @@ internal static class ResultPopup
     static readonly Vector2 CardCentre = new(0, 40);
     static readonly Vector2 ButtonSize = new(236, 64);
 
-    public static InputBinding HomeKey => ActionTable.Current.Get(ActionTable.PopupHome);
+    public static InputBinding MapKey => ActionTable.Current.Get(ActionTable.PopupMap);
     public static InputBinding ReloadKey => ActionTable.Current.Get(ActionTable.PopupAgain);
     public static InputBinding NextKey => ActionTable.Current.Get(ActionTable.PopupNext);
     public static InputBinding ReviveKey => ActionTable.Current.Get(ActionTable.PopupRevive);
@@ -70,7 +70,7 @@ internal static class ResultPopup
         (hud.VKill, hud.VHeadshots, hud.VCombo, hud.VCoins) = Stats(scene, face);
         hud.VBtnNext = Button(scene, face, "Next", Green, NextGlyph, "NEXT", 0, NextKey, "N");
         hud.VBtnReload = Button(scene, face, "Replay", Orange, ReplayGlyph, "AGAIN", 1, ReloadKey, "R");
-        hud.VBtnHome = Button(scene, face, "Home", Grey, HomeGlyph, "HOME", 2, HomeKey, "H");
+        hud.VBtnHome = Button(scene, face, "Map", Grey, HomeGlyph, "MAP", 2, MapKey, "M");
         face.GameObject.AddComponent<BattleUIVictoryAd>().battleUI = hud;
     }
 
@@ -83,7 +83,7 @@ internal static class ResultPopup
             .RectTransform.Anchor(new Vector2(0.5f, 1f), new Vector2(520, 40), new Vector2(0, -80));
         (hud.LKill, hud.LHeadshots, hud.LCombo, hud.LCoins) = Stats(scene, face);
         hud.LBtnReload = Button(scene, face, "Replay", Green, ReplayGlyph, "AGAIN", 0, ReloadKey, "R");
-        hud.LBtnHome = Button(scene, face, "Home", Grey, HomeGlyph, "HOME", 1, HomeKey, "H");
+        hud.LBtnHome = Button(scene, face, "Map", Grey, HomeGlyph, "MAP", 1, MapKey, "M");
         var advert = face.GameObject.AddComponent<BattleUIDefeatAd>();
         advert.battleUI = hud;
         advert.system = hud.system;
