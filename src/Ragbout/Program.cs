@@ -2,6 +2,7 @@ using Ragbout.Content.Costumes;
 using Ragbout.Content.Dev.Sandbox;
 using Ragbout.Content.Game;
 using Ragbout.Content.Dev.TestStage;
+using Ragbout.Content.Stages;
 using Ragbout.Content.Waves;
 using Ragbout.Content.Weapons;
 using Ragbout.Control;
@@ -22,6 +23,9 @@ public static class Program
 
     /// <summary>Set by --sandbox: the window opens on the engine's sandbox stage.</summary>
     static bool sandbox;
+
+    /// <summary>Set by --stage: the window opens on that named stage.</summary>
+    static string? stage;
 
     public static int Main(string[] args)
     {
@@ -47,6 +51,8 @@ public static class Program
             .Number("--autoplay", "SECONDS", "play that many seconds of game time by itself, then exit", s => host.AutoplaySeconds = s)
             .Text("--screenshot", "FILE", "write the last frame to FILE (PNG) before exiting", f => host.ScreenshotPath = f)
             .Integer("--seed", "N", "take all the game's randomness from seed N", Rng.Seed)
+            .Text("--stage", "NAME", $"open the stage NAME instead of the game ({string.Join(", ", Stages.Names)}: every hazard running, with the player and an AI enemy)",
+                name => stage = name)
             .Checked("--screen", "NAME", $"open the screen NAME at start and stay on it in automatic play ({ScreenNames.List()})", start.SetScreen)
             .Checked("--wave", "T-N", $"start node N of campaign tier T at once (tiers 1 to {WaveDesigns.Tiers.Length})", start.SetWave)
             .Flag("--sandbox", "open the engine's sandbox stage (crates and a hinged chain) instead of the game", () => sandbox = true)
@@ -77,6 +83,11 @@ public static class Program
                 return ExitUsage;
             }
             WallClock.StartAt(moment);
+        }
+        if (stage != null && Array.IndexOf(Stages.Names, stage) < 0)
+        {
+            Console.Error.WriteLine($"ragbout: --stage needs one of {string.Join(", ", Stages.Names)}, not '{stage}'");
+            return ExitUsage;
         }
         if (dataDir is not null)
         {
@@ -118,13 +129,14 @@ public static class Program
     static void BuildGame(Scene scene, HostSettings host, TestStageOptions testStage, GameStartOptions start, Catalogue? catalogue)
     {
         if (sandbox) SandboxStage.Build(scene);
+        else if (stage != null) Stages.Build(scene, stage);
         else if (catalogue == null) TestStage.Build(scene, testStage);
         else GameScene.Build(scene, catalogue, start.For(host.AutoplaySeconds));
     }
 
     /// <summary>The game itself, not the sandbox or the test stage that some options ask for.</summary>
     static bool OpensTheGame(TestStageOptions testStage) =>
-        !sandbox && !testStage.Duel && !AiSetup.Duel && FighterArming.EnemyWeaponId == null;
+        !sandbox && stage == null && !testStage.Duel && !AiSetup.Duel && FighterArming.EnemyWeaponId == null;
 
     /// <summary>This run's log in the data folder; the previous run's is kept beside it.</summary>
     public const string LogFileName = "ragbout.log";

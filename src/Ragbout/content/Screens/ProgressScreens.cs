@@ -32,12 +32,16 @@ internal sealed class ProgressScreens
 
     readonly Dictionary<string, ScreenCard> cards;
 
-    ProgressScreens(Dictionary<string, ScreenCard> cards, LoadData loadData, LuckySpinController spin)
+    ProgressScreens(Dictionary<string, ScreenCard> cards, LoadData loadData, QuestControllerUI questScreen, LuckySpinController spin)
     {
         this.cards = cards;
         LoadData = loadData;
+        QuestScreen = questScreen;
         Wheel = spin;
     }
+
+    /// <summary>The quest screen, holder of the quest records: what the battle's counters save through.</summary>
+    public QuestControllerUI QuestScreen { get; }
 
     /// <summary>What the prizes, the gifts and the resets save through; a store that holds a catalogue array takes its holder's place.</summary>
     public LoadData LoadData { get; }
@@ -84,7 +88,7 @@ internal sealed class ProgressScreens
             [Gift] = giftCard,
             [Spin] = spinCard,
             [Reset] = resetCard,
-        }, loadData, spin);
+        }, loadData, questUI, spin);
     }
 
     /// <summary>The costume table of the assets written into the costumes (it changes nothing when the catalogue came from the same table).</summary>

@@ -1,3 +1,4 @@
+using Ragbout.Core;
 using Ragbout.Engine.Platform;
 
 namespace Ragbout.Data.Bootstrap;
@@ -58,7 +59,7 @@ public sealed class PowerRecords(Power[] powers) : IPowerHolder
 }
 
 /// <inheritdoc cref="CostumeRecords"/>
-public sealed class QuestRecords(Quest[] quests) : IQuestHolder
+public sealed class QuestRecords(Quest[] quests) : IQuestHolder, IQuestControllerUI
 {
     /// <summary>Whether these are the holder of <paramref name="array"/>.</summary>
     public bool Holds(Quest[] array) => ReferenceEquals(array, quests);
