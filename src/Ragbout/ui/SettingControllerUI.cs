@@ -1,5 +1,6 @@
 using Ragbout.Core;
 using Ragbout.Data;
+using Ragbout.Data.Bootstrap;
 using Ragbout.Economy;
 using Ragbout.Engine;
 using Ragbout.Engine.Platform;
@@ -14,7 +15,7 @@ namespace Ragbout.UI;
 /// flags are kept in "/Setting.dat": loaded when the behaviour first becomes active (so the saved mute and layout hold
 /// from the first frame), and written in the frame a flag changes, or in the first frame when there is no file yet.
 /// </summary>
-public sealed class SettingControllerUI : Behaviour, IVibrationSetting
+public sealed class SettingControllerUI : Behaviour, IVibrationSetting, ISettingHolder
 {
     public const int RewardCoins = 1000;
 

@@ -50,7 +50,7 @@ public sealed class SettingsScreensTests : ResetsProcessState, IDisposable
     {
         var coins = ui.Canvas.GameObject.AddComponent<Coins>();
         var screens = SettingsScreens.Build(ui.Scene, ui.Scene.CreateObject("game").Transform, ui.Canvas.Transform,
-            SettingsScreens.LoadBindings(), audio, coins, right, left);
+            SettingsScreens.LoadBindings(), new Ragbout.Data.Setting { sounds = true, vibration = true }, audio, coins, right, left);
         ui.Step();
         return screens;
     }

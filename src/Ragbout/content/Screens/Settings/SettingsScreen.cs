@@ -44,6 +44,17 @@ internal sealed class SettingsScreen
         this.first = first;
     }
 
+    /// <summary>A "RESET PROGRESS" button in the screen's place for it, opening what <paramref name="open"/> shows.</summary>
+    public Button ResetProgress(Scene scene, Action open)
+    {
+        var button = HudWidgets.WideButton(scene, ResetSpot.Transform, "Reset Progress", PopupArt.Wide("red", HudPalette.Defeat), null,
+            "RESET PROGRESS", 32, null);
+        button.GetComponent<RectTransform>()!.Fill();
+        MenuPanel.Tint(button);
+        button.OnClick.AddPersistent(open);
+        return button;
+    }
+
     /// <summary>Shows the screen with the focus on its first switch.</summary>
     public void Open()
     {
@@ -56,6 +67,7 @@ internal sealed class SettingsScreen
     {
         var panel = MenuPanel.Build(scene, parent, "Settings Screen", "SETTINGS", Size);
         panel.Back.OnClick.AddPersistent(() => panel.Root.SetActive(false));
+        panel.Back.GetComponent<RectTransform>()!.AnchoredPosition = new Vector2(-Size.X / 4 + 20, 62);
         var left = new Vector2(-Size.X / 2 + 80, -130);
         var right = new Vector2(60, -130);
         Vector2 Line(Vector2 column, float row) => column + new Vector2(0, -60 - row * MenuPanel.RowHeight);

@@ -1,5 +1,6 @@
 using Ragbout.Content.Screens.Controls;
 using Ragbout.Core;
+using Ragbout.Data;
 using Ragbout.Economy;
 using Ragbout.Engine;
 using Ragbout.UI;
@@ -42,13 +43,15 @@ internal sealed class SettingsScreens
         return bindings;
     }
 
-    public static SettingsScreens Build(Scene scene, Transform root, Transform canvas, ControlBindings bindings, Audio audio, Coins coins,
-        GameObject rightHanded, GameObject leftHanded)
+    /// <summary>Builds the settings; <paramref name="assets"/> gives the flags' values for a player without a settings file.</summary>
+    public static SettingsScreens Build(Scene scene, Transform root, Transform canvas, ControlBindings bindings, Setting assets, Audio audio,
+        Coins coins, GameObject rightHanded, GameObject leftHanded)
     {
         var holder = scene.CreateObject("Settings", root);
         holder.SetActive(false);
         var controller = holder.AddComponent<SettingControllerUI>();
         (controller.audio, controller.coins, controller.RightController, controller.LeftController) = (audio, coins, rightHanded, leftHanded);
+        (controller.Sounds, controller.Vibration, controller.LeftC) = (assets.sounds, assets.vibration, assets.leftController);
         var desktop = holder.AddComponent<DesktopSettings>();
         desktop.audio = audio;
 
