@@ -33,6 +33,7 @@ public static class Program
         string? weaponSheet = null;
         string? dataDir = null;
         var testStage = new TestStageOptions();
+        var opening = new GameOpening();
         var commandLine = new CommandLine(Product.CommandName, $"{Product.Name}: a side-view physics duel of ragdoll fighters.")
             .Text("--dump-save", "FILE", "print what the save file FILE holds, then exit", f => dumpSave = f)
             .Text("--costume-sheet", "FILE", "draw every costume of the catalogue into FILE (PNG), then exit", f => costumeSheet = f)
@@ -42,6 +43,8 @@ public static class Program
             .Flag("--headless", "run without a window or display, frames as fast as possible", () => host.Headless = true)
             .Number("--autoplay", "SECONDS", "play that many seconds of game time by itself, then exit", s => host.AutoplaySeconds = s)
             .Text("--screenshot", "FILE", "write the last frame to FILE (PNG) before exiting", f => host.ScreenshotPath = f)
+            .Text("--mode", "NAME", "what --autoplay plays: campaign (the default), survival or duel", m => opening.Mode = m)
+            .Text("--screen", "NAME", "open on that screen: survival (a run starts) or duel (the duel screen)", s => opening.Screen = s)
             .Integer("--seed", "N", "take all the game's randomness from seed N", Rng.Seed)
             .Flag("--sandbox", "open the engine's sandbox stage (crates and a hinged chain) instead of the game", () => sandbox = true)
             .Flag("--duel-test", "put a second human fighter (P2) on the test stage", () => testStage.Duel = true)
@@ -61,6 +64,11 @@ public static class Program
                 Console.Error.WriteLine($"ragbout: {parsed.Message}");
                 Console.Error.Write(commandLine.Usage());
                 return ExitUsage;
+        }
+        if (opening.Refusal() is { } badOpening)
+        {
+            Console.Error.WriteLine($"ragbout: {badOpening}");
+            return ExitUsage;
         }
         if (dataDir is not null)
         {
@@ -90,7 +98,7 @@ public static class Program
                 catalogue = GameData.Load(Catalogue.DefaultFolder);
                 if (catalogue == null) return ExitBadCatalogue;
             }
-            return GameHost.Run(host, scene => BuildGame(scene, host, testStage, catalogue));
+            return GameHost.Run(host, scene => BuildGame(scene, host, testStage, catalogue, opening));
         }
         finally
         {
@@ -99,11 +107,11 @@ public static class Program
     }
 
     /// <summary>The game's start-up: the game on its loaded catalogue, or the sandbox or test stage when an option asks for it.</summary>
-    static void BuildGame(Scene scene, HostSettings host, TestStageOptions testStage, Catalogue? catalogue)
+    static void BuildGame(Scene scene, HostSettings host, TestStageOptions testStage, Catalogue? catalogue, GameOpening opening)
     {
         if (sandbox) SandboxStage.Build(scene);
         else if (catalogue == null) TestStage.Build(scene, testStage);
-        else GameScene.Build(scene, catalogue, host.AutoplaySeconds);
+        else GameScene.Build(scene, catalogue, host.AutoplaySeconds, opening);
     }
 
     /// <summary>The game itself, not the sandbox or the test stage that some options ask for.</summary>

@@ -30,6 +30,8 @@ public sealed class ActionTable
     public const string PopupDecline = "popup.decline";
     public const string HomeFight = "home.fight";
     public const string HomeControls = "home.controls";
+    public const string HomeSurvival = "home.survival";
+    public const string HomeDuel = "home.duel";
     public const string UiUp = "ui.up";
     public const string UiDown = "ui.down";
     public const string UiLeft = "ui.left";
@@ -77,6 +79,8 @@ public sealed class ActionTable
             new(PopupRevive, ActionGroup.ResultPopup, "revive", new(Key.Enter)),
             new(PopupDecline, ActionGroup.ResultPopup, "no thanks", new(Key.N)),
             new(HomeFight, ActionGroup.Home, "fight", new(Key.Space, GamepadButton.Start)),
+            new(HomeSurvival, ActionGroup.Home, "survival", new(Key.V, GamepadButton.X)),
+            new(HomeDuel, ActionGroup.Home, "two-player duel", new(Key.P, GamepadButton.Y)),
             new(HomeControls, ActionGroup.Home, "this controls card", new(Key.C, GamepadButton.Back)),
             new(UiUp, ActionGroup.Menus, "focus up", menus.Up),
             new(UiDown, ActionGroup.Menus, "focus down", menus.Down),

@@ -3,6 +3,7 @@ using Ragbout.Engine;
 using Ragbout.Engine.Platform;
 using Ragbout.Fighters;
 using Ragbout.Modes;
+using Ragbout.Modes.Survival;
 
 namespace Ragbout.UI;
 
@@ -55,13 +56,21 @@ public sealed class SettingMenuUI : Behaviour, IScreenSwitch
         GameIsHomed = true;
         var local = FindObjectOfType<Local>();
         if (local != null) Destroy(local.GameObject);
+        var run = FindObjectOfType<LocalForSurvival>();
+        if (run != null) Destroy(run.GameObject);
         Time.TimeScale = 1f;
     }
 
-    /// <summary>Restarts the running campaign wave.</summary>
+    /// <summary>Restarts the running campaign wave or survival run.</summary>
     public void Reload()
     {
         Time.TimeScale = 1f;
+        if (FindObjectOfType<LocalForSurvival>() != null && GetComponent<CreateSurvival>() is { } survival)
+        {
+            popUp?.SetActive(false);
+            survival.ReloadWaveSur();
+            return;
+        }
         var local = FindObjectOfType<Local>();
         if (local == null) return;
         popUp?.SetActive(false);
@@ -91,6 +100,11 @@ public sealed class SettingMenuUI : Behaviour, IScreenSwitch
         {
             popUp?.SetActive(false);
             local.Phase?.RivivalPlayer();
+        }
+        if (FindObjectOfType<LocalForSurvival>() != null && GetComponent<CreateSurvival>() is { } survival)
+        {
+            popUp?.SetActive(false);
+            survival.RivivalPlayer();
         }
         if (system != null)
         {

@@ -2,6 +2,7 @@ using System.Numerics;
 using Ragbout.Content.Costumes;
 using Ragbout.Content.Fighters;
 using Ragbout.Content.Hud;
+using Ragbout.Content.Screens.Survival;
 using Ragbout.Content.Skills;
 using Ragbout.Content.Sounds;
 using Ragbout.Content.Weapons;
@@ -32,7 +33,7 @@ public static class GameScene
     static readonly Vector2 CameraCentre = new(0f, 2.4f);
 
     /// <summary>Builds the game on its loaded data; <paramref name="autoplaySeconds"/> is the length of an automatic run, none when a person plays.</summary>
-    public static void Build(Scene scene, Catalogue catalogue, double? autoplaySeconds)
+    public static void Build(Scene scene, Catalogue catalogue, double? autoplaySeconds, GameOpening? opening = null)
     {
         FightPhysics.Apply(scene.Physics);
         var root = scene.CreateObject("Game").Transform;
@@ -63,9 +64,13 @@ public static class GameScene
         weapons.weaponItem = catalogue.Weapons;
         weapons.templates = kit.Weapons;
         skins.cotsume = catalogue.Cotsumes;
-        starter.waves = WaveTemplates.Create(WaveDesigns.All, new WaveContext(kit, weapons, skins, referee, ui.Hud));
+        var context = new WaveContext(kit, weapons, skins, referee, ui.Hud);
+        starter.waves = WaveTemplates.Create(WaveDesigns.All, context);
         starter.Played = CampaignPlayer.Template(kit, ui, pull, autopilot: autoplaySeconds != null);
-        if (autoplaySeconds is not { } seconds) return;
+        opening ??= new GameOpening();
+        var survival = SurvivalScreen.Build(scene, ui, context, starter.Played, autoplaySeconds, opening.Mode == GameOpening.Survival);
+        if (opening.Screen == GameOpening.Survival) root.GameObject.AddComponent<OpenOnFirstFrame>().open = () => survival.StartRun();
+        if (autoplaySeconds is not { } seconds || opening.Mode != GameOpening.Campaign) return;
 
         var autoplay = starter.GameObject.AddComponent<CampaignAutoplay>();
         autoplay.starter = starter;

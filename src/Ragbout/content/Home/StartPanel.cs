@@ -18,12 +18,16 @@ internal sealed class StartPanel
     public GameObject Root { get; }
     public Text Coins { get; }
     public Button Fight { get; }
+    public Button Survival { get; }
+    public Button Duel { get; }
 
-    StartPanel(GameObject root, Text coins, Button fight)
+    StartPanel(GameObject root, Text coins, Button fight, Button survival, Button duel)
     {
         Root = root;
         Coins = coins;
         Fight = fight;
+        Survival = survival;
+        Duel = duel;
     }
 
     public static InputBinding FightKey => ActionTable.Current.Get(ActionTable.HomeFight);
@@ -60,6 +64,8 @@ internal sealed class StartPanel
             PopupArt.Glyph("fight", PopupArt.Shapes(HudIcons.Play)), "FIGHT", 72, FightKey);
         fight.GetComponent<RectTransform>()!.Anchor(new Vector2(0.5f, 0f), new Vector2(520, 150), new Vector2(0, 250));
         HudWidgets.KeyBadge(scene, fight.Transform, "Space", new Vector2(0.5f, 0f), new Vector2(0, -12), 24f);
+        var survival = ModeButton(scene, root.Transform, "Survival", "SURVIVAL", "survival", HudPalette.Chance, ActionTable.HomeSurvival, -480f);
+        var duel = ModeButton(scene, root.Transform, "Duel", "2P DUEL", "duel", HudPalette.Jump, ActionTable.HomeDuel, 480f);
 
         HudWidgets.Label(scene, root.Transform, "Controls", ControlsLine(ActionTable.Current), 28, bold: false, Color.White)
             .RectTransform.Anchor(new Vector2(0.5f, 0f), new Vector2(1600, 44), new Vector2(0, 40));
@@ -71,7 +77,17 @@ internal sealed class StartPanel
         var card = ControlsCard.Build(scene, root.Transform);
         controls.OnClick.AddPersistent(() => card.SetActive(true));
         root.GameObject.AddComponent<ShowBanner2>();
-        return new StartPanel(root.GameObject, coins, fight);
+        return new StartPanel(root.GameObject, coins, fight, survival, duel);
+    }
+
+    /// <summary>A button beside "Fight" that opens another mode, with its key under it.</summary>
+    static Button ModeButton(Scene scene, Transform parent, string name, string caption, string artKey, Color colour, string action, float x)
+    {
+        var binding = ActionTable.Current.Get(action);
+        var button = HudWidgets.WideButton(scene, parent, name, PopupArt.Wide(artKey, colour), null, caption, 48, binding);
+        button.GetComponent<RectTransform>()!.Anchor(new Vector2(0.5f, 0f), new Vector2(360, 120), new Vector2(x, 265));
+        HudWidgets.KeyBadge(scene, button.Transform, KeyList.KeyName(binding.Key), new Vector2(0.5f, 0f), new Vector2(0, -10), 22f);
+        return button;
     }
 
     /// <summary>The few keys a newcomer needs first, and the key of the card that lists them all.</summary>

@@ -20,6 +20,8 @@ internal sealed class GameUi
     public BattleUI Hud { get; }
     public Coins Coins { get; }
     public Button FightButton { get; }
+    public Button SurvivalButton { get; }
+    public Button DuelButton { get; }
     public BattleControls Controls { get; }
     public BattleControls LeftControls { get; }
     public Slider PlayerHealth { get; }
@@ -30,6 +32,8 @@ internal sealed class GameUi
         Menu = menu;
         Coins = coins;
         FightButton = start.Fight;
+        SurvivalButton = start.Survival;
+        DuelButton = start.Duel;
         Hud = hud.Screen;
         Controls = hud.Controls;
         LeftControls = hud.LeftControls;

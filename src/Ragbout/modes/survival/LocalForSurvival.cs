@@ -1,10 +1,12 @@
 using System.Collections;
+using System.Globalization;
 using System.Numerics;
 using Ragbout.Control;
 using Ragbout.Core;
 using Ragbout.Data;
 using Ragbout.Engine;
 using Ragbout.Engine.Physics;
+using Ragbout.Engine.UI;
 using Ragbout.Fighters;
 using Ragbout.Weapons;
 
@@ -55,6 +57,9 @@ public sealed class LocalForSurvival : Behaviour, ILocalForSurvival
     public bool createBoss;
     public bool secondchange;
 
+    /// <summary>The battle screen's line with the kill count and the next boss, shown while the run lasts.</summary>
+    public Text? tally;
+
     /// <summary>Kills that were bosses (the run's report counts them).</summary>
     public int bossKills;
 
@@ -63,6 +68,9 @@ public sealed class LocalForSurvival : Behaviour, ILocalForSurvival
 
     readonly List<EnemyManager> present = new();
     readonly WaitForSeconds freezeWait = new(FreezeLength);
+    float talliedKills = -1f;
+    int talliedLimit = -1;
+    bool talliedBoss;
     LocalLabel vKill, vHeadshots, vCombo, vCoins, lKill, lHeadshots, lCombo, lCoins;
 
     protected override void Start()
@@ -89,6 +97,7 @@ public sealed class LocalForSurvival : Behaviour, ILocalForSurvival
         SumcoinsReward();
         if (battleUI != null) battleUI.sumCoins = sumCoin;
         setValuePopUp();
+        ShowTally();
         if (PlayerStands()) CheckAllEnemy();
         StepUp();
         if (system != null) system.secondChange = secondchange;
@@ -257,6 +266,23 @@ public sealed class LocalForSurvival : Behaviour, ILocalForSurvival
         lHeadshots.Show(battleUI.LHeadshots, sumHitHeads);
         lCombo.Show(battleUI.LCombo, combo);
         lCoins.Show(battleUI.LCoins, sumCoin);
+    }
+
+    /// <summary>Rewritten only when a figure on it changes.</summary>
+    void ShowTally()
+    {
+        if (tally == null) return;
+        if (!tally.GameObject.ActiveSelf) tally.GameObject.SetActive(true);
+        if (sumKills == talliedKills && limitOneWave == talliedLimit && createBoss == talliedBoss) return;
+        (talliedKills, talliedLimit, talliedBoss) = (sumKills, limitOneWave, createBoss);
+        var kills = sumKills.ToString(CultureInfo.InvariantCulture);
+        tally.Content = createBoss ? $"KILLS {kills}   ·   BOSS INCOMING" : $"KILLS {kills}   ·   NEXT BOSS AT {limitOneWave}";
+    }
+
+    protected override void OnDisable()
+    {
+        if (tally.IsAlive()) tally!.GameObject.SetActive(false);
+        talliedKills = -1f;
     }
 
     int CountEnemies()
