@@ -50,6 +50,9 @@ public sealed class LocalForPVP : Behaviour, ILocalForPVP
     public bool Player1Death, Player2Death;
     public GameObject? VFX1, VFX2;
 
+    GameObject? ILocalForPVP.DropMarker1 => VFX1;
+    GameObject? ILocalForPVP.DropMarker2 => VFX2;
+
     /// <summary>Who won, once the popup is shown: 1 or 2, 0 before.</summary>
     public int Winner { get; private set; }
 
