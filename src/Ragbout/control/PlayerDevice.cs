@@ -24,8 +24,8 @@ public readonly record struct PlayerDevice(DeviceKind Kind, int Pad = -1)
 
     public string Label => Kind switch
     {
-        DeviceKind.KeyboardLeft => "KEYBOARD LEFT  (W A S D · Space · F · E)",
-        DeviceKind.KeyboardRight => "KEYBOARD RIGHT  (arrows · R-Shift · / · .)",
-        _ => "GAMEPAD " + (Pad + 1).ToString(CultureInfo.InvariantCulture) + "  (stick · A · B · X)",
+        DeviceKind.KeyboardLeft => "KEYBOARD LEFT: W A S D, Space, F, E",
+        DeviceKind.KeyboardRight => "KEYBOARD RIGHT: arrows, R-Shift, /, .",
+        _ => "GAMEPAD " + (Pad + 1).ToString(CultureInfo.InvariantCulture) + ": stick, A, B, X",
     };
 }

@@ -3,6 +3,7 @@ using Ragbout.Engine;
 using Ragbout.Engine.Platform;
 using Ragbout.Fighters;
 using Ragbout.Modes;
+using Ragbout.Modes.Duel;
 using Ragbout.Modes.Survival;
 
 namespace Ragbout.UI;
@@ -11,13 +12,14 @@ namespace Ragbout.UI;
 /// Switches the top-level screens (home, the one-player battle screen, the result popups), ends the running match
 /// when the player goes home, restarts it, and revives the player after a rewarded video.
 /// </summary>
-public sealed class SettingMenuUI : Behaviour, IScreenSwitch
+public sealed class SettingMenuUI : Behaviour, IScreenSwitch, IDuelScreenSwitch
 {
     /// <summary>Set when the player goes home.</summary>
     [ThreadStatic] public static bool GameIsHomed;
 
     public GameObject? HomeMenuUI;
     public GameObject? BattleUI;
+    public GameObject? PVPUI;
     public GameObject? MainScreenUI;
     public GameObject? popUp;
     public SystemDamage? system;
@@ -36,6 +38,16 @@ public sealed class SettingMenuUI : Behaviour, IScreenSwitch
         HomeMenuUI?.SetActive(true);
         MainScreenUI?.SetActive(true);
         BattleUI?.SetActive(false);
+        PVPUI?.SetActive(false);
+        popUp?.SetActive(false);
+    }
+
+    /// <summary>The duel screen.</summary>
+    public void GamePlayUIPVP()
+    {
+        MainScreenUI?.SetActive(false);
+        BattleUI?.SetActive(false);
+        PVPUI?.SetActive(true);
         popUp?.SetActive(false);
     }
 
@@ -58,6 +70,9 @@ public sealed class SettingMenuUI : Behaviour, IScreenSwitch
         if (local != null) Destroy(local.GameObject);
         var run = FindObjectOfType<LocalForSurvival>();
         if (run != null) Destroy(run.GameObject);
+        PVPUI?.SetActive(false);
+        var duel = FindObjectOfType<LocalForPVP>();
+        if (duel != null) Destroy(duel.GameObject);
         Time.TimeScale = 1f;
     }
 
@@ -65,6 +80,11 @@ public sealed class SettingMenuUI : Behaviour, IScreenSwitch
     public void Reload()
     {
         Time.TimeScale = 1f;
+        if (FindObjectOfType<LocalForPVP>() != null && GetComponent<CreatePVP>() is { } duel)
+        {
+            duel.ReloadWavePVP();
+            return;
+        }
         if (FindObjectOfType<LocalForSurvival>() != null && GetComponent<CreateSurvival>() is { } survival)
         {
             popUp?.SetActive(false);

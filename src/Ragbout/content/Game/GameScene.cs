@@ -2,6 +2,7 @@ using System.Numerics;
 using Ragbout.Content.Costumes;
 using Ragbout.Content.Fighters;
 using Ragbout.Content.Hud;
+using Ragbout.Content.Screens.Duel;
 using Ragbout.Content.Screens.Survival;
 using Ragbout.Content.Skills;
 using Ragbout.Content.Sounds;
@@ -69,7 +70,9 @@ public static class GameScene
         starter.Played = CampaignPlayer.Template(kit, ui, pull, autopilot: autoplaySeconds != null);
         opening ??= new GameOpening();
         var survival = SurvivalScreen.Build(scene, ui, context, starter.Played, autoplaySeconds, opening.Mode == GameOpening.Survival);
+        var duel = DuelMode.Build(scene, ui, kit, referee, weapons, pull, autoplaySeconds, opening.Mode == GameOpening.Duel);
         if (opening.Screen == GameOpening.Survival) root.GameObject.AddComponent<OpenOnFirstFrame>().open = () => survival.StartRun();
+        if (opening.Screen == GameOpening.Duel) root.GameObject.AddComponent<OpenOnFirstFrame>().open = () => DuelMode.Open(ui.Menu, duel.Panel);
         if (autoplaySeconds is not { } seconds || opening.Mode != GameOpening.Campaign) return;
 
         var autoplay = starter.GameObject.AddComponent<CampaignAutoplay>();
