@@ -15,7 +15,7 @@ public static class DuelStages
     [
         new("Meadow Ring",
             new StageDesign(StageTheme.Meadow, HalfWidth: 11f, Pits: [], PlayerX: -5f, EnemyX: [5f],
-                Props: [new(StagePropKind.Bush, -9f, 1f), new(StagePropKind.Rock, 0f, 0.5f), new(StagePropKind.Bush, 9f, 0.9f)]),
+                Props: [new(StagePropKind.Bush, -9f, 1f), new(StagePropKind.Bush, 0f, 0.5f), new(StagePropKind.Bush, 9f, 0.9f)]),
             DropX: [-2.5f, 0f, 2.5f]),
 
         new("Harbour Planks",

@@ -15,7 +15,7 @@ public static class SurvivalStages
     [
         new("Meadow Siege",
             new StageDesign(StageTheme.Meadow, HalfWidth: 14f, Pits: [], PlayerX: -7f, EnemyX: [9f],
-                Props: [new(StagePropKind.Bush, -11.5f, 1.2f), new(StagePropKind.Rock, -2f, 0.6f), new(StagePropKind.Bush, 4f, 0.8f),
+                Props: [new(StagePropKind.Bush, -11.5f, 1.2f), new(StagePropKind.Bush, -2f, 0.6f), new(StagePropKind.Bush, 4f, 0.8f),
                     new(StagePropKind.Bush, 12f, 1f)]),
             new WaveEnemyTuning(StartDelay: 1f, JumpInterval: 0.8f, Heft: 1f)),
 

@@ -33,6 +33,7 @@ internal static class StageBuilder
         Wall(scene, stage, design.Theme, design.HalfWidth + 0.5f);
         foreach (var prop in design.Props) Prop(scene, stage, prop);
         if (design.Theme == StageTheme.Forge) Embers(scene, stage, design.HalfWidth);
+        StageLife.Build(scene, stage, design);
     }
 
     static void Backdrop(Scene scene, Transform stage, StageTheme theme)
