@@ -95,7 +95,7 @@ public static class Program
             Catalogue? catalogue = null;
             if (OpensTheGame(testStage))
             {
-                catalogue = GameData.Load(Catalogue.DefaultFolder);
+                catalogue = GameData.Load(Catalogue.DefaultFolder, WeaponTemplates.Has);
                 if (catalogue == null) return ExitBadCatalogue;
             }
             return GameHost.Run(host, scene => BuildGame(scene, host, testStage, catalogue, opening));

@@ -1,5 +1,6 @@
 using Ragbout.Control;
 using Ragbout.Core;
+using Ragbout.Data;
 using Ragbout.Engine.Platform;
 using Ragbout.Fighters;
 using Ragbout.UI;
@@ -11,8 +12,8 @@ namespace Ragbout.Tests;
 /// <summary>
 /// The base of every test class that touches the game's process-wide state (per thread where tests run side by side):
 /// before each test the screen flags, the referee's and the camera's single instances, the stage options, the key
-/// bindings, the simulated input, the data folder (a scratch folder of this test run), the preference store and the
-/// advertising stand-in are put back as a fresh start of the game leaves them. C# runs a class's field initializers
+/// bindings, the simulated input, the data folder (a scratch folder of this test run), the preference store, the
+/// advertising stand-in, a pending quit and the list of weapons not built yet are put back as a fresh start of the game leaves them. C# runs a class's field initializers
 /// before its base's constructor, so a class that sets any of this up builds its rigs in its own constructor.
 /// </summary>
 public abstract class ResetsProcessState
@@ -37,5 +38,7 @@ public abstract class ResetsProcessState
         PreferenceStore.Use(null);
         Advertising.InstantResult = false;
         Advertising.RewardBreakSeconds = Advertising.DefaultRewardBreakSeconds;
+        Device.ClearQuit();
+        UnbuiltWeapons.Use(null);
     }
 }

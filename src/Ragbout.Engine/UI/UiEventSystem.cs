@@ -285,6 +285,21 @@ internal sealed class UiEventSystem
         }
     }
 
+    /// <summary>
+    /// True when something else that takes pointers lies over the centre of <paramref name="rect"/> (a popup's dimmed
+    /// screen, a card over the battle screen). An element that is not on a canvas, or under nothing, is not covered.
+    /// </summary>
+    public bool Covered(RectTransform rect)
+    {
+        LayOut();
+        if (!rect.PlacedThisFrame) return false;
+        var centre = rect.LocalToScreen(rect.LocalRect.Center);
+        if (!HitTest(centre, out var layout, out var index)) return false;
+        for (var i = index; i >= 0; i = layout[i].Parent)
+            if (ReferenceEquals(layout[i].Rect, rect)) return false;
+        return true;
+    }
+
     /// <summary>True when a joystick steered by keys is on screen and uncovered: the arrow and letter keys then belong to the fighters.</summary>
     public bool KeysSteerJoystick()
     {

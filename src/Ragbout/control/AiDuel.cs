@@ -40,7 +40,7 @@ public sealed class AiDuel : Behaviour
     EnemyManager? enemyManager;
     Vector3 playerStart, enemyStart;
     Transform? arena;
-    IWeaponButtons? buttons;
+    PilotControls? controls;
     Text? caption;
     Slider? playerHealth, enemyHealth;
     float fightTime;
@@ -48,14 +48,14 @@ public sealed class AiDuel : Behaviour
 
     /// <summary>
     /// Takes the stage's two fighters as the first round's, and their HP bars for every round's; call it before their
-    /// first frame. The player's pick-up serves <paramref name="weaponButtons"/> and <paramref name="throwCaption"/>.
+    /// first frame. The player fights through <paramref name="playerControls"/>, whose throw/pick button shows <paramref name="throwCaption"/>.
     /// </summary>
-    public void Begin(StageKit stageKit, Loadout shared, GameObject firstPlayer, GameObject firstEnemy, IWeaponButtons? weaponButtons, Text? throwCaption)
+    public void Begin(StageKit stageKit, Loadout shared, GameObject firstPlayer, GameObject firstEnemy, PilotControls playerControls, Text? throwCaption)
     {
         kit = stageKit;
         var source = catalogue = stageKit.Catalogue;
         loadout = shared;
-        buttons = weaponButtons;
+        controls = playerControls;
         caption = throwCaption;
         playerHealth = firstPlayer.GetComponent<PlayerManager>()?.slider;
         enemyHealth = firstEnemy.GetComponent<EnemyManager>()?.Slider;
@@ -140,8 +140,9 @@ public sealed class AiDuel : Behaviour
         if (playerManager != null) playerManager.slider = playerHealth;
         if (enemyManager != null) enemyManager.Slider = enemyHealth;
         AiSetup.Dress(p, costume, kit!.Costumes);
-        FighterArming.ArmPlayer(p, catalogue!.Weapons, kit.Weapons, buttons, caption);
-        AiSetup.Pilot(p, loadout.Force, loadout.SkillInterval);
+        FighterArming.ArmPlayer(p, catalogue!.Weapons, kit.Weapons, new WeaponButtons(controls!.Skill, controls.ThrowAndPick), caption);
+        if (playerManager != null) controls.Jump?.OnClick.Replace(playerManager.setJump);
+        AiSetup.Pilot(p, controls, loadout.SkillInterval);
         var ai = AiSetup.ArmAndDress(e, kit, loadout with { CostumeId = enemyCostumeId });
         ai.target = p.Transform;
     }

@@ -20,8 +20,11 @@ public static class AiSetup
     /// <summary>Seconds between the enemies' skill uses, as the match modes set it.</summary>
     public const float SkillInterval = 5f;
 
-    /// <summary>The steering force of both sides of the AI duel.</summary>
-    public const float DuelForce = 50f;
+    /// <summary>
+    /// The AI side's steering force in the AI duel: on the test stage it runs as fast as the player side, which moves
+    /// through the movement input at the person's force (about 14 units a second each).
+    /// </summary>
+    public const float DuelForce = 55f;
 
     /// <summary>The player fighter plays by itself (automatic play and the AI duel).</summary>
     [ThreadStatic] static bool autopilot;
@@ -47,8 +50,9 @@ public static class AiSetup
     /// one) and, with automatic play, the player's autopilot; or the AI duel. The stage brings its own catalogue
     /// (<see cref="LoadCatalogue"/>), which nothing here saves; without one the fighters stay as they are.
     /// </summary>
-    public static void Stage(Scene scene, Transform stage, GameObject player, GameObject enemy, StageKit? kit, IWeaponButtons? buttons, Text? caption)
+    public static void Stage(Scene scene, Transform stage, GameObject player, GameObject enemy, StageKit? kit, PilotControls controls, Text? caption)
     {
+        var buttons = new WeaponButtons(controls.Skill, controls.ThrowAndPick);
         MiniMapView.Build(scene, stage, height: 2f, size: 9f, min: 6f, max: 14f);
         if (kit == null) return;
         var catalogue = kit.Catalogue;
@@ -59,7 +63,7 @@ public static class AiSetup
             var weapon = DuelWeapon(catalogue.Weapons);
             var health = p1Costume?.HP ?? player.GetComponent<PlayerManager>()?.HP ?? 0f;
             var loadout = new Loadout(weapon?.id ?? "", p1Costume?.id ?? 0, health, DuelForce, SkillInterval);
-            stage.GameObject.AddComponent<AiDuel>().Begin(kit, loadout, player, enemy, buttons, caption);
+            stage.GameObject.AddComponent<AiDuel>().Begin(kit, loadout, player, enemy, controls, caption);
             return;
         }
 
@@ -68,7 +72,7 @@ public static class AiSetup
         var enemyLoadout = new Loadout(FighterArming.EnemyWeaponId ?? RandomWeaponId(catalogue.Weapons), RandomCostumeId(catalogue.Cotsumes), 0f,
             Rng.Range(ForceMin, ForceMax), SkillInterval);
         ArmAndDress(enemy, kit, enemyLoadout);
-        if (Autopilot) Pilot(player, enemyLoadout.Force, SkillInterval);
+        if (Autopilot) Pilot(player, controls, SkillInterval);
     }
 
     /// <summary>
@@ -115,11 +119,11 @@ public static class AiSetup
         return outfit;
     }
 
-    /// <summary>Puts the player fighter on its autopilot.</summary>
-    public static Autopilot Pilot(GameObject player, float force, float skillInterval)
+    /// <summary>Puts the player fighter on its autopilot, which plays through the person's <paramref name="controls"/>.</summary>
+    public static Autopilot Pilot(GameObject player, PilotControls controls, float skillInterval)
     {
         var pilot = player.AddComponent<Autopilot>();
-        pilot.force = force;
+        (pilot.stick, pilot.jump, pilot.skill, pilot.throwAndPick) = (controls.Stick, controls.Jump, controls.Skill, controls.ThrowAndPick);
         pilot.timeSkill = skillInterval;
         return pilot;
     }
@@ -159,7 +163,12 @@ public static class AiSetup
         return last;
     }
 
-    static string RandomWeaponId(Weapon[] catalogue) => catalogue.Length == 0 ? "" : catalogue[Rng.Range(0, catalogue.Length)].id;
+    /// <summary>A random weapon among those built (none when the catalogue has none).</summary>
+    static string RandomWeaponId(Weapon[] catalogue)
+    {
+        var playable = UnbuiltWeapons.Playable(catalogue).ToArray();
+        return playable.Length == 0 ? "" : playable[Rng.Range(0, playable.Length)].id;
+    }
 
     static int RandomCostumeId(Cotsume[] costumes) => costumes.Length == 0 ? 0 : costumes[Rng.Range(0, costumes.Length)].id;
 }

@@ -78,6 +78,12 @@ public sealed class CreateWeaponE : Behaviour
         foreach (var w in catalogue)
             if (w.id == idItem) found = w;
         if (found == null) Debug.LogError($"{GameObject.Name} stays unarmed: no weapon with id \"{idItem}\" in the catalogue");
+        else if (UnbuiltWeapons.Contains(found.id))
+        {
+            Debug.LogWarning(WeaponPickUp.UnbuiltWeaponLog(GameObject.Name, found));
+            foreach (var w in catalogue)
+                if (w.id == PickWeapon.FallbackId) found = w;
+        }
         return found;
     }
 

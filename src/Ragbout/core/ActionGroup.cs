@@ -14,4 +14,6 @@ public enum ActionGroup
     Debug,
     /// <summary>The engine's sandbox stage (--sandbox).</summary>
     Sandbox,
+    /// <summary>The fighters' test stage (--duel-test, --enemy-weapon, --ai-duel).</summary>
+    TestStage,
 }

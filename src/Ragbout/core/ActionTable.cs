@@ -6,7 +6,7 @@ namespace Ragbout.Core;
 /// <summary>
 /// Every key and gamepad button of the game in one table the game owns: the two players' sticks and buttons (with the
 /// three power slots and pause), the result popup's and the home screen's keys, the minimap zoom, the menus (the
-/// engine's own widget keys), the window's fullscreen key, the developer's debug keys and the sandbox's keys. Buttons hold the binding
+/// engine's own widget keys), the window's fullscreen key, the developer's debug keys, the sandbox's keys and the test stage's. Buttons hold the binding
 /// objects themselves, so rebinding one here changes every button bound to it.
 /// </summary>
 public sealed class ActionTable
@@ -42,6 +42,8 @@ public sealed class ActionTable
     public const string DebugSkill = "debug.skill";
     public const string DebugJump = "debug.jump";
     public const string SandboxDropCrate = "sandbox.drop-crate";
+    public const string TestStageAgain = "test-stage.again";
+    public const string TestStageQuit = "test-stage.quit";
 
     /// <summary>Player 1's stick: A D W S and the first gamepad's left stick (also the one-player stick).</summary>
     public StickBinding Player1 { get; } = new(Key.A, Key.D, Key.W, Key.S, gamepad: 0);
@@ -92,6 +94,8 @@ public sealed class ActionTable
             new(DebugSkill, ActionGroup.Debug, "player 1 skill", new(Key.W)),
             new(DebugJump, ActionGroup.Debug, "player 1 jump", new(Key.Q)),
             new(SandboxDropCrate, ActionGroup.Sandbox, "drop a crate", new(Key.Space, GamepadButton.A)),
+            new(TestStageAgain, ActionGroup.TestStage, "again", new(Key.R)),
+            new(TestStageQuit, ActionGroup.TestStage, "quit", new(Key.Escape)),
         ];
     }
 

@@ -5,7 +5,7 @@ namespace Ragbout.Core;
 
 /// <summary>
 /// The action table as a player reads it: sections (player 1, player 2, the battle, the result popup, the home screen,
-/// the menus, the window, the debug keys, the sandbox), each a list of keys and what they do. The help text and the in-game
+/// the menus, the window, the debug keys, the sandbox, the test stage), each a list of keys and what they do. The help text and the in-game
 /// controls card both print it, so neither can drift from the bindings.
 /// </summary>
 public static class KeyList
@@ -63,6 +63,7 @@ public static class KeyList
         ActionGroup.Menus => "Menus",
         ActionGroup.Window => "Window",
         ActionGroup.Debug => "Debug keys (only with --debug-keys)",
+        ActionGroup.TestStage => "Test stage (--duel-test, --enemy-weapon), once a round is over",
         _ => "Sandbox (--sandbox)",
     };
 

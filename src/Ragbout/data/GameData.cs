@@ -11,14 +11,14 @@ public static class GameData
 {
     /// <summary>
     /// The catalogue with the saves merged in, or none after one message naming every problem of its files: the game
-    /// does not start on half a catalogue.
+    /// does not start on half a catalogue. <paramref name="knownTemplate"/> tells the weapon templates the game has.
     /// </summary>
-    public static Catalogue? Load(string assetsFolder)
+    public static Catalogue? Load(string assetsFolder, Func<string, bool>? knownTemplate = null)
     {
         Catalogue catalogue;
         try
         {
-            catalogue = Catalogue.Load(assetsFolder);
+            catalogue = Catalogue.Load(assetsFolder, knownTemplate);
         }
         catch (CatalogueException e)
         {

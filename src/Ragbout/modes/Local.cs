@@ -81,6 +81,15 @@ public sealed class Local : Behaviour, ILocal
     readonly WaitForSeconds freezeWait = new(FreezeLength);
     LocalLabel vKill, vHeadshots, vCombo, vCoins, lKill, lHeadshots, lCombo, lCoins;
 
+    /// <summary>
+    /// Kills counted while the player was down (a fall into water or lava after the player's own): they do not count
+    /// towards the kill target, so a revival into a wave whose enemy fell meanwhile fights on against the next one.
+    /// </summary>
+    int killsWhilePlayerDown;
+
+    /// <summary>The wave's result is decided and what it earned is in the wallet.</summary>
+    bool committed;
+
     protected override void Start()
     {
         battleUI?.hidePopUp();
@@ -103,7 +112,7 @@ public sealed class Local : Behaviour, ILocal
     protected override void Update()
     {
         if (ENDLESS) secondchange = true;
-        if (playerManager.IsAlive() && playerManager!.HP > 0f)
+        if (PlayerStanding)
         {
             CheckAllEnemy();
             if (ENDLESS)
@@ -112,25 +121,42 @@ public sealed class Local : Behaviour, ILocal
                 sumKills = Math.Clamp(sumKills, 0f, EndlessKillCap);
                 if (sumKills >= 1f && controllerAll != null) rerolls.Add(Scene.Clock.TimeSinceStart + RerollDelay);
             }
-            else numberEnemysMapHave = 1;
+            else numberEnemysMapHave = 1 + killsWhilePlayerDown;
         }
         else numberEnemysMapHave = Unreachable;
         checEnemys();
         SumCombo();
-        sumCoin = LocalRules.CoinSum(sumKills, combo, sumHitHeads, coinReward, checkEnemy);
+        // Once committed the sum stands: the popup shows what was paid.
+        if (!committed) sumCoin = LocalRules.CoinSum(sumKills, combo, sumHitHeads, coinReward, checkEnemy);
         if (battleUI != null) battleUI.sumCoins = sumCoin;
         setValuePopUp();
     }
+
+    bool PlayerStanding => playerManager.IsAlive() && playerManager!.HP > 0f;
 
     /// <summary>The delayed verdicts and the endless re-roll land here, after the frame's updates, as timed routines would.</summary>
     protected override void LateUpdate()
     {
         var now = Scene.Clock.TimeSinceStart;
         verdicts.Land(now, ref checkEnemy);
+        if (checkEnemy && !committed) Commit();
         if (!rerolls.Expire(now) || controllerAll == null) return;
         var picker = controllerAll;
         controllerAll = null;
         picker.StartRandom();
+    }
+
+    /// <summary>
+    /// The wave is won: what the player earned is committed now, once, whatever way out follows (a popup button,
+    /// going home, closing the window). The buttons of the victory face only leave.
+    /// </summary>
+    void Commit()
+    {
+        committed = true;
+        sumCoin = LocalRules.CoinSum(sumKills, combo, sumHitHeads, coinReward, won: true);
+        if (battleUI == null) return;
+        battleUI.sumCoins = sumCoin;
+        battleUI.addCoins();
     }
 
     /// <summary>Pending verdicts and re-rolls stop with the wave, like its timed routines.</summary>
@@ -145,6 +171,7 @@ public sealed class Local : Behaviour, ILocal
     public void death()
     {
         sumKills += 1f;
+        if (!PlayerStanding && !ENDLESS) killsWhilePlayerDown++;
         if (quest != null) quest.number++;
     }
 
@@ -338,7 +365,7 @@ public sealed class Local : Behaviour, ILocal
         weaponCandidates.Clear();
         foreach (var w in weaponManager?.weaponItem ?? [])
             foreach (var allowed in weaponsE)
-                if (allowed == w.id) weaponCandidates.Add(w.id);
+                if (allowed == w.id && !UnbuiltWeapons.Contains(w.id)) weaponCandidates.Add(w.id);
         id = weaponCandidates.Count > 0 ? weaponCandidates[Rng.Range(0, weaponCandidates.Count)] : "";
         return weaponCandidates.Count > 0;
     }

@@ -1,3 +1,4 @@
+using Ragbout.Control;
 using Ragbout.Core;
 using Ragbout.Data;
 using Ragbout.Engine;
@@ -16,6 +17,8 @@ public sealed class PickWeapon : WeaponPickUp
     public IWeaponButtons? setJoy;
     public IWeaponButtons? setJoy2;
     public Quest? quest;
+
+    Pull? pull;
 
     protected override string WeaponTag => Tags.Wplayer;
     protected override int WeaponLayer => Layers.PlayerAttack;
@@ -57,6 +60,13 @@ public sealed class PickWeapon : WeaponPickUp
 
     protected override void Update()
     {
-        if (ActionTable.DebugKeys && ActionTable.Current.Get(ActionTable.DebugSkill).WasPressed) setSkill();
+        if (ActionTable.DebugKeys && ActionTable.Current.Get(ActionTable.DebugSkill).WasPressed && FightHasFocus()) setSkill();
+    }
+
+    /// <summary>The fight's keys reach the fighter only while its controls are on screen with nothing over them.</summary>
+    bool FightHasFocus()
+    {
+        pull ??= FindObjectOfType<Pull>();
+        return pull == null || pull.FightHasFocus;
     }
 }

@@ -48,6 +48,23 @@ public sealed class OutfittingWeaponTests
         return arming;
     }
 
+    [Fact]
+    public void An_enemy_given_a_weapon_not_built_yet_fights_with_weapon_01_after_one_log_line()
+    {
+        UnbuiltWeapons.Use(["07"]);
+        try
+        {
+            using var log = Debug.Capture();
+            var arming = Arm(Enemy(), [Record("01"), Record("07", prefab: "PumpShotgun")], "07");
+            Assert.Equal("01", arming.weaponController!.id);
+            Assert.Single(log.Lines, l => l.Contains("not built yet"));
+        }
+        finally
+        {
+            UnbuiltWeapons.Use(null);
+        }
+    }
+
     [Theory]
     [InlineData(12, 0, 12f, 11f)]
     [InlineData(0, 0, 7f, 11f)]

@@ -25,6 +25,34 @@ public sealed class MalformedCatalogueTests : IDisposable
     IReadOnlyList<string> Problems() => Assert.Throws<CatalogueException>(() => Catalogue.Load(folder.Path)).Problems;
 
     [Theory]
+    [InlineData("\"weaponPrefab\": \"RustyPistol\"", "\"weaponPrefab\": \"RustyPistl\"",
+        "weapons.json, entry 2 (id \"02\"): weaponPrefab \"RustyPistl\" is no weapon template of the game")]
+    [InlineData("\"weaponPrefabClone\": \"NunchakuGrip\"", "\"weaponPrefabClone\": \"NunchakuHandle\"",
+        "weapons.json, entry 8 (id \"08\"): weaponPrefabClone \"NunchakuHandle\" is no weapon template of the game")]
+    [InlineData("\"weaponPrefab\": \"PumpShotgun\"", "\"weaponPrefab\": \"PumpShotgunMk2\"", null)]
+    public void A_weapon_naming_a_template_the_game_lacks_is_refused_unless_it_is_not_built_yet(string find, string replace, string? problem)
+    {
+        Edit("weapons.json", find, replace);
+        var known = Content.Weapons.WeaponTemplates.Has;
+        UnbuiltWeapons.Use(["07"]);
+        try
+        {
+            if (problem == null)
+            {
+                Catalogue.Load(folder.Path, known);
+                return;
+            }
+            var problems = Assert.Throws<CatalogueException>(() => Catalogue.Load(folder.Path, known)).Problems;
+            Assert.Single(problems);
+            Assert.StartsWith(problem, problems[0]);
+        }
+        finally
+        {
+            UnbuiltWeapons.Use(null);
+        }
+    }
+
+    [Theory]
     [InlineData("weapons.json", "\"damage\": 6,", "\"damgae\": 6,", "weapons.json, line 31, entry 2 (damgae): The JSON property 'damgae' could not be mapped")]
     [InlineData("weapons.json", "\"cost\": 250,", "\"cost\": \"250\",", "weapons.json, line 40, entry 2 (cost): The JSON value could not be converted to Int32")]
     [InlineData("weapons.json", "\"nameWeapon\": \"Rusty Pistol\",", "", "weapons.json, line 46, entry 2: JSON deserialization for type 'Weapon' was missing required properties including: 'nameWeapon'")]

@@ -102,4 +102,46 @@ public class JoystickTests : ResetsProcessState
         stick.GameObject.SetActive(false);
         Assert.Equal(Vector2.Zero, stick.Axes);
     }
+
+    public enum Cover { None, DimmedScreen, CardOnTop, OtherHalf, PassThrough }
+
+    [Theory]
+    [InlineData(Cover.None, true)]
+    [InlineData(Cover.DimmedScreen, false)]
+    [InlineData(Cover.CardOnTop, false)]
+    [InlineData(Cover.OtherHalf, true)]
+    [InlineData(Cover.PassThrough, true)]
+    public void Keys_and_the_pad_reach_a_joystick_only_while_nothing_lies_over_it(Cover cover, bool steers)
+    {
+        var (ui, stick, _) = Stick(ActionTable.Current.Player1);
+        switch (cover)
+        {
+            case Cover.DimmedScreen:
+                ui.Element("dim").Stretch(Vector2.Zero, Vector2.One).GameObject.AddComponent<Image>();
+                break;
+            case Cover.CardOnTop:
+                var top = ui.Scene.CreateObject("card canvas");
+                top.AddComponent<Canvas>().SortOrder = 100;
+                ui.Scene.CreateObject("card", top.Transform).AddComponent<RectTransform>().Stretch(Vector2.Zero, Vector2.One)
+                    .GameObject.AddComponent<Image>();
+                break;
+            case Cover.OtherHalf:
+                ui.Element("panel").Stretch(new Vector2(0.5f, 0f), Vector2.One).GameObject.AddComponent<Image>();
+                break;
+            case Cover.PassThrough:
+                var glass = ui.Element("glass").Stretch(Vector2.Zero, Vector2.One);
+                glass.GameObject.AddComponent<Image>();
+                glass.GameObject.AddComponent<CanvasGroup>().BlocksRaycasts = false;
+                break;
+        }
+        EngineInput.Simulation.SetKey(Key.D, true);
+        EngineInput.Simulation.ConnectGamepad(0);
+        EngineInput.Simulation.SetGamepadAxis(0, GamepadAxis.LeftY, 1f);
+        ui.Step(2);
+        Assert.Equal(steers ? new Vector2(1, 0) : Vector2.Zero, stick.Axes);
+        EngineInput.Simulation.SetKey(Key.D, false);
+        ui.Step();
+        Assert.Equal(steers ? new Vector2(0, -1) : Vector2.Zero, stick.Axes);
+        Assert.Equal(!steers, stick.IsCovered);
+    }
 }

@@ -90,8 +90,9 @@ public sealed class SettingMenuScreensTests : ResetsProcessState, IDisposable
     }
 
     [Fact]
-    public void Leaving_a_victory_for_the_next_wave_pays_the_coins_once_and_the_next_match_does_not_open_on_the_old_result()
+    public void Leaving_a_victory_for_the_next_wave_pays_nothing_more_and_the_next_match_does_not_open_on_the_old_result()
     {
+        // The wave paid its coins when it was decided; the button only leaves.
         Tap(Key.Space);
         ui.Hud.sumCoins = 23f;
         referee.trueDeathAllEnemy = true;
@@ -100,7 +101,7 @@ public sealed class SettingMenuScreensTests : ResetsProcessState, IDisposable
 
         Tap(Key.N);
         Assert.Equal(["fight", "next"], started);
-        Assert.Equal(63, PreferenceStore.GetInt("AllCoins"));
+        Assert.Equal(40, PreferenceStore.GetInt("AllCoins"));
         Assert.False(referee.trueDeathAllEnemy || referee.victory);
         ui.Hud.hidePopUp();
         Step(5);
@@ -117,5 +118,32 @@ public sealed class SettingMenuScreensTests : ResetsProcessState, IDisposable
         Tap(Key.F);
         Assert.False(ui.Hud.activel);
         Assert.InRange(ui.Controls.SkillRing.FillAmount, 0f, 0.05f);
+    }
+
+    [Theory]
+    [InlineData("victory")]
+    [InlineData("second chance")]
+    [InlineData("reward break")]
+    public void Under_a_popup_or_the_reward_break_the_keys_move_neither_the_fighter_s_stick_nor_its_knob(string overlay)
+    {
+        Tap(Key.Space);
+        var stick = ui.Controls.Joystick;
+        EngineInput.Simulation.SetKey(Key.D, true);
+        Step(2);
+        Assert.Equal(1f, stick.Horizontal);
+
+        switch (overlay)
+        {
+            case "victory": referee.trueDeathAllEnemy = true; break;
+            case "second chance": referee.trueDeath = true; break;
+            default: Advertising.ShowRewardedVideo(_ => { }); break;
+        }
+        Step(3);
+        Assert.Equal(0f, stick.Horizontal);
+        Assert.Equal(System.Numerics.Vector2.Zero, stick.Handle!.AnchoredPosition);
+        EngineInput.Simulation.SetKey(Key.D, false);
+        // The reward break belongs to this thread's advertising service: it ends here, for the tests that follow.
+        scene.FindObjectOfType<AdvertisingRewardBreak>()?.SkipButton?.Click();
+        Assert.False(Advertising.RewardBreakShowing);
     }
 }

@@ -111,6 +111,25 @@ public class WeaponContentTests
         rig.Until(() => counter.hits > 0, maxSeconds: 5f);
     }
 
+    /// <summary>The list of weapons not built yet is exactly the catalogue's weapons without templates: a weapon that gets built comes off it.</summary>
+    [Theory]
+    [MemberData(nameof(AllWeapons))]
+    public void Every_catalogue_weapon_has_its_templates_unless_it_is_on_the_list_of_weapons_not_built_yet(string id)
+    {
+        var record = Shipped.Single(w => w.id == id);
+        var built = WeaponTemplates.Has(record.weaponPrefab) && (!record.checkTwoHands || WeaponTemplates.Has(record.weaponPrefabClone));
+        Assert.Equal(built, !UnbuiltWeapons.Contains(id));
+    }
+
+    [Fact]
+    public void The_shipped_catalogue_passes_the_check_of_its_templates_and_no_wave_or_random_pick_offers_a_weapon_not_built_yet()
+    {
+        Catalogue.Load(Catalogue.DefaultFolder, WeaponTemplates.Has);
+        foreach (var wave in Content.Waves.WaveDesigns.All)
+            Assert.DoesNotContain(wave.weaponsE, UnbuiltWeapons.Contains);
+        Assert.Equal(Shipped.Length - UnbuiltWeapons.Ids.Count, UnbuiltWeapons.Playable(Shipped).Count());
+    }
+
     static Transform Part(WeaponRig rig, GameObject fighter, string name)
     {
         var part = rig.Scene.CreateObject(name, fighter.Transform);

@@ -47,7 +47,7 @@ public static class GameHost
             {
                 Advance(scene, dt);
                 elapsed += dt;
-                if (AutoplayOver(settings, elapsed)) break;
+                if (AutoplayOver(settings, elapsed) || Device.QuitRequested) break;
             }
         }
         finally
@@ -87,6 +87,7 @@ public static class GameHost
     static Scene NewScene(HostSettings settings, Action<Scene> buildGame)
     {
         var scene = new Scene();
+        Device.ClearQuit();
         Advertising.Use(scene);
         if (settings.AutoplaySeconds != null) Advertising.InstantResult = true;
         buildGame(scene);
@@ -104,7 +105,7 @@ public static class GameHost
             var dt = FramePacing.FrameTime(settings, window.Focused, window.FrameTime);
             Advance(scene, dt);
             elapsed += dt;
-            var last = closing || AutoplayOver(settings, elapsed);
+            var last = closing || AutoplayOver(settings, elapsed) || Device.QuitRequested;
 
             window.BeginFrame();
             Draw(scene, window.Width, window.Height);

@@ -15,9 +15,6 @@ namespace Ragbout.Content.Game;
 /// </summary>
 internal static class CampaignPlayer
 {
-    /// <summary>The autopilot runs as hard as an average campaign enemy.</summary>
-    public const float PilotForce = 52f;
-
     public static Template Template(StageKit kit, GameUi ui, Pull pull, bool autopilot)
     {
         var catalogue = kit.Catalogue;
@@ -31,7 +28,8 @@ internal static class CampaignPlayer
             var manager = player.GetComponent<PlayerManager>();
             if (manager != null) manager.quest = spells;
             player.AddComponent<FindController>().pull = pull;
-            if (autopilot) AiSetup.Pilot(player, PilotForce, AiSetup.SkillInterval);
+            if (autopilot)
+                AiSetup.Pilot(player, new PilotControls(ui.Controls.Joystick, ui.Controls.Jump, ui.Controls.skill, ui.Controls.thowAndPick), AiSetup.SkillInterval);
             ui.ConnectPlayer(player);
             return player;
         });

@@ -30,7 +30,6 @@ namespace Ragbout.Content.Game;
 public static class GameScene
 {
     const float CameraSize = 6.8f;
-    const float MoveForce = 2.6f;
     static readonly Vector2 CameraCentre = new(0f, 2.4f);
 
     /// <summary>Builds the game on its loaded data; <paramref name="autoplaySeconds"/> is the length of an automatic run, none when a person plays.</summary>
@@ -44,7 +43,7 @@ public static class GameScene
         audio.sounds = SoundTable.Build();
         var referee = scene.CreateObject("Referee", root).AddComponent<SystemDamage>();
         var pull = scene.CreateObject("Movement Input", root).AddComponent<Pull>();
-        pull.force = MoveForce;
+        pull.force = FighterTuning.MoveForce;
 
         var holders = scene.CreateObject("Catalogue", root);
         var weapons = holders.AddComponent<WeaponManager>();

@@ -76,24 +76,23 @@ internal sealed class GameUi
         Controls.skill!.OnClick.AddPersistent(hud.activelBtnClone);
         LeftControls.skill!.OnClick.AddPersistent(hud.activelBtnClone);
         var referee = needs.Referee;
-        Leave(PauseButton, referee, pay: false, Menu.Home);
-        Leave(hud.VBtnHome, referee, pay: true, Menu.Home);
-        Leave(hud.VBtnReload, referee, pay: true, Menu.Reload);
-        Leave(hud.VBtnNext, referee, pay: true, needs.NextWave);
-        Leave(hud.LBtnHome, referee, pay: false, Menu.Home);
-        Leave(hud.LBtnReload, referee, pay: false, Menu.Reload);
+        Leave(PauseButton, referee, Menu.Home);
+        Leave(hud.VBtnHome, referee, Menu.Home);
+        Leave(hud.VBtnReload, referee, Menu.Reload);
+        Leave(hud.VBtnNext, referee, needs.NextWave);
+        Leave(hud.LBtnHome, referee, Menu.Home);
+        Leave(hud.LBtnReload, referee, Menu.Reload);
         hud.BtnRivival!.OnClick.AddPersistent(hud.UnEnableBtn);
         hud.BtnRivival.OnClick.AddPersistent(Menu.Reload2);
     }
 
     /// <summary>
-    /// A button that leaves the match's result: the victory face pays the wave's coins first, the referee drops the
-    /// result (so the next match does not open on it) and the revive button is made ready for the next offer.
+    /// A button that leaves the match's result: the referee drops the result (so the next match does not open on it)
+    /// and the revive button is made ready for the next offer. A won wave has paid its coins when it was decided.
     /// </summary>
-    void Leave(Button? button, SystemDamage referee, bool pay, Action then)
+    void Leave(Button? button, SystemDamage referee, Action then)
     {
         if (button == null) return;
-        if (pay) button.OnClick.AddPersistent(Hud.addCoins);
         button.OnClick.AddPersistent(referee.hidePopUp);
         button.OnClick.AddPersistent(Hud.ressetAnim);
         button.OnClick.AddPersistent(then);

@@ -67,7 +67,14 @@ public static class WeaponTemplates
     ];
 
     static readonly WeaponDesign[] AllDesigns = [.. Designs, .. EffectWeapons.Designs];
+    static readonly (string Name, WeaponLook Look, float ArtAngle, Rect Collider)[] AllSecondPieces = [.. SecondPieces, .. EffectWeapons.SecondPieces];
     static readonly Dictionary<string, WeaponDesign> ByName = AllDesigns.ToDictionary(d => d.Name, StringComparer.Ordinal);
+
+    /// <summary>The names of every template <see cref="Create"/> makes.</summary>
+    static readonly HashSet<string> Names = [.. AllDesigns.Select(d => d.Name), .. AllSecondPieces.Select(p => p.Name)];
+
+    /// <summary>Whether the game has a weapon template of that name (the catalogue check asks).</summary>
+    public static bool Has(string name) => Names.Contains(name);
 
     /// <summary>
     /// A fresh set of the weapon templates for one scene, each bound to the catalogue record that names it (so that
@@ -80,7 +87,7 @@ public static class WeaponTemplates
         var templates = new List<Template>();
         foreach (var d in AllDesigns)
             templates.Add(new Template(d.Name, scene => Build(scene, d, records.GetValueOrDefault(d.Name), skills)));
-        foreach (var (name, look, angle, collider) in SecondPieces.Concat(EffectWeapons.SecondPieces))
+        foreach (var (name, look, angle, collider) in AllSecondPieces)
             templates.Add(new Template(name, scene => BuildSecondPiece(scene, name, look, angle, collider)));
         return new TemplateSet("weapon", templates);
     }

@@ -21,15 +21,12 @@ namespace Ragbout.Content.Dev.TestStage;
 
 /// <summary>
 /// The stage the fighters are tried out on: a floor between stone walls ("sky"), the same on both sides of the middle,
-/// with a spike strip ("trap") and beyond it a pit ("deathZone") on each side, the player fighter steered by the
+/// with a spike strip ("trap") and beyond it a pit ("deathZone") on each side, kill zones below and beside it, the player fighter steered by the
 /// joystick, keyboard or gamepad, an AI enemy, and with the duel option a second human fighter (P2). Each human
 /// fighter has its jump, skill and throw/pick buttons; the HP bars of the player and its opponent run along the top.
 /// </summary>
 public static class TestStage
 {
-    /// <summary>Movement strength: a fighter walks at force² = 6.76 units per second (20 units in about 3 seconds).</summary>
-    public const float MoveForce = 2.6f;
-
     // The stage is the same on both sides of x = 0, so that neither side of a fight has the better ground: the two
     // fighters face each other across the middle with a spike strip behind each and a pit beyond that.
     const float WallX = 11f, SpikesX = 3.5f, PitInnerX = 6f, PitOuterX = 9f;
@@ -39,7 +36,17 @@ public static class TestStage
     const float CameraSize = 6.8f;
     static readonly Vector2 CameraCentre = new(0f, 1.9f);
 
-    public static void Build(Scene scene, TestStageOptions options) =>
+    /// <summary>
+    /// Builds the stage; but in the AI duel, which goes on round after round by itself, a fallen fighter brings up the
+    /// round's result with Again and Quit.
+    /// </summary>
+    public static void Build(Scene scene, TestStageOptions options)
+    {
+        var stage = Spawn(scene, options);
+        if (!AiSetup.Duel) TestStageResult.Build(scene, stage, () => Spawn(scene, options));
+    }
+
+    static GameObject Spawn(Scene scene, TestStageOptions options) =>
         scene.Spawn(new Template("Test Stage", s => BuildTree(s, options)), Vector3.Zero, Quaternion.Identity);
 
     static GameObject BuildTree(Scene scene, TestStageOptions options)
@@ -57,11 +64,12 @@ public static class TestStage
         scene.CreateObject("Referee", stage).AddComponent<SystemDamage>();
 
         var pull = scene.CreateObject("Movement Input", stage).AddComponent<Pull>();
-        pull.force = MoveForce;
+        pull.force = FighterTuning.MoveForce;
         pull.cameraRig = MatchCameraRig.Build(scene, stage, camera, CameraSize, active: false);
 
         Backdrop(scene, stage);
         Level(scene, stage);
+        StageEdges.Build(scene, stage, WallX + 1f);
         var controls = TestStageUi.Build(scene, stage, pull, options);
 
         var player = Fighter(scene, stage, FighterTemplates.Player(), -FighterX);
@@ -77,7 +85,8 @@ public static class TestStage
             ? new StageKit(catalogue, WeaponTemplates.Create(catalogue.Weapons, SkillTemplates.Create()), FighterTemplates.Player(), FighterTemplates.Enemy(),
                 CostumePieces.Instance)
             : null;
-        AiSetup.Stage(scene, stage, player, enemy, kit, controls.Player.Weapon, controls.Player.Caption);
+        var pilotControls = new PilotControls(pull.JS ?? pull.P1, controls.Player.Jump, controls.Player.Weapon.skill, controls.Player.Weapon.thowAndPick);
+        AiSetup.Stage(scene, stage, player, enemy, kit, pilotControls, controls.Player.Caption);
         if (p2 != null && kit != null && controls.P2 is { } duel)
             FighterArming.ArmP2(p2, kit.Catalogue.Weapons, kit.Weapons, new DuelWeaponButtons(null, null, duel.Weapon.skill, duel.Weapon.thowAndPick), duel.Caption);
         return root;

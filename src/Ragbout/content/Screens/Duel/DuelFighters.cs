@@ -16,7 +16,8 @@ namespace Ragbout.Content.Screens.Duel;
 /// </summary>
 internal static class DuelFighters
 {
-    public const float PilotForce = 50f;
+    /// <summary>P2's steering force on the computer: the AI duel's.</summary>
+    public const float PilotForce = AiSetup.DuelForce;
 
     public static Template P1(StageKit kit, DuelScreen screen, Pull pull, bool autopilot)
     {
@@ -31,7 +32,7 @@ internal static class DuelFighters
             manager.sliderPVP = screen.Screen.P1Sider;
             Health(screen.Screen.P1Sider, manager.HP);
             screen.P1.Jump.OnClick.Replace(manager.setJump);
-            if (autopilot) AiSetup.Pilot(fighter, PilotForce, AiSetup.SkillInterval);
+            if (autopilot) AiSetup.Pilot(fighter, new PilotControls(screen.P1.Joystick, screen.P1.Jump, screen.P1.skill, screen.P1.thowAndPick), AiSetup.SkillInterval);
             return fighter;
         });
     }
@@ -63,7 +64,7 @@ internal static class DuelFighters
         bar.Value = hp;
     }
 
-    /// <summary>P2 on the computer: the enemies' AI, at the same force and skill interval as P1's autopilot.</summary>
+    /// <summary>P2 on the computer: the enemies' AI, at the AI duel's force and the usual skill interval.</summary>
     static void Pilot(GameObject fighter, EnemyManager manager)
     {
         var ai = fighter.AddComponent<AI>();
