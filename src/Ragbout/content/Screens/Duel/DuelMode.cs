@@ -63,6 +63,7 @@ internal static class DuelMode
         panel.Fight.OnClick.AddPersistent(starter.ActionWavePVP);
         screen.Again.OnClick.AddPersistent(menu.Reload);
         screen.Home.OnClick.AddPersistent(menu.Home);
+        screen.Pause.OnClick.AddPersistent(menu.Home);
 
         if (autoplaySeconds is { } seconds && autoplayHere)
         {

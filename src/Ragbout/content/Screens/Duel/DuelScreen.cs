@@ -12,7 +12,8 @@ namespace Ragbout.Content.Screens.Duel;
 
 /// <summary>
 /// The duel's battle screen: P1's HP bar, name and device at the top left and P2's at the top right, each player's
-/// stick and buttons in their half of the bottom edge, the winner's popup with "Again" and "Home", and the card that
+/// stick and buttons in their half of the bottom edge, the pause button (home) at the top, the winner's popup with
+/// "Again" and "Home", and the card that
 /// pauses the duel when a gamepad comes or goes.
 /// </summary>
 internal sealed class DuelScreen
@@ -24,12 +25,14 @@ internal sealed class DuelScreen
     public Text P2Device { get; }
     public Button Again { get; }
     public Button Home { get; }
+    public Button Pause { get; }
     public GameObject DeviceCard { get; }
     public Text DeviceQuestion { get; }
 
     DuelScreen(ControllerPvP screen, BattleControls p1, BattleControls p2, Text p1Device, Text p2Device, Button again, Button home,
-        GameObject deviceCard, Text deviceQuestion)
+        Button pause, GameObject deviceCard, Text deviceQuestion)
     {
+        Pause = pause;
         Screen = screen;
         P1 = p1;
         P2 = p2;
@@ -60,9 +63,12 @@ internal sealed class DuelScreen
         p1.skill!.OnClick.AddPersistent(screen.activelBtnClone);
         p2.skill!.OnClick.AddPersistent(screen.activelBtnClone2);
 
+        var pause = HudWidgets.Button(scene, root.Transform, "Pause", HudArt.PauseButton, ActionTable.Current.Get(ActionTable.Pause));
+        pause.GetComponent<RectTransform>()!.Anchor(new Vector2(0.5f, 1f), new Vector2(112), new Vector2(0, -34));
+        HudWidgets.KeyBadge(scene, pause.Transform, "Esc", new Vector2(0.5f, 0f), new Vector2(0, -6), 20f);
         var (again, home) = Popup(scene, root.Transform, screen);
         var (card, question) = DeviceCardPanel(scene, root.Transform);
-        return new DuelScreen(screen, p1, p2, p1Device, p2Device, again, home, card, question);
+        return new DuelScreen(screen, p1, p2, p1Device, p2Device, again, home, pause, card, question);
     }
 
     static Text Name(Scene scene, Transform root, string name, bool rightSide)
