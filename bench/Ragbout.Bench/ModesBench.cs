@@ -32,8 +32,8 @@ public static class ModesBench
     {
         Settings.AllowSleep = false;
         Engine.Debug.EchoToConsole = false;
-        var survival = Measure("survival: three enemies and a boss", GameOpening.Survival, StartSurvival);
-        var duel = Measure("duel with loose weapons", GameOpening.Duel, StartDuel);
+        var survival = Measure("survival: three enemies and a boss", GameStartOptions.Survival, StartSurvival);
+        var duel = Measure("duel with loose weapons", GameStartOptions.Duel, StartDuel);
         return survival && duel ? 0 : 1;
     }
 
@@ -44,7 +44,7 @@ public static class ModesBench
         AiSetup.Autopilot = true;
         var scene = new Scene();
         Advertising.Use(scene);
-        GameScene.Build(scene, GameData.Load(Catalogue.DefaultFolder)!, autoplaySeconds: 1e6, new GameOpening { Mode = mode });
+        GameScene.Build(scene, GameData.Load(Catalogue.DefaultFolder)!, new GameStart(AutoplaySeconds: 1e6, Mode: mode));
         for (var i = 0; i < 90; i++) Tick(scene);
         return scene;
     }

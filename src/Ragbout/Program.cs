@@ -2,12 +2,15 @@ using Ragbout.Content.Costumes;
 using Ragbout.Content.Dev.Sandbox;
 using Ragbout.Content.Game;
 using Ragbout.Content.Dev.TestStage;
+using Ragbout.Content.Stages;
+using Ragbout.Content.Waves;
 using Ragbout.Content.Weapons;
 using Ragbout.Control;
 using Ragbout.Core;
 using Ragbout.Data;
 using Ragbout.Engine;
 using Ragbout.Engine.Platform;
+using Ragbout.UI;
 using Ragbout.Weapons;
 
 namespace Ragbout;
@@ -21,6 +24,9 @@ public static class Program
     /// <summary>Set by --sandbox: the window opens on the engine's sandbox stage.</summary>
     static bool sandbox;
 
+    /// <summary>Set by --stage: the window opens on that named stage.</summary>
+    static string? stage;
+
     public static int Main(string[] args)
     {
         var host = new HostSettings
@@ -33,7 +39,7 @@ public static class Program
         string? weaponSheet = null;
         string? dataDir = null;
         var testStage = new TestStageOptions();
-        var opening = new GameOpening();
+        var start = new GameStartOptions();
         var commandLine = new CommandLine(Product.CommandName, $"{Product.Name}: a side-view physics duel of ragdoll fighters.")
             .Text("--dump-save", "FILE", "print what the save file FILE holds, then exit", f => dumpSave = f)
             .Text("--costume-sheet", "FILE", "draw every costume of the catalogue into FILE (PNG), then exit", f => costumeSheet = f)
@@ -43,9 +49,12 @@ public static class Program
             .Flag("--headless", "run without a window or display, frames as fast as possible", () => host.Headless = true)
             .Number("--autoplay", "SECONDS", "play that many seconds of game time by itself, then exit", s => host.AutoplaySeconds = s)
             .Text("--screenshot", "FILE", "write the last frame to FILE (PNG) before exiting", f => host.ScreenshotPath = f)
-            .Text("--mode", "NAME", "what --autoplay plays: campaign (the default), survival or duel", m => opening.Mode = m)
-            .Text("--screen", "NAME", "open on that screen: survival (a run starts) or duel (the duel screen)", s => opening.Screen = s)
             .Integer("--seed", "N", "take all the game's randomness from seed N", Rng.Seed)
+            .Text("--stage", "NAME", $"open the stage NAME instead of the game ({string.Join(", ", Stages.Names)}: every hazard running, with the player and an AI enemy)",
+                name => stage = name)
+            .Checked("--screen", "NAME", $"open the screen NAME at start and stay on it in automatic play ({ScreenNames.List()})", start.SetScreen)
+            .Checked("--mode", "NAME", $"what --autoplay plays: {string.Join(", ", GameStartOptions.Modes)} (the campaign unless told)", start.SetMode)
+            .Checked("--wave", "T-N", $"start node N of campaign tier T at once (tiers 1 to {WaveDesigns.Tiers.Length})", start.SetWave)
             .Flag("--sandbox", "open the engine's sandbox stage (crates and a hinged chain) instead of the game", () => sandbox = true)
             .Flag("--duel-test", "put a second human fighter (P2) on the test stage", () => testStage.Duel = true)
             .Flag("--ai-duel", "two computer-driven fighters with the same weapon (P1's, or --enemy-weapon's) and health fight round after round", () => AiSetup.Duel = true)
@@ -65,9 +74,9 @@ public static class Program
                 Console.Error.Write(commandLine.Usage());
                 return ExitUsage;
         }
-        if (opening.Refusal() is { } badOpening)
+        if (stage != null && Array.IndexOf(Stages.Names, stage) < 0)
         {
-            Console.Error.WriteLine($"ragbout: {badOpening}");
+            Console.Error.WriteLine($"ragbout: --stage needs one of {string.Join(", ", Stages.Names)}, not '{stage}'");
             return ExitUsage;
         }
         if (dataDir is not null)
@@ -98,7 +107,7 @@ public static class Program
                 catalogue = GameData.Load(Catalogue.DefaultFolder, WeaponTemplates.Has);
                 if (catalogue == null) return ExitBadCatalogue;
             }
-            return GameHost.Run(host, scene => BuildGame(scene, host, testStage, catalogue, opening));
+            return GameHost.Run(host, scene => BuildGame(scene, host, testStage, start, catalogue));
         }
         finally
         {
@@ -107,16 +116,17 @@ public static class Program
     }
 
     /// <summary>The game's start-up: the game on its loaded catalogue, or the sandbox or test stage when an option asks for it.</summary>
-    static void BuildGame(Scene scene, HostSettings host, TestStageOptions testStage, Catalogue? catalogue, GameOpening opening)
+    static void BuildGame(Scene scene, HostSettings host, TestStageOptions testStage, GameStartOptions start, Catalogue? catalogue)
     {
         if (sandbox) SandboxStage.Build(scene);
+        else if (stage != null) Stages.Build(scene, stage);
         else if (catalogue == null) TestStage.Build(scene, testStage);
-        else GameScene.Build(scene, catalogue, host.AutoplaySeconds, opening);
+        else GameScene.Build(scene, catalogue, start.For(host.AutoplaySeconds));
     }
 
     /// <summary>The game itself, not the sandbox or the test stage that some options ask for.</summary>
     static bool OpensTheGame(TestStageOptions testStage) =>
-        !sandbox && !testStage.Duel && !AiSetup.Duel && FighterArming.EnemyWeaponId == null;
+        !sandbox && stage == null && !testStage.Duel && !AiSetup.Duel && FighterArming.EnemyWeaponId == null;
 
     /// <summary>This run's log in the data folder; the previous run's is kept beside it.</summary>
     public const string LogFileName = "ragbout.log";

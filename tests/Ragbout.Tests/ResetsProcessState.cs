@@ -26,6 +26,8 @@ public abstract class ResetsProcessState
     public static void Reset()
     {
         SettingMenuUI.GameIsHomed = false;
+        SettingMenuUI.GameIsPaused = false;
+        Device.ClearQuit();
         SystemDamage.instance = null;
         MultipleTargetsCamera.Instance = null;
         FighterArming.EnemyWeaponId = null;

@@ -25,18 +25,20 @@ public sealed class ActionTable
     public const string MinimapZoomIn = "minimap.zoom-in";
     public const string PopupNext = "popup.next";
     public const string PopupAgain = "popup.again";
-    public const string PopupHome = "popup.home";
+    public const string PopupMap = "popup.map";
     public const string PopupRevive = "popup.revive";
     public const string PopupDecline = "popup.decline";
-    public const string HomeFight = "home.fight";
     public const string HomeControls = "home.controls";
-    public const string HomeSurvival = "home.survival";
-    public const string HomeDuel = "home.duel";
+    public const string HomeStore = "home.store";
+    public const string StorePreviousTab = "store.previous-tab";
+    public const string StoreNextTab = "store.next-tab";
     public const string UiUp = "ui.up";
     public const string UiDown = "ui.down";
     public const string UiLeft = "ui.left";
     public const string UiRight = "ui.right";
     public const string UiSubmit = "ui.submit";
+    public const string UiSubmitAlt = "ui.submit.alt";
+    public const string UiNext = "ui.next";
     public const string UiBack = "ui.back";
     public const string Fullscreen = "window.fullscreen";
     public const string DebugSkill = "debug.skill";
@@ -77,18 +79,20 @@ public sealed class ActionTable
             new(MinimapZoomIn, ActionGroup.Battle, "minimap zoom in", new(Key.Equal)),
             new(PopupNext, ActionGroup.ResultPopup, "next wave", new(Key.N)),
             new(PopupAgain, ActionGroup.ResultPopup, "again", new(Key.R)),
-            new(PopupHome, ActionGroup.ResultPopup, "home", new(Key.H)),
+            new(PopupMap, ActionGroup.ResultPopup, "back to the map", new(Key.M)),
             new(PopupRevive, ActionGroup.ResultPopup, "revive", new(Key.Enter)),
             new(PopupDecline, ActionGroup.ResultPopup, "no thanks", new(Key.N)),
-            new(HomeFight, ActionGroup.Home, "fight", new(Key.Space, GamepadButton.Start)),
-            new(HomeSurvival, ActionGroup.Home, "survival", new(Key.V, GamepadButton.X)),
-            new(HomeDuel, ActionGroup.Home, "two-player duel", new(Key.P, GamepadButton.Y)),
             new(HomeControls, ActionGroup.Home, "this controls card", new(Key.C, GamepadButton.Back)),
+            new(HomeStore, ActionGroup.Home, "store", new(Key.S, GamepadButton.Y)),
+            new(StorePreviousTab, ActionGroup.Store, "previous tab", new(Key.Q, GamepadButton.LeftBumper)),
+            new(StoreNextTab, ActionGroup.Store, "next tab", new(Key.E, GamepadButton.RightBumper)),
             new(UiUp, ActionGroup.Menus, "focus up", menus.Up),
             new(UiDown, ActionGroup.Menus, "focus down", menus.Down),
             new(UiLeft, ActionGroup.Menus, "focus left", menus.Left),
             new(UiRight, ActionGroup.Menus, "focus right", menus.Right),
             new(UiSubmit, ActionGroup.Menus, "press", menus.Submit),
+            new(UiSubmitAlt, ActionGroup.Menus, "press as well", menus.SubmitAlt),
+            new(UiNext, ActionGroup.Menus, "next control (Shift: the one before)", menus.Next),
             new(UiBack, ActionGroup.Menus, "back", menus.Back),
             new(Fullscreen, ActionGroup.Window, "fullscreen (or Alt+Enter)", new(Key.F11)),
             new(DebugSkill, ActionGroup.Debug, "player 1 skill", new(Key.W)),

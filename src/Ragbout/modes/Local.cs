@@ -50,7 +50,14 @@ public sealed class Local : Behaviour, ILocal
     public float combo;
     public float comboClone;
     public float comboTestTime;
+    /// <summary>Stars the won wave earned (0 until it is won); the victory face shows them.</summary>
     public int sumStar;
+
+    /// <summary>The star rule's three parts: the win, health kept at the kill, health kept and a quick kill.</summary>
+    public int Star1, Star2, Star3;
+
+    /// <summary>Seconds from the wave's start within which the kill can earn the third star.</summary>
+    public float starTime = LocalRules.DefaultStarTime;
     public Quest? quest;
     public Quest? questHead;
     public int numberEnemysMapHave = 5;
@@ -79,6 +86,8 @@ public sealed class Local : Behaviour, ILocal
     readonly List<int> costumeCandidates = new();
     readonly List<string> weaponCandidates = new();
     readonly WaitForSeconds freezeWait = new(FreezeLength);
+    double startedAt;
+    bool targetReached;
     LocalLabel vKill, vHeadshots, vCombo, vCoins, lKill, lHeadshots, lCombo, lCoins;
 
     /// <summary>
@@ -107,6 +116,7 @@ public sealed class Local : Behaviour, ILocal
         cloneTimeCheck = TimeToCheckEnemys;
         if (packages.Length > 0) randomInPackages = packages[Rng.Range(0, packages.Length)];
         AmoutEnemysAccepted = 1;
+        startedAt = Scene.Clock.TimeSinceStart;
     }
 
     protected override void Update()
@@ -147,12 +157,15 @@ public sealed class Local : Behaviour, ILocal
     }
 
     /// <summary>
-    /// The wave is won: what the player earned is committed now, once, whatever way out follows (a popup button,
-    /// going home, closing the window). The buttons of the victory face only leave.
+    /// The wave is won: what the player earned (its stars on the map node, its coins) is committed now, once, whatever
+    /// way out follows (a popup button, going home, closing the window). The buttons of the victory face only leave.
     /// </summary>
     void Commit()
     {
         committed = true;
+        Star1 = 1;
+        sumStar = Star1 + Star2 + Star3;
+        Phase?.Award(sumStar);
         sumCoin = LocalRules.CoinSum(sumKills, combo, sumHitHeads, coinReward, won: true);
         if (battleUI == null) return;
         battleUI.sumCoins = sumCoin;
@@ -281,6 +294,7 @@ public sealed class Local : Behaviour, ILocal
     {
         if (system == null) return;
         var won = sumKills >= numberEnemysMapHave && playerManager.IsAlive();
+        if (won && !targetReached) ScoreTheKill();
         verdicts.Add(Scene.Clock.TimeSinceStart + system.timeDelayWin, won);
         system.trueDeathAllEnemy = checkEnemy;
         system.secondChange = secondchange;
@@ -289,6 +303,17 @@ public sealed class Local : Behaviour, ILocal
         // just after the kill would have them take the win back after the victory was shown, and with it the coins.
         system = null;
         verdicts.Clear();
+    }
+
+    /// <summary>The moment the kill target is reached decides the second and third stars: health kept, and how soon.</summary>
+    void ScoreTheKill()
+    {
+        targetReached = true;
+        var share = playerManager!.maxHP > 0f ? playerManager.HP / playerManager.maxHP : 1f;
+        var seconds = Scene.Clock.TimeSinceStart - startedAt;
+        Star2 = share >= LocalRules.SecondStarHealth ? 1 : 0;
+        Star3 = share >= LocalRules.ThirdStarHealth && seconds <= starTime ? 1 : 0;
+        Debug.Log($"campaign: {GameObject.Name}: the kill target reached with {share:P0} health after {seconds:0.0} s");
     }
 
     /// <summary>The combo step: a run of hits closes when its window runs out, or at once once the starting enemies are all down.</summary>

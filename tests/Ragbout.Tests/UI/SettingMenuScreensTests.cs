@@ -1,50 +1,56 @@
-using Ragbout.Content.Hud;
+using Ragbout.Content.Game;
+using Ragbout.Control;
+using Ragbout.Data;
+using Ragbout.Economy;
 using Ragbout.Engine;
 using Ragbout.Engine.Input;
 using Ragbout.Engine.Platform;
+using Ragbout.Engine.UI;
 using Ragbout.Fighters;
 using Ragbout.Modes;
+using Ragbout.UI;
 using EngineInput = Ragbout.Engine.Input.Input;
 
 namespace Ragbout.Tests.UI;
 
-/// <summary>The game's real screens, built as the game builds them, driven by keys.</summary>
+/// <summary>The game's real screens, built as the game builds them, driven by keys and a gamepad alone.</summary>
 public sealed class SettingMenuScreensTests : ResetsProcessState, IDisposable
 {
     const float Frame = 1f / 60f;
 
     readonly string folder = Directory.CreateTempSubdirectory("ragbout-screens-").FullName;
+    readonly string previous = DataFolder.Path;
     readonly Engine.Scene scene = new();
-    readonly SystemDamage referee;
-    readonly GameUi ui;
-    readonly List<string> started = new();
+    readonly SettingMenuUI menu;
+    readonly SettingHomeUI home;
+    readonly CheckPhase map;
 
     public SettingMenuScreensTests()
     {
         EngineInput.Simulation.Reset();
         EngineInput.Simulation.SetScreenSize(1280, 720);
+        EngineInput.Simulation.ConnectGamepad(0);
         EngineInput.BeginFrame();
+        DataFolder.Use(folder);
         PreferenceStore.Use(new PreferenceStoreFile(Path.Combine(folder, PreferenceStore.FileName)));
         PreferenceStore.SetInt("AllCoins", 40);
+        Device.ClearQuit();
         Advertising.InstantResult = false;
         Advertising.Use(scene);
-        referee = scene.CreateObject("referee").AddComponent<SystemDamage>();
-        ui = GameUi.Build(scene, new GameUiNeeds(referee, () => Start("fight"), () => started.Add("next")));
+        SettingMenuUI.GameIsPaused = false;
+        GameScene.Build(scene, GameData.Load(Catalogue.DefaultFolder)!, new GameStart());
+        menu = scene.FindObjectOfType<SettingMenuUI>()!;
+        home = scene.FindObjectOfType<SettingHomeUI>(includeInactive: true)!;
+        map = scene.FindObjectOfType<CheckPhase>(includeInactive: true)!;
         Step(2);
     }
 
     public void Dispose()
     {
+        EngineInput.Simulation.Reset();
         PreferenceStore.Use(null);
+        DataFolder.Use(previous);
         Directory.Delete(folder, recursive: true);
-    }
-
-    /// <summary>What a wave start does first: the battle screen, then a campaign manager in the scene.</summary>
-    void Start(string what)
-    {
-        started.Add(what);
-        ui.Menu.GamePlayUI();
-        scene.CreateObject("wave").AddComponent<Local>().system = referee;
     }
 
     void Step(int frames = 1)
@@ -64,60 +70,188 @@ public sealed class SettingMenuScreensTests : ResetsProcessState, IDisposable
         Step();
     }
 
-    [Fact]
-    public void The_game_opens_on_the_start_panel_with_the_balance_and_its_fight_key_starts_a_wave()
+    void Press(GamepadButton button)
     {
-        Assert.True(ui.Menu.MainScreenUI!.ActiveInHierarchy);
-        Assert.False(ui.Hud.GameObject.ActiveSelf);
-        Assert.Equal("40", ui.Coins.textCoins!.Content);
-
-        Tap(Key.Space);
-        Assert.Equal(["fight"], started);
-        Assert.True(ui.Hud.GameObject.ActiveInHierarchy);
-        Assert.False(ui.Menu.MainScreenUI.ActiveSelf);
-    }
-
-    [Fact]
-    public void Escape_in_a_fight_ends_the_match_and_returns_to_the_start_panel()
-    {
-        Tap(Key.Space);
-        Tap(Key.Escape);
+        EngineInput.Simulation.SetGamepadButton(0, button, true);
         Step();
-        Assert.True(ui.Menu.MainScreenUI!.ActiveInHierarchy);
-        Assert.Null(scene.FindObjectOfType<Local>());
+        EngineInput.Simulation.SetGamepadButton(0, button, false);
+        Step();
+    }
+
+    static string? Focused(Engine.Scene scene) => Selectable.FocusedIn(scene)?.GameObject.Name;
+
+    Local? Wave() => scene.FindObjectOfType<Local>();
+
+    [Fact]
+    public void The_game_opens_on_home_with_the_balance_and_the_keys_alone_reach_a_wave_through_the_map()
+    {
+        Assert.True(home.Logo!.ActiveInHierarchy);
+        Assert.False(menu.BattleUI!.ActiveSelf);
+        Assert.Equal("40", scene.FindObjectOfType<Coins>()!.textCoins!.Content);
+        Assert.Equal("Adventure", Focused(scene));
+
+        Tap(Key.Enter);
+        Assert.True(home.Level!.ActiveInHierarchy);
+        Assert.False(home.Logo.ActiveInHierarchy);
+        Assert.Equal("Battle", Focused(scene));
+
         Tap(Key.Space);
-        Assert.Equal(["fight", "fight"], started);
+        Assert.Equal("Sunny Meadow", Wave()?.GameObject.Name);
+        Assert.True(menu.BattleUI.ActiveInHierarchy);
     }
 
     [Fact]
-    public void Leaving_a_victory_for_the_next_wave_pays_nothing_more_and_the_next_match_does_not_open_on_the_old_result()
+    public void Arrows_tab_and_the_pad_move_the_focus_on_home_and_on_the_map()
     {
-        // The wave paid its coins when it was decided; the button only leaves.
-        Tap(Key.Space);
-        ui.Hud.sumCoins = 23f;
-        referee.trueDeathAllEnemy = true;
-        Step(40);
-        Assert.True(ui.Hud.win!.ActiveInHierarchy);
+        Tap(Key.Right);
+        Assert.Equal("Duel", Focused(scene));
+        Tap(Key.Left);
+        Tap(Key.Left);
+        Assert.Equal("Survival", Focused(scene));
+        Tap(Key.Tab);
+        Assert.Equal("Duel", Focused(scene));
+        Press(GamepadButton.DPadUp);
+        Assert.Equal("Adventure", Focused(scene));
+
+        Press(GamepadButton.A);
+        Assert.True(home.Level!.ActiveInHierarchy);
+        Tap(Key.Up);
+        Assert.Equal("Node 1-1", Focused(scene));
+        first().IsStar = 1;
+        Step(3);
+        Tap(Key.Right);
+        Assert.Equal("Node 1-2", Focused(scene));
+        Step(60);
+        var carousel = scene.FindObjectOfType<ScrollRectSnap_CS3>()!;
+        Assert.Equal(1, carousel.minButtonNum);
+
+        Press(GamepadButton.B);
+        Assert.True(home.Logo!.ActiveInHierarchy);
+        Phase first() => map.Find(1, 1)!;
+    }
+
+    [Fact]
+    public void Escape_pauses_the_fight_and_stops_time_and_escape_again_resumes_it()
+    {
+        home.Adventure();
+        Step();
+        map.Find(1, 1)!.ActionWave();
+        Step(3);
+
+        Tap(Key.Escape);
+        Assert.True(menu.GameMenuUI!.ActiveInHierarchy);
+        Assert.Equal(0f, scene.Clock.TimeScale);
+        Assert.Equal("Resume", Focused(scene));
+
+        Tap(Key.Escape);
+        Assert.False(menu.GameMenuUI.ActiveSelf);
+        Assert.Equal(1f, scene.Clock.TimeScale);
+
+        Press(GamepadButton.Start);
+        Assert.True(menu.GameMenuUI.ActiveSelf);
+        Press(GamepadButton.B);
+        Assert.False(menu.GameMenuUI.ActiveSelf);
+    }
+
+    [Fact]
+    public void Home_from_the_pause_menu_asks_first_then_ends_the_match_and_the_next_pause_press_pauses()
+    {
+        home.Adventure();
+        Step();
+        map.Find(1, 1)!.ActionWave();
+        Step(3);
+        Tap(Key.Escape);
+        Tap(Key.Down);
+        Tap(Key.Down);
+        Assert.Equal("Home", Focused(scene));
+        Tap(Key.Enter);
+        Assert.Equal("No", Focused(scene));
+        Tap(Key.Escape);
+        Assert.NotNull(Wave());
+        Assert.True(menu.GameMenuUI!.ActiveSelf);
+
+        Tap(Key.Enter);
+        Tap(Key.Left);
+        Tap(Key.Enter);
+        Assert.Null(Wave());
+        Assert.True(home.Logo!.ActiveInHierarchy);
+        Assert.Equal(1f, scene.Clock.TimeScale);
+
+        map.Find(1, 1)!.ActionWave();
+        Step(3);
+        Tap(Key.Escape);
+        Assert.True(menu.GameMenuUI.ActiveSelf);
+        Assert.Equal(0f, scene.Clock.TimeScale);
+    }
+
+    [Fact]
+    public void A_button_of_a_screen_still_to_come_shows_the_coming_soon_card_and_back_closes_it()
+    {
+        home.Transform.FindDeep("Gift")!.GetComponent<Button>()!.Click();
+        var card = scene.FindObjectOfType<ComingSoonCard>()!;
+        Assert.Equal("Daily Gift", card.title!.Content);
+        Assert.Equal("OK", Focused(scene));
+        Tap(Key.Escape);
+        Assert.False(card.GameObject.ActiveSelf);
+        Assert.True(home.Logo!.ActiveInHierarchy);
+    }
+
+    [Fact]
+    public void Quit_asks_first_and_yes_asks_the_host_to_close()
+    {
+        Tap(Key.Escape);
+        Assert.Equal("No", Focused(scene));
+        Assert.False(Device.QuitRequested);
+        Tap(Key.Left);
+        Tap(Key.Enter);
+        Assert.True(Device.QuitRequested);
+        Device.ClearQuit();
+    }
+
+    [Fact]
+    public void A_won_wave_pays_and_records_its_stars_when_decided_and_next_plays_the_next_node_without_the_old_result()
+    {
+        home.Adventure();
+        Step();
+        map.Find(1, 1)!.ActionWave();
+        Step();
+        var referee = SystemDamage.instance!;
+        var hud = scene.FindObjectOfType<BattleUI>()!;
+        var wave = Wave()!;
+        wave.sumKills = 1f;
+        Step(100);
+        Assert.True(hud.win!.ActiveInHierarchy);
+        Assert.Equal("Next", Focused(scene));
+        Assert.InRange(map.Find(1, 1)!.IsStar, 1, 3);
+        Assert.Equal(map.Find(1, 1)!.IsStar, wave.sumStar);
+        Assert.True(File.Exists(Path.Combine(folder, "Star.dat")));
+        var coins = 40 + (int)wave.sumCoin;
+        Assert.Equal(coins, PreferenceStore.GetInt("AllCoins"));
 
         Tap(Key.N);
-        Assert.Equal(["fight", "next"], started);
-        Assert.Equal(40, PreferenceStore.GetInt("AllCoins"));
+        Assert.Equal(coins, PreferenceStore.GetInt("AllCoins"));
         Assert.False(referee.trueDeathAllEnemy || referee.victory);
-        ui.Hud.hidePopUp();
         Step(5);
-        Assert.False(ui.Hud.popUp!.ActiveSelf);
+        Assert.False(hud.popUp!.ActiveSelf);
+        Assert.Equal("Clover Hill", Wave()?.GameObject.Name);
+        Assert.Equal(coins, PreferenceStore.GetInt("AllCoins"));
     }
 
     [Fact]
     public void The_skill_key_starts_the_cool_down_ring_even_after_a_pick_up_rewires_the_button()
     {
-        Tap(Key.Space);
-        referee.timeP1 = 3f;
+        home.Adventure();
         Step();
-        ui.Controls.skill!.OnClick.Replace(() => { });
+        map.Find(1, 1)!.ActionWave();
+        Step();
+        var hud = scene.FindObjectOfType<BattleUI>()!;
+        SystemDamage.instance!.timeP1 = 3f;
+        Step();
+        var skill = scene.FindObjectsOfType<Button>().First(b => b.GameObject.Name == "Skill" && b.IsActiveAndEnabled);
+        skill.OnClick.Replace(() => { });
         Tap(Key.F);
-        Assert.False(ui.Hud.activel);
-        Assert.InRange(ui.Controls.SkillRing.FillAmount, 0f, 0.05f);
+        Assert.False(hud.activel);
+        Assert.InRange(hud.btnFireCloneRight!.FillAmount, 0f, 0.05f);
     }
 
     [Theory]
@@ -126,8 +260,12 @@ public sealed class SettingMenuScreensTests : ResetsProcessState, IDisposable
     [InlineData("reward break")]
     public void Under_a_popup_or_the_reward_break_the_keys_move_neither_the_fighter_s_stick_nor_its_knob(string overlay)
     {
-        Tap(Key.Space);
-        var stick = ui.Controls.Joystick;
+        home.Adventure();
+        Step();
+        map.Find(1, 1)!.ActionWave();
+        Step();
+        var referee = SystemDamage.instance!;
+        var stick = scene.FindObjectsOfType<Joystick>().First(j => j.IsActiveAndEnabled);
         EngineInput.Simulation.SetKey(Key.D, true);
         Step(2);
         Assert.Equal(1f, stick.Horizontal);

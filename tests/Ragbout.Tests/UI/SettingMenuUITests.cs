@@ -15,6 +15,7 @@ public class SettingMenuUITests : ResetsProcessState
         public void ReloadWave() => Calls.Add(nameof(ReloadWave));
         public void RivivalPlayer() => Calls.Add(nameof(RivivalPlayer));
         public void RivivalPlayerClone() => Calls.Add(nameof(RivivalPlayerClone));
+        public void Award(int stars) => Calls.Add($"{nameof(Award)} {stars}");
     }
 
     readonly BattleUIRig rig;

@@ -15,7 +15,7 @@ namespace Ragbout.Content.Game;
 /// </summary>
 internal static class CampaignPlayer
 {
-    public static Template Template(StageKit kit, GameUi ui, Pull pull, bool autopilot)
+    public static Template Template(StageKit kit, BattleScreen ui, Pull pull, bool autopilot)
     {
         var catalogue = kit.Catalogue;
         var spells = GameData.QuestCounting(catalogue, QuestEvent.Spell);

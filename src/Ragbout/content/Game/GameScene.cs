@@ -1,9 +1,19 @@
 using System.Numerics;
 using Ragbout.Content.Costumes;
 using Ragbout.Content.Fighters;
+using Ragbout.Content.Home;
 using Ragbout.Content.Hud;
+using Ragbout.Content.Screens;
 using Ragbout.Content.Screens.Duel;
 using Ragbout.Content.Screens.Survival;
+using Ragbout.Content.Screens.Map;
+using Ragbout.Content.Screens.Pause;
+using Ragbout.Content.Screens.Pickers;
+using Ragbout.Content.Screens.Powers;
+using Ragbout.Content.Screens.Stores;
+using Ragbout.Economy.Powers;
+using Ragbout.Economy.Quests;
+using Ragbout.Economy.Stores;
 using Ragbout.Content.Skills;
 using Ragbout.Content.Sounds;
 using Ragbout.Content.Weapons;
@@ -21,19 +31,25 @@ using Ragbout.Weapons;
 
 namespace Ragbout.Content.Game;
 
+/// <summary>How the game starts: on a named screen, on a campaign node, and whether it plays by itself and which mode.</summary>
+public sealed record GameStart(double? AutoplaySeconds = null, string? Screen = null, WaveNode? Wave = null, string Mode = GameStartOptions.Campaign);
+
+/// <summary>A campaign node by its tier (from 1) and its place in the tier (from 1), as "--wave T-N" names it.</summary>
+public readonly record struct WaveNode(int Tier, int Number);
+
 /// <summary>
 /// The game's one scene, as it starts: the data is loaded, then the camera with its rig, the audio manager, the
-/// referee, the movement input, the catalogue holders, the screens and the campaign's wave starter are made. The game
-/// opens on the home screen, whose "Fight" button starts the selected wave. In automatic play the player fighter
-/// fights on its autopilot and the waves follow one another by themselves, each reported on the standard output.
+/// referee, the movement input and the catalogue holders are made, then the screens: home with the campaign map in
+/// it, the battle screen with its pause menu, and the cards over them. The game opens on the home screen (or the
+/// screen or node it was asked for). In automatic play the player fighter fights on its autopilot and the menus are
+/// pressed by themselves from wave to wave, each wave reported on the standard output.
 /// </summary>
 public static class GameScene
 {
     const float CameraSize = 6.8f;
     static readonly Vector2 CameraCentre = new(0f, 2.4f);
 
-    /// <summary>Builds the game on its loaded data; <paramref name="autoplaySeconds"/> is the length of an automatic run, none when a person plays.</summary>
-    public static void Build(Scene scene, Catalogue catalogue, double? autoplaySeconds, GameOpening? opening = null)
+    public static void Build(Scene scene, Catalogue catalogue, GameStart start)
     {
         FightPhysics.Apply(scene.Physics);
         var root = scene.CreateObject("Game").Transform;
@@ -48,39 +64,113 @@ public static class GameScene
         var holders = scene.CreateObject("Catalogue", root);
         var weapons = holders.AddComponent<WeaponManager>();
         var skins = holders.AddComponent<ControllerSystemSkins>();
-        var starter = scene.CreateObject("Campaign", root).AddComponent<CampaignStarter>();
-
-        var ui = GameUi.Build(scene, new GameUiNeeds(referee, starter.ActionWave, starter.NextWave, root));
-        ui.ConnectMovement(pull);
-        starter.menuUI = ui.Menu;
-        var minimap = scene.CreateObject("Minimap Holder", root);
-        MiniMapView.Build(scene, minimap.Transform, height: 2f, size: 9f, min: 6f, max: 14f);
-        var showMinimap = root.GameObject.AddComponent<ShownWithScreen>();
-        showMinimap.screen = ui.Menu.BattleUI;
-        showMinimap.shown = minimap;
-
         var kit = new StageKit(catalogue, WeaponTemplates.Create(catalogue.Weapons, SkillTemplates.Create()), FighterTemplates.Player(),
             FighterTemplates.Enemy(), CostumePieces.Instance);
         weapons.weaponItem = catalogue.Weapons;
         weapons.templates = kit.Weapons;
         skins.cotsume = catalogue.Cotsumes;
-        var context = new WaveContext(kit, weapons, skins, referee, ui.Hud);
-        starter.waves = WaveTemplates.Create(WaveDesigns.All, context);
-        starter.Played = CampaignPlayer.Template(kit, ui, pull, autopilot: autoplaySeconds != null);
-        opening ??= new GameOpening();
-        var survival = SurvivalScreen.Build(scene, ui, context, starter.Played, autoplaySeconds, opening.Mode == GameOpening.Survival);
-        var duel = DuelMode.Build(scene, ui, kit, referee, weapons, pull, autoplaySeconds, opening.Mode == GameOpening.Duel);
-        if (opening.Screen == GameOpening.Survival) root.GameObject.AddComponent<OpenOnFirstFrame>().open = () => survival.StartRun();
-        if (opening.Screen == GameOpening.Duel) root.GameObject.AddComponent<OpenOnFirstFrame>().open = () => DuelMode.Open(ui.Menu, duel.Panel);
-        if (autoplaySeconds is not { } seconds || opening.Mode != GameOpening.Campaign) return;
 
-        var autoplay = starter.GameObject.AddComponent<CampaignAutoplay>();
-        autoplay.starter = starter;
+        var ui = ScreenRoot.Build(scene, root);
+        MapScreen? map = null;
+        var battle = BattleScreen.Build(scene, ui, new BattleScreenNeeds(referee, () => PlayNext(ui.Menu, map)));
+        battle.ConnectMovement(pull);
+        PauseScreen.Build(scene, ui, battle);
+        var context = new WaveContext(kit, weapons, skins, referee, battle.Hud);
+        var waves = Array.ConvertAll(WaveDesigns.Tiers, tier => WaveTemplates.Create(tier.Nodes, context));
+        var player = CampaignPlayer.Template(kit, battle, pull, autopilot: start.AutoplaySeconds != null);
+        Transform? duelHolder = null;
+        var home = HomeScreen.Build(scene, ui, panel =>
+        {
+            map = MapScreen.Build(scene, panel, ui, WaveDesigns.Tiers, waves, player);
+            duelHolder = DuelMode.Holder(scene, panel);
+        });
+        home.Panels.Level = map!.Root;
+        ui.Menu.HomeMenuUI = home.Root;
+        ui.Menu.MainScreenUI = home.MainScreen;
+        ui.Menu.settingHomeUI = home.Panels;
+        var layout = ui.Transform.GameObject.AddComponent<OptionScreen>();
+        layout.level = map.Root.GetComponent<Engine.UI.RectTransform>();
+        layout.leftHome = home.Panels.leftHome?.GetComponent<Engine.UI.RectTransform>();
+        var store = Stores(scene, catalogue, kit, skins, ui, home, map, battle);
+        SurvivalScreen.Build(scene, ui, battle, home, context, player, start.AutoplaySeconds, start.Mode == GameStartOptions.Survival);
+        DuelMode.Build(scene, ui, home, duelHolder!, kit, referee, weapons, pull, start.AutoplaySeconds, start.Mode == GameStartOptions.Duel);
+        ui.Finish(scene);
+        Minimap(scene, root, battle);
+        Openers(scene, ui, map, start);
+        if (start.AutoplaySeconds is { } seconds && start.Mode == GameStartOptions.Campaign) Autoplay(scene, ui, home, map, battle, referee, seconds, hold: start.Screen != null, store);
+    }
+
+    /// <summary>
+    /// The store in the home screen (its tile, S or the pad's Y opens it), the campaign's weapon unlocks, player 1's
+    /// loadout pickers on the map, and the battle controls' power slots with the stock they spend.
+    /// </summary>
+    static StoreScreen Stores(Scene scene, Catalogue catalogue, StageKit kit, ControllerSystemSkins skins, ScreenRoot ui, HomeScreen home,
+        MapScreen map, BattleScreen battle)
+    {
+        var store = StoreScreen.Build(scene, home.MainScreen.Transform, catalogue, ui.Coins, skins,
+            w => !UnbuiltWeapons.Contains(w.id) && kit.Weapons.Has(w.weaponPrefab));
+        (store.Show, store.Leave, home.Panels.Store) = (home.Panels.StoreUI, home.Panels.backHome, store.Root);
+        if (home.Panels.store is { } tile)
+        {
+            tile.Binding = ActionTable.Current.Get(ActionTable.HomeStore);
+            HudWidgets.KeyBadge(scene, tile.Transform, KeyList.KeyName(tile.Binding.Key), new Vector2(1f, 1f), new Vector2(-12, -12), 18f);
+        }
+        store.Register(ui.Directory);
+        map.Stars.AllWeapon = store.Weapons;
+        map.Nodes.controllerAll = LoadoutPickers.Build(scene, map.Root.Transform, store.Costumes, store.Weapons, new CampaignWaves(map.Nodes));
+        var quests = new QuestBook(catalogue.Quests);
+        var slotQuest = GameData.QuestCounting(catalogue, QuestEvent.PowerSlot);
+        foreach (var layout in new[] { battle.Controls, battle.LeftControls }) PowerSlots.Stock(PowerSlots.Of(layout), store.Powers, slotQuest, quests);
+        return store;
+    }
+
+    /// <summary>The victory face's "Next": back to the map, which now shows the next node, and straight into it.</summary>
+    static void PlayNext(SettingMenuUI menu, MapScreen? map)
+    {
+        menu.ChoiceLevel();
+        map?.Nodes.NextPlayable()?.ActionWave();
+    }
+
+    /// <summary>The screens that open from a running wave, and what the game opens on.</summary>
+    static void Openers(Scene scene, ScreenRoot ui, MapScreen map, GameStart start)
+    {
+        Phase? Chosen() => start.Wave is { } w ? map.Nodes.Find(w.Tier, w.Number) : map.Nodes.NextPlayable();
+        void Fight() => Chosen()?.ActionWave();
+        ui.Directory.Register(ScreenNames.Battle, Fight);
+        ui.Directory.Register(ScreenNames.Pause, () =>
+        {
+            Fight();
+            ui.Menu.Pause();
+        });
+        if (start.Screen == null && start.Wave == null) return;
+        var opener = ui.Transform.GameObject.AddComponent<StartScreen>();
+        opener.open = start.Screen != null ? () => ui.Directory.Open(start.Screen) : Fight;
+    }
+
+    static void Autoplay(Scene scene, ScreenRoot ui, HomeScreen home, MapScreen map, BattleScreen battle, SystemDamage referee, double seconds, bool hold,
+        StoreScreen store)
+    {
+        var autoplay = ui.Transform.GameObject.AddComponent<CampaignAutoplay>();
+        autoplay.adventure = home.Adventure;
+        autoplay.battle = map.Battle;
         autoplay.referee = referee;
-        autoplay.hud = ui.Hud;
-        autoplay.fight = ui.FightButton;
+        autoplay.hud = battle.Hud;
         autoplay.report = new WaveReport(Console.Out);
         autoplay.seconds = seconds;
+        autoplay.hold = hold;
+        var shopper = new StoreShopper(store.Weapons, store.Costumes, store.Powers, store.Tabs, Console.Out);
+        autoplay.betweenWaves = () => store.Visit(shopper.Shop);
+        ui.Transform.GameObject.AddComponent<PowerSlotPilot>().slots = [PowerSlots.Of(battle.Controls), PowerSlots.Of(battle.LeftControls)];
+    }
+
+    /// <summary>The minimap, shown with the battle screen only.</summary>
+    static void Minimap(Scene scene, Transform root, BattleScreen battle)
+    {
+        var minimap = scene.CreateObject("Minimap Holder", root);
+        MiniMapView.Build(scene, minimap.Transform, height: 2f, size: 9f, min: 6f, max: 14f);
+        var showMinimap = root.GameObject.AddComponent<ShownWithScreen>();
+        showMinimap.screen = battle.Hud.GameObject;
+        showMinimap.shown = minimap;
     }
 
     /// <summary>The main camera, framed by the follow rig on the fighters, which shakes it after hits.</summary>

@@ -37,7 +37,7 @@ public static class WaveTemplates
             local.weaponManager = context.Weapons;
             local.controllerSkin = context.Skins;
             local.coinReward = design.coinReward;
-            local.sumStar = design.sumStar;
+            local.starTime = design.StarTime;
             local.skinsE = design.skinsE;
             local.weaponsE = design.weaponsE;
             local.TimeToCheckEnemys = design.TimeToCheckEnemys;

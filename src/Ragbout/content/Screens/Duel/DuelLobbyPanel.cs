@@ -12,7 +12,7 @@ namespace Ragbout.Content.Screens.Duel;
 
 /// <summary>
 /// The home screen's duel panel: the stage picker (a card per duel stage, stepped with the arrow keys or the d-pad),
-/// each player's device with the key that changes it, and the "Fight" and "Back" buttons.
+/// each player's device with the key that changes it, and the "Fight" button (the home screen's back button leaves).
 /// </summary>
 internal sealed class DuelLobbyPanel
 {
@@ -20,15 +20,13 @@ internal sealed class DuelLobbyPanel
 
     public GameObject Root { get; }
     public Button Fight { get; }
-    public Button Back { get; }
     public DuelLobby Lobby { get; }
     public ScrollRectSnap_PVP Picker { get; }
 
-    DuelLobbyPanel(GameObject root, Button fight, Button back, DuelLobby lobby, ScrollRectSnap_PVP picker)
+    DuelLobbyPanel(GameObject root, Button fight, DuelLobby lobby, ScrollRectSnap_PVP picker)
     {
         Root = root;
         Fight = fight;
-        Back = back;
         Lobby = lobby;
         Picker = picker;
     }
@@ -36,7 +34,7 @@ internal sealed class DuelLobbyPanel
     public static DuelLobbyPanel Build(Scene scene, Transform home, IReadOnlyList<DuelDesign> designs, Template[] stages, CreatePVP starter)
     {
         var root = HudWidgets.Element(scene, home, "Duel Panel").Fill();
-        var backdrop = HudWidgets.Picture(scene, root.Transform, "Backdrop", null, HudPalette.Night);
+        var backdrop = HudWidgets.Picture(scene, root.Transform, "Backdrop", null, HudPalette.Night.WithAlpha(0.9f));
         backdrop.RaycastTarget = true;
         backdrop.RectTransform.Fill();
         HudWidgets.Label(scene, root.Transform, "Title", "TWO-PLAYER DUEL", 84, bold: true, Color.White).RectTransform
@@ -50,15 +48,11 @@ internal sealed class DuelLobbyPanel
         lobby.p2Label = DeviceBox(scene, root.Transform, "P2", HudPalette.Go, 480f, ". / pad 2 X", lobby.NextDeviceP2);
 
         var fight = HudWidgets.WideButton(scene, root.Transform, "Fight", PopupArt.Wide("orange", HudPalette.Accent),
-            PopupArt.Glyph("fight", PopupArt.Shapes(HudIcons.Play)), "FIGHT", 64, ActionTable.Current.Get(ActionTable.HomeFight));
+            PopupArt.Glyph("fight", PopupArt.Shapes(HudIcons.Play)), "FIGHT", 64, ActionTable.Current.Get(ActionTable.UiSubmit));
         fight.GetComponent<RectTransform>()!.Anchor(new Vector2(0.5f, 0f), new Vector2(460, 130), new Vector2(0, 90));
-        HudWidgets.KeyBadge(scene, fight.Transform, "Space", new Vector2(0.5f, 0f), new Vector2(0, -10), 22f);
-        var back = HudWidgets.WideButton(scene, root.Transform, "Back", PopupArt.Wide("grey", HudPalette.Slate), null, "BACK", 36,
-            ActionTable.Current.Get(ActionTable.UiBack));
-        back.GetComponent<RectTransform>()!.Anchor(new Vector2(0f, 1f), new Vector2(220, 80), new Vector2(150, -60));
-        HudWidgets.KeyBadge(scene, back.Transform, "Esc", new Vector2(0.5f, 0f), new Vector2(0, -8), 22f);
+        HudWidgets.KeyBadge(scene, fight.Transform, "Enter", new Vector2(0.5f, 0f), new Vector2(0, -10), 22f);
         root.GameObject.SetActive(false);
-        return new DuelLobbyPanel(root.GameObject, fight, back, lobby, picker);
+        return new DuelLobbyPanel(root.GameObject, fight, lobby, picker);
     }
 
     static ScrollRectSnap_PVP StagePicker(Scene scene, Transform root, IReadOnlyList<DuelDesign> designs, Template[] stages, CreatePVP starter)

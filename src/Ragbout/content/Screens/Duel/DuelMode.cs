@@ -1,3 +1,4 @@
+using Ragbout.Content.Home;
 using Ragbout.Content.Hud;
 using Ragbout.Content.Stages;
 using Ragbout.Control;
@@ -10,8 +11,8 @@ using Ragbout.Weapons;
 namespace Ragbout.Content.Screens.Duel;
 
 /// <summary>
-/// The two-player duel in the game's scene: the duel screen beside the battle screen, the duel panel on the home
-/// screen behind its "2P Duel" button, the starter on the menu object with its stages and both fighters, each
+/// The two-player duel in the game's scene: the duel screen beside the battle screen, the duel panel in the home
+/// screen behind its "Duel" button (and --screen duel), the starter on the menu object with its stages and both fighters, each
 /// player's device, and in automatic play of the duel the duels following one another, each reported.
 /// </summary>
 internal static class DuelMode
@@ -26,14 +27,16 @@ internal static class DuelMode
         }
     }
 
-    public sealed record Parts(CreatePVP Starter, DuelLobbyPanel Panel);
+    /// <summary>Where the duel panel goes in the home screen: among its panels, under its top row (back, settings, coins).</summary>
+    public static Transform Holder(Scene scene, Transform panels) => HudWidgets.Element(scene, panels, "Duel Panel Holder").Fill().Transform;
 
-    public static Parts Build(Scene scene, GameUi ui, StageKit kit, SystemDamage referee, WeaponManager weapons, Pull pull, double? autoplaySeconds,
-        bool autoplayHere)
+    public static CreatePVP Build(Scene scene, ScreenRoot ui, HomeScreen home, Transform holder, StageKit kit, SystemDamage referee, WeaponManager weapons, Pull pull,
+        double? autoplaySeconds, bool autoplayHere)
     {
         var menu = ui.Menu;
-        var screen = DuelScreen.Build(scene, menu.Transform, referee);
-        menu.PVPUI = screen.Screen.GameObject;
+        var screen = DuelScreen.Build(scene, ui.Transform, referee);
+        menu.BattleUIPVP = screen.Screen.GameObject;
+        menu.popUpPVP = screen.Screen.PoPUP;
         pull.P1 = screen.P1.Joystick;
         pull.P2 = screen.P2.Joystick;
         var devices = screen.Screen.GameObject.AddComponent<DuelDevices>();
@@ -47,19 +50,19 @@ internal static class DuelMode
         var stages = DuelTemplates.Create(DuelStages.All, referee, weapons, screen.Screen);
         starter.wave = stages[0];
 
-        var home = menu.HomeMenuUI!.Transform;
-        var panel = DuelLobbyPanel.Build(scene, home, DuelStages.All, stages, starter);
+        var panels = home.Panels;
+        var panel = DuelLobbyPanel.Build(scene, holder, DuelStages.All, stages, starter);
         panel.Lobby.devices = devices;
+        panels.LevelPVP = panel.Root;
         starter.menuUI = new Switch(menu, panel.Root);
-        starter.unActivelAllButton = () => panel.Fight.Interactable = panel.Back.Interactable = false;
-        panel.Root.AddComponent<HomeButtonsBack>().buttons = [panel.Fight, panel.Back];
-
-        ui.DuelButton.OnClick.AddPersistent(() => Open(menu, panel));
-        panel.Back.OnClick.AddPersistent(() =>
+        starter.unActivelAllButton = () =>
         {
-            panel.Root.SetActive(false);
-            menu.MainScreenUI?.SetActive(true);
-        });
+            panels.unActivelAllButton();
+            panel.Fight.Interactable = false;
+        };
+        panel.Root.AddComponent<HomeButtonsBack>().buttons = [panel.Fight];
+
+        ui.Directory.Register(ScreenNames.Duel, panels.PVPUI);
         panel.Fight.OnClick.AddPersistent(starter.ActionWavePVP);
         screen.Again.OnClick.AddPersistent(menu.Reload);
         screen.Home.OnClick.AddPersistent(menu.Home);
@@ -69,17 +72,10 @@ internal static class DuelMode
         {
             var autoplay = starter.GameObject.AddComponent<DuelAutoplay>();
             (autoplay.starter, autoplay.openPanel, autoplay.fight, autoplay.again, autoplay.picker) =
-                (starter, ui.DuelButton, panel.Fight, screen.Again, panel.Picker);
+                (starter, panels.PVP, panel.Fight, screen.Again, panel.Picker);
             autoplay.report = new DuelReport(Console.Out);
             autoplay.seconds = seconds;
         }
-        return new Parts(starter, panel);
-    }
-
-    /// <summary>The home screen's "2P Duel": the duel panel over the start panel.</summary>
-    public static void Open(SettingMenuUI menu, DuelLobbyPanel panel)
-    {
-        menu.MainScreenUI?.SetActive(false);
-        panel.Root.SetActive(true);
+        return starter;
     }
 }

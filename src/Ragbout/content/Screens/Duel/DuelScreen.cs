@@ -107,9 +107,9 @@ internal sealed class DuelScreen
         again.GetComponent<RectTransform>()!.Anchor(new Vector2(0.5f, 0f), new Vector2(280, 90), new Vector2(-170, 60));
         HudWidgets.KeyBadge(scene, again.Transform, "R", new Vector2(0.5f, 0f), new Vector2(0, -8), 22f);
         var home = HudWidgets.WideButton(scene, card.Transform, "Home", PopupArt.Wide("grey", HudPalette.Slate), null, "HOME", 40,
-            ActionTable.Current.Get(ActionTable.PopupHome));
+            ActionTable.Current.Get(ActionTable.PopupMap));
         home.GetComponent<RectTransform>()!.Anchor(new Vector2(0.5f, 0f), new Vector2(280, 90), new Vector2(170, 60));
-        HudWidgets.KeyBadge(scene, home.Transform, "H", new Vector2(0.5f, 0f), new Vector2(0, -8), 22f);
+        HudWidgets.KeyBadge(scene, home.Transform, "M", new Vector2(0.5f, 0f), new Vector2(0, -8), 22f);
         popUp.GameObject.SetActive(false);
         return (again, home);
     }
