@@ -5,7 +5,6 @@ using Ragbout.Control;
 using Ragbout.Core;
 using Ragbout.Data;
 using Ragbout.Engine;
-using Ragbout.Engine.Physics;
 using Ragbout.Engine.UI;
 using Ragbout.Fighters;
 using Ragbout.Weapons;
@@ -207,19 +206,7 @@ public sealed class LocalForSurvival : Behaviour, ILocalForSurvival
         Hold(frozen: false);
     }
 
-    void Hold(bool frozen)
-    {
-        GameObject.GetComponentsInChildren(present);
-        foreach (var e in present)
-        {
-            var body = e.rb2d ?? e.GetComponent<Rigidbody2D>();
-            if (body != null) body.BodyType = frozen ? BodyType.Static : BodyType.Dynamic;
-            // A fighter that died meanwhile keeps its AI off: thawed, it would steer its corpse.
-            var ai = e.GetComponent<AI>();
-            if (ai != null && (frozen || e.HP > 0f)) ai.Enabled = !frozen;
-        }
-        present.Clear();
-    }
+    void Hold(bool frozen) => EnemyFreeze.Hold(GameObject, present, frozen);
 
     bool PlayerStands() => playerManager.IsAlive() && playerManager!.HP > 0f;
 
