@@ -38,6 +38,7 @@ public static class Program
         string? costumeSheet = null;
         string? weaponSheet = null;
         string? dataDir = null;
+        string? now = null;
         var testStage = new TestStageOptions();
         var start = new GameStartOptions();
         var commandLine = new CommandLine(Product.CommandName, $"{Product.Name}: a side-view physics duel of ragdoll fighters.")
@@ -58,6 +59,7 @@ public static class Program
             .Flag("--sandbox", "open the engine's sandbox stage (crates and a hinged chain) instead of the game", () => sandbox = true)
             .Flag("--duel-test", "put a second human fighter (P2) on the test stage", () => testStage.Duel = true)
             .Flag("--ai-duel", "two computer-driven fighters with the same weapon (P1's, or --enemy-weapon's) and health fight round after round", () => AiSetup.Duel = true)
+            .Text("--now", "ISO-TIME", "start the clock the game sees at ISO-TIME, e.g. 2027-01-02T10:00:00 (daily gift, free spin)", t => now = t)
             .Text("--enemy-weapon", "ID", "give the test stage's standing enemy the weapon with catalogue id ID", id => FighterArming.EnemyWeaponId = id)
             .Flag("--debug-keys", "also fire player 1's skill with W and jump with Q (W is the stick's up too, so off by default)",
                 () => ActionTable.DebugKeys = true);
@@ -73,6 +75,15 @@ public static class Program
                 Console.Error.WriteLine($"ragbout: {parsed.Message}");
                 Console.Error.Write(commandLine.Usage());
                 return ExitUsage;
+        }
+        if (now is not null)
+        {
+            if (!WallClock.TryParseMoment(now, out var moment))
+            {
+                Console.Error.WriteLine($"ragbout: --now needs a date and time such as 2027-01-02T10:00:00, not '{now}'");
+                return ExitUsage;
+            }
+            WallClock.StartAt(moment);
         }
         if (stage != null && Array.IndexOf(Stages.Names, stage) < 0)
         {

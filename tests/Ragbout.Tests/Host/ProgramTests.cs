@@ -90,7 +90,7 @@ public class ProgramTests
             Assert.All(messages, m => Assert.Contains(m, console));
             return;
         }
-        Assert.All(r.Output.Split('\n', StringSplitOptions.RemoveEmptyEntries), line => Assert.Matches(@"^(wave |total: |  )", line));
+        Assert.All(r.Output.Split('\n', StringSplitOptions.RemoveEmptyEntries), line => Assert.Matches(@"^(wave |total: |daily: |  )", line));
         Assert.DoesNotContain(messages, console.Contains);
     }
 

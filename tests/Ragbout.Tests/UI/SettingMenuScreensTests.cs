@@ -187,9 +187,9 @@ public sealed class SettingMenuScreensTests : ResetsProcessState, IDisposable
     [Fact]
     public void A_button_of_a_screen_still_to_come_shows_the_coming_soon_card_and_back_closes_it()
     {
-        home.Transform.FindDeep("Gift")!.GetComponent<Button>()!.Click();
+        home.Transform.FindDeep("Free Coins")!.GetComponent<Button>()!.Click();
         var card = scene.FindObjectOfType<ComingSoonCard>()!;
-        Assert.Equal("Daily Gift", card.title!.Content);
+        Assert.Equal("Free Coins", card.title!.Content);
         Assert.Equal("OK", Focused(scene));
         Tap(Key.Escape);
         Assert.False(card.GameObject.ActiveSelf);

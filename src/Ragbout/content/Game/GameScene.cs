@@ -12,7 +12,6 @@ using Ragbout.Content.Screens.Pickers;
 using Ragbout.Content.Screens.Powers;
 using Ragbout.Content.Screens.Stores;
 using Ragbout.Economy.Powers;
-using Ragbout.Economy.Quests;
 using Ragbout.Economy.Stores;
 using Ragbout.Content.Skills;
 using Ragbout.Content.Sounds;
@@ -91,21 +90,37 @@ public static class GameScene
         var layout = ui.Transform.GameObject.AddComponent<OptionScreen>();
         layout.level = map.Root.GetComponent<Engine.UI.RectTransform>();
         layout.leftHome = home.Panels.leftHome?.GetComponent<Engine.UI.RectTransform>();
-        var store = Stores(scene, catalogue, kit, skins, ui, home, map, battle);
+        var daily = Daily(scene, ui, root, catalogue, weapons, skins, referee);
+        var store = Stores(scene, catalogue, kit, skins, ui, home, map, battle, daily);
         SurvivalScreen.Build(scene, ui, battle, home, context, player, start.AutoplaySeconds, start.Mode == GameStartOptions.Survival);
         DuelMode.Build(scene, ui, home, duelHolder!, kit, referee, weapons, pull, start.AutoplaySeconds, start.Mode == GameStartOptions.Duel);
         ui.Finish(scene);
         Minimap(scene, root, battle);
         Openers(scene, ui, map, start);
-        if (start.AutoplaySeconds is { } seconds && start.Mode == GameStartOptions.Campaign) Autoplay(scene, ui, home, map, battle, referee, seconds, hold: start.Screen != null, store);
+        if (start.AutoplaySeconds is not { } seconds || start.Mode != GameStartOptions.Campaign) return;
+        Autoplay(scene, ui, home, map, battle, referee, seconds, hold: start.Screen != null, store);
+        daily.Autoplay(ui.Transform.GameObject, () => !battle.Hud.GameObject.ActiveInHierarchy || referee.victory, Console.Out);
+    }
+
+    /// <summary>The daily quests, gift and lucky spin, and the Reset progress panel on the settings button until the settings screen exists.</summary>
+    static ProgressScreens Daily(Scene scene, ScreenRoot ui, Transform root, Catalogue catalogue, WeaponManager weapons, ControllerSystemSkins skins,
+        SystemDamage referee)
+    {
+        var daily = ProgressScreens.Build(scene, ui.Transform, root, catalogue, ui.Coins, weapons, skins, referee);
+        ui.Directory.Register(ScreenNames.Quests, () => daily.Open(ProgressScreens.Quests));
+        ui.Directory.Register(ScreenNames.Gift, () => daily.Open(ProgressScreens.Gift));
+        ui.Directory.Register(ScreenNames.Spin, () => daily.Open(ProgressScreens.Spin));
+        ui.Directory.Register(ScreenNames.Settings, () => daily.Open(ProgressScreens.Reset));
+        return daily;
     }
 
     /// <summary>
     /// The store in the home screen (its tile, S or the pad's Y opens it), the campaign's weapon unlocks, player 1's
-    /// loadout pickers on the map, and the battle controls' power slots with the stock they spend.
+    /// loadout pickers on the map, and the battle controls' power slots with the stock they spend. The stores hold the
+    /// weapon, costume and power records from here on, so the daily prizes and resets save through them.
     /// </summary>
     static StoreScreen Stores(Scene scene, Catalogue catalogue, StageKit kit, ControllerSystemSkins skins, ScreenRoot ui, HomeScreen home,
-        MapScreen map, BattleScreen battle)
+        MapScreen map, BattleScreen battle, ProgressScreens daily)
     {
         var store = StoreScreen.Build(scene, home.MainScreen.Transform, catalogue, ui.Coins, skins,
             w => !UnbuiltWeapons.Contains(w.id) && kit.Weapons.Has(w.weaponPrefab));
@@ -118,9 +133,10 @@ public static class GameScene
         store.Register(ui.Directory);
         map.Stars.AllWeapon = store.Weapons;
         map.Nodes.controllerAll = LoadoutPickers.Build(scene, map.Root.Transform, store.Costumes, store.Weapons, new CampaignWaves(map.Nodes));
-        var quests = new QuestBook(catalogue.Quests);
         var slotQuest = GameData.QuestCounting(catalogue, QuestEvent.PowerSlot);
-        foreach (var layout in new[] { battle.Controls, battle.LeftControls }) PowerSlots.Stock(PowerSlots.Of(layout), store.Powers, slotQuest, quests);
+        foreach (var layout in new[] { battle.Controls, battle.LeftControls }) PowerSlots.Stock(PowerSlots.Of(layout), store.Powers, slotQuest, daily.QuestScreen);
+        (daily.LoadData.SkinUI, daily.LoadData.WeaponStoreUI, daily.LoadData.PowerUI) = (store.Costumes, store.Weapons, store.Powers);
+        daily.Wheel.weaponStore = store.Weapons;
         return store;
     }
 

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Ragbout.Data;
+using Ragbout.Data.Bootstrap;
 using Ragbout.Economy.Stores;
 using Ragbout.Engine;
 using Ragbout.Engine.Rendering;
@@ -12,7 +13,7 @@ namespace Ragbout.Economy.Powers;
 /// coins. The stock is on the disk in "/Power.dat" before the coins are taken, so a crash between the two never loses a unit
 /// that was paid for.
 /// </summary>
-public sealed class PowerUI : Behaviour
+public sealed class PowerUI : Behaviour, IPowerHolder
 {
     public const string FirstShown = "03";
 

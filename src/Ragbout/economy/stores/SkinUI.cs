@@ -1,6 +1,7 @@
 using System.Numerics;
 using Ragbout.Control;
 using Ragbout.Data;
+using Ragbout.Data.Bootstrap;
 using Ragbout.Engine;
 using Ragbout.Engine.Rendering;
 using Ragbout.Engine.UI;
@@ -17,7 +18,7 @@ namespace Ragbout.Economy.Stores;
 /// never sold again.
 /// </para>
 /// </summary>
-public sealed class SkinUI : Behaviour
+public sealed class SkinUI : Behaviour, ICostumeHolder
 {
     public const int FirstShown = 25;
     public const int DefaultCostume = 1;

@@ -1,4 +1,5 @@
 using Ragbout.Data;
+using Ragbout.Data.Bootstrap;
 using Ragbout.Engine;
 using Ragbout.Engine.Platform;
 using Ragbout.Engine.Rendering;
@@ -18,7 +19,7 @@ namespace Ragbout.Economy.Stores;
 /// same frame (before the panel has turned to its upgrade face) takes nothing.
 /// </para>
 /// </summary>
-public sealed class WeaponStoreUI : Behaviour, IWeaponStoreVideos, IWeaponUnlocks
+public sealed class WeaponStoreUI : Behaviour, IWeaponStoreVideos, IWeaponUnlocks, IWeaponHolder
 {
     public const string FirstShown = "44";
     public const string FallbackWeapon = "01";
