@@ -4,7 +4,6 @@ using Ragbout.Control;
 using Ragbout.Data;
 using Ragbout.Engine;
 using Ragbout.Fighters;
-using Ragbout.UI;
 using Ragbout.Weapons;
 
 namespace Ragbout.Content.Game;
@@ -27,11 +26,7 @@ internal static class CampaignPlayer
             AiSetup.Dress(player, GameData.LastFlagged(catalogue.Cotsumes, c => c.checkUseP1), kit.Costumes);
             FighterArming.ArmPlayer(player, catalogue.Weapons, kit.Weapons, ui.Controls, ui.Controls.Caption, pickUps);
             var manager = player.GetComponent<PlayerManager>();
-            if (manager != null)
-            {
-                manager.quest = spells;
-                manager.setting = scene.FindObjectOfType<SettingControllerUI>();
-            }
+            if (manager != null) manager.quest = spells;
             player.AddComponent<FindController>().pull = pull;
             if (autopilot)
                 AiSetup.Pilot(player, new PilotControls(ui.Controls.Joystick, ui.Controls.Jump, ui.Controls.skill, ui.Controls.thowAndPick), AiSetup.SkillInterval);
