@@ -35,7 +35,7 @@ public static class Program
             .Flag("--sandbox", "open the engine's sandbox stage (crates and a hinged chain) instead of the game", () => sandbox = true)
             .Flag("--duel-test", "put a second human fighter (P2) on the test stage", () => testStage.Duel = true)
             .Flag("--ai-duel", "two computer-driven fighters with the same weapon (P1's, or --enemy-weapon's) and health fight round after round", () => AiSetup.Duel = true)
-            .Text("--enemy-weapon", "ID", "give the test stage's standing enemy the weapon with catalogue id ID", id => FighterArming.EnemyWeaponId = id);
+            .Text("--enemy-weapon", "ID", "give the test stage's standing enemy the weapon with catalogue id ID (1 or 01; an unknown id lists the ids)", id => FighterArming.EnemyWeaponId = id);
 
         var parsed = commandLine.Parse(args);
         switch (parsed.Outcome)
@@ -49,6 +49,7 @@ public static class Program
                 return ExitUsage;
         }
         if (dumpSave is not null) return SaveDump.Run(dumpSave);
+        if (FighterArming.EnemyWeaponId is { } typed && CheckEnemyWeapon(typed) is { } refused) return refused;
         AiSetup.Autopilot = host.AutoplaySeconds != null;
         if (costumeSheet is not null) return CostumeSheet.Run(costumeSheet);
 
@@ -80,6 +81,33 @@ public static class Program
     /// <summary>The game itself, not the sandbox or the test stage that some options ask for.</summary>
     static bool OpensTheGame(TestStageOptions testStage) =>
         !sandbox && !testStage.Duel && !AiSetup.Duel && FighterArming.EnemyWeaponId == null;
+
+    /// <summary>
+    /// Replaces the --enemy-weapon id by the catalogue's own spelling of it ("1" names "01"); null when it names a
+    /// weapon, otherwise the exit code after saying why: 2 for an id no weapon has (with the ids there are), 3 for a
+    /// catalogue that cannot be read.
+    /// </summary>
+    static int? CheckEnemyWeapon(string typed)
+    {
+        Catalogue catalogue;
+        try
+        {
+            catalogue = Catalogue.Load(Catalogue.DefaultFolder);
+        }
+        catch (CatalogueException e)
+        {
+            Console.Error.WriteLine($"ragbout: {e.Message}");
+            return ExitBadCatalogue;
+        }
+        var ids = catalogue.Weapons.Select(w => w.id).ToArray();
+        if (CatalogueIds.Resolve(typed, ids) is { } id)
+        {
+            FighterArming.EnemyWeaponId = id;
+            return null;
+        }
+        Console.Error.WriteLine($"ragbout: --enemy-weapon: no weapon has the id '{typed}'; the weapon ids are {string.Join(", ", ids)}");
+        return ExitUsage;
+    }
 
     static void OpenLog()
     {
