@@ -19,27 +19,14 @@ public static class GameHost
     {
         if (settings.ScreenshotPath != null) Debug.LogWarning("No screenshot in headless mode: there is no window to draw into");
         var scene = NewScene(settings, buildGame);
-        var stop = false;
-        ConsoleCancelEventHandler onCancel = (_, e) =>
+        using var stop = new StopSignal();
+        var dt = settings.FixedFrameTime;
+        var elapsed = 0.0;
+        while (!stop.Requested)
         {
-            e.Cancel = true;
-            stop = true;
-        };
-        Console.CancelKeyPress += onCancel;
-        try
-        {
-            var dt = settings.FixedFrameTime;
-            var elapsed = 0.0;
-            while (!stop)
-            {
-                Advance(scene, dt);
-                elapsed += dt;
-                if (AutoplayOver(settings, elapsed)) break;
-            }
-        }
-        finally
-        {
-            Console.CancelKeyPress -= onCancel;
+            Advance(scene, dt);
+            elapsed += dt;
+            if (AutoplayOver(settings, elapsed)) break;
         }
         return ExitOk;
     }
@@ -82,11 +69,12 @@ public static class GameHost
 
     static void RunFrames(HostSettings settings, GameWindow window, Scene scene)
     {
+        using var stop = new StopSignal();
         var elapsed = 0.0;
         while (true)
         {
             // Closing the window still draws one more frame, so that a screenshot shows how the game was left.
-            var closing = window.CloseRequested;
+            var closing = window.CloseRequested || stop.Requested;
             window.HandleFullscreenKeys();
             var dt = FramePacing.FrameTime(settings, window.Focused, window.FrameTime);
             Advance(scene, dt);

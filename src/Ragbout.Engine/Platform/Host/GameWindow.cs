@@ -26,6 +26,7 @@ internal sealed class GameWindow : IDisposable
             return null;
         }
         failure = null;
+        if (OperatingSystem.IsLinux() || OperatingSystem.IsFreeBSD()) X11Display.CatchErrors();
         Raylib.SetWindowMinSize(320, 180);
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetTargetFPS(settings.TargetFrameRate);
@@ -34,7 +35,8 @@ internal sealed class GameWindow : IDisposable
         return window;
     }
 
-    public bool CloseRequested => Raylib.WindowShouldClose();
+    /// <summary>The window manager's close, or the window destroyed from outside.</summary>
+    public bool CloseRequested => Raylib.WindowShouldClose() || X11Display.WindowLost;
     public bool Focused => Raylib.IsWindowFocused();
     public int Width => Raylib.GetScreenWidth();
     public int Height => Raylib.GetScreenHeight();
