@@ -17,7 +17,7 @@ internal sealed class GameWindow : IDisposable
     /// <summary>Opens the window, or returns null (with the reason) when the display refuses it.</summary>
     public static GameWindow? Open(HostSettings settings, out string? failure)
     {
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        RaylibLog.Route();
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
         Raylib.InitWindow(settings.Width, settings.Height, settings.Title);
         if (!Raylib.IsWindowReady())
