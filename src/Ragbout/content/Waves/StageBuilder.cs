@@ -14,7 +14,10 @@ namespace Ragbout.Content.Waves;
 /// </summary>
 internal static class StageBuilder
 {
-    const int SkyLayer = -10, FarLayer = -9, MidLayer = -8, UnderLayer = -3, PropLayer = -1, FloorLayer = 0, WallLayer = 1;
+    const int SkyLayer = -10, FarLayer = -9, MidLayer = -8, UnderLayer = -3, PropLayer = -1, FloorLayer = 0;
+
+    /// <summary>The walls stand in the floor's layer, over the slabs but behind the fighters (whose parts sort from 20 up).</summary>
+    const int WallOrder = 10;
     const float FloorFriction = 0.7f;
 
     /// <summary>How far the floor goes on behind each wall, so that the camera never looks past the stage's end.</summary>
@@ -111,7 +114,9 @@ internal static class StageBuilder
 
     static void Wall(Scene scene, Transform stage, StageTheme theme, float x)
     {
-        var wall = Picture(scene, stage, "Wall", StageArt.Wall(theme), new Vector2(x, -StageArt.SlabDepth), WallLayer).GameObject;
+        var picture = Picture(scene, stage, "Wall", StageArt.Wall(theme), new Vector2(x, -StageArt.SlabDepth), FloorLayer);
+        picture.SortingOrder = WallOrder;
+        var wall = picture.GameObject;
         wall.Tag = Tags.Sky;
         Box(wall, new Vector2(1f, StageArt.WallHeight), new Vector2(0f, StageArt.WallHeight * 0.5f), trigger: false);
     }
