@@ -30,6 +30,8 @@ public static class Program
             .Text("--data-dir", "DIR", "keep saves, preferences and the log in DIR", DataFolder.Use)
             .Flag("--headless", "run without a window or display, frames as fast as possible", () => host.Headless = true)
             .Number("--autoplay", "SECONDS", "play that many seconds of game time by itself, then exit", s => host.AutoplaySeconds = s)
+            .Size("--window-size", "open the window at that size (1280x720 unless given; it can be resized down to 800x450)",
+                (host.MinWidth, host.MinHeight), (w, h) => (host.Width, host.Height) = (w, h))
             .Text("--screenshot", "FILE", "write the last frame to FILE (PNG) before exiting", f => host.ScreenshotPath = f)
             .Integer("--seed", "N", "take all the game's randomness from seed N", Rng.Seed)
             .Flag("--sandbox", "open the engine's sandbox stage (crates and a hinged chain) instead of the game", () => sandbox = true)

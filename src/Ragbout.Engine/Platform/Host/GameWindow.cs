@@ -27,7 +27,7 @@ internal sealed class GameWindow : IDisposable
         }
         failure = null;
         if (OperatingSystem.IsLinux() || OperatingSystem.IsFreeBSD()) X11Display.CatchErrors();
-        Raylib.SetWindowMinSize(320, 180);
+        Raylib.SetWindowMinSize(settings.MinWidth, settings.MinHeight);
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetTargetFPS(settings.TargetFrameRate);
         var window = new GameWindow();

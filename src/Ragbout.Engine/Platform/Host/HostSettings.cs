@@ -8,6 +8,10 @@ public sealed class HostSettings
     public int Height { get; set; } = 720;
     public int TargetFrameRate { get; set; } = 60;
 
+    /// <summary>The smallest window the player can size it to: every screen stays legible down to this size.</summary>
+    public int MinWidth { get; set; } = 800;
+    public int MinHeight { get; set; } = 450;
+
     /// <summary>No window and no display: frames run as fast as possible, each lasting <see cref="FixedFrameTime"/>.</summary>
     public bool Headless { get; set; }
 

@@ -11,7 +11,7 @@ namespace Ragbout.Content.Hud;
 
 /// <summary>
 /// The one-player battle screen: the player's HP bar, the coin count and the pause button along the top, the two
-/// control layouts (right-handed shown, left-handed hidden) along the bottom, and the result popup over them.
+/// control layouts (right-handed shown, left-handed hidden) along the bottom, and the result popup over them all.
 /// </summary>
 internal sealed class BattleHud
 {
@@ -50,11 +50,12 @@ internal sealed class BattleHud
         screen.btnFireCloneRight = controls.SkillRing;
         screen.btnFireCloneLeft = leftControls.SkillRing;
 
-        ResultPopup.Build(scene, root.Transform, screen);
-
         var pause = HudWidgets.Button(scene, root.Transform, "Pause", HudArt.PauseButton, InputBindings.Get(InputBindings.Pause));
         pause.GetComponent<RectTransform>()!.Anchor(new Vector2(1, 1), new Vector2(112), new Vector2(-40, -34));
         HudWidgets.KeyBadge(scene, pause.Transform, "Esc", new Vector2(0.5f, 0f), new Vector2(0, -6), 20f);
+
+        // Last, so that the popup and its dimming lie over every other part of the screen.
+        ResultPopup.Build(scene, root.Transform, screen);
         return new BattleHud(screen, controls, leftControls, health, coins, pause);
     }
 
