@@ -9,6 +9,7 @@ using Ragbout.Data;
 using Ragbout.Engine;
 using Ragbout.Engine.Platform;
 using Ragbout.Engine.Rendering;
+using Ragbout.Engine.UI;
 using Ragbout.Fighters;
 using Ragbout.Modes;
 using Ragbout.UI;
@@ -34,7 +35,7 @@ public static class GameScene
         FightPhysics.Apply(scene.Physics);
         var root = scene.CreateObject("Game").Transform;
 
-        Camera(scene, root);
+        var rig = Camera(scene, root);
         var audio = scene.CreateObject("Audio Manager", root).AddComponent<Audio>();
         audio.sounds = SoundTable.Build();
         var referee = scene.CreateObject("Referee", root).AddComponent<SystemDamage>();
@@ -50,7 +51,11 @@ public static class GameScene
         ui.ConnectMovement(pull);
         starter.menuUI = ui.Menu;
         var minimap = scene.CreateObject("Minimap Holder", root);
-        MiniMapView.Build(scene, minimap.Transform, height: 2f, size: 9f, min: 6f, max: 14f);
+        var map = MiniMapView.Build(scene, minimap.Transform, height: 2f, size: 9f, min: 6f, max: 14f);
+        var free = rig.AddComponent<FreeScreenArea>();
+        free.Camera = rig.GetComponent<FollowCamera>();
+        free.Covers.AddRange(ui.BattleCovers);
+        if (map.GetComponent<ViewportFrame>()?.Frame is { } mapArea) free.Covers.Add(mapArea);
         var showMinimap = root.GameObject.AddComponent<ShownWithScreen>();
         showMinimap.screen = ui.Menu.BattleUI;
         showMinimap.shown = minimap;
@@ -71,14 +76,14 @@ public static class GameScene
         autoplay.seconds = seconds;
     }
 
-    /// <summary>The main camera, framed by the follow rig on the fighters, which shakes it after hits.</summary>
-    static void Camera(Scene scene, Transform root)
+    /// <summary>The main camera, framed by the follow rig on the fighters, which shakes it after hits; returns the rig.</summary>
+    static GameObject Camera(Scene scene, Transform root)
     {
         var camera = scene.CreateObject("Main Camera", root).AddComponent<WorldCamera>();
         camera.OrthographicSize = CameraSize;
         camera.BackgroundColor = Color.FromHex("#1F2A3A");
         camera.Transform.LocalPosition = new Vector3(CameraCentre, 0f);
 
-        MatchCameraRig.Build(scene, root, camera, CameraSize, active: true);
+        return MatchCameraRig.Build(scene, root, camera, CameraSize, active: true);
     }
 }

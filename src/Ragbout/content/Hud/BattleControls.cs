@@ -38,6 +38,14 @@ internal sealed class BattleControls : IWeaponButtons
         SkillRing = ring;
     }
 
+    /// <summary>The parts of the layout that cover the view: the stick and the three buttons.</summary>
+    public IEnumerable<RectTransform> Covers()
+    {
+        yield return Joystick.GetComponent<RectTransform>()!;
+        foreach (var button in new[] { Jump, skill, thowAndPick })
+            if (button?.GetComponent<RectTransform>() is { } rect) yield return rect;
+    }
+
     /// <summary>Builds a layout under <paramref name="parent"/>; <paramref name="leftHanded"/> puts the joystick on the right.</summary>
     public static BattleControls Build(Scene scene, Transform parent, string name, bool leftHanded)
     {

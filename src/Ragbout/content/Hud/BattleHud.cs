@@ -22,6 +22,11 @@ internal sealed class BattleHud
     public Text Coins { get; }
     public Button Pause { get; }
 
+    /// <summary>What covers the view while the screen is up: the top bar's HP bar, coin count and pause button, and both control layouts.</summary>
+    public IEnumerable<RectTransform> Covers() =>
+        new[] { PlayerHealth.GetComponent<RectTransform>(), Coins.Transform.Parent?.GetComponent<RectTransform>(), Pause.GetComponent<RectTransform>() }
+            .OfType<RectTransform>().Concat(Controls.Covers()).Concat(LeftControls.Covers());
+
     BattleHud(BattleUI screen, BattleControls controls, BattleControls leftControls, Slider health, Text coins, Button pause)
     {
         Screen = screen;

@@ -25,8 +25,12 @@ internal sealed class GameUi
     public Slider PlayerHealth { get; }
     public Button PauseButton { get; }
 
+    /// <summary>The battle screen's parts that cover the view (the camera frames the fight around them).</summary>
+    public IReadOnlyList<RectTransform> BattleCovers { get; }
+
     GameUi(SettingMenuUI menu, Coins coins, StartPanel start, BattleHud hud)
     {
+        BattleCovers = hud.Covers().ToList();
         Menu = menu;
         Coins = coins;
         FightButton = start.Fight;
