@@ -31,6 +31,8 @@ internal sealed class InputState
     readonly Vector2[] touchPositions = new Vector2[MaxPointers];
     int touchCount;
     readonly bool[] buttonScratch = new bool[GamepadState.ButtonCount];
+    RawClicks? rawClicks;
+    bool rawClicksTried;
 
     static Key[] BuildKeyList()
     {
@@ -87,10 +89,12 @@ internal sealed class InputState
         PointerCount = 0;
         if (touches == 0 && touchCount == 0)
         {
-            Pointers[PointerCount++] = new PointerState(0, MousePosition,
-                Raylib.IsMouseButtonDown(MouseButton.Left),
-                Raylib.IsMouseButtonPressed(MouseButton.Left),
-                Raylib.IsMouseButtonReleased(MouseButton.Left));
+            var down = Raylib.IsMouseButtonDown(MouseButton.Left);
+            var pressed = Raylib.IsMouseButtonPressed(MouseButton.Left);
+            var released = Raylib.IsMouseButtonReleased(MouseButton.Left);
+            // A click that went down and up between two frames is a tap: pressed and released in this frame.
+            if (MissedClick(down || pressed || released) && Raylib.IsCursorOnScreen()) pressed = released = true;
+            Pointers[PointerCount++] = new PointerState(0, MousePosition, down, pressed, released);
             return;
         }
         // Fingers that were down last frame and are gone now are reported once more as released.
@@ -115,6 +119,16 @@ internal sealed class InputState
             touchIds[touchCount] = id;
             touchPositions[touchCount++] = pos;
         }
+    }
+
+    bool MissedClick(bool librarySeesButton)
+    {
+        if (!rawClicksTried)
+        {
+            rawClicksTried = true;
+            rawClicks = RawClicks.Open();
+        }
+        return rawClicks?.MissedClick(librarySeesButton) == true;
     }
 
     void ReadGamepad(int index, GamepadState pad)

@@ -8,8 +8,7 @@ public class WindowCloseTests
         var missing = WindowDriver.Missing();
         Skip.If(missing != null, missing);
         var data = GameProcess.TempFolder();
-        using var game = WindowDriver.Start("--data-dir", data, "--autoplay", "30");
-        var window = game.Window();
+        using var game = WindowDriver.Open(out var window, "--data-dir", data, "--autoplay", "30");
         Assert.NotNull(window);
         Thread.Sleep(1500);
         WindowDriver.Tool("windowclose", window!);

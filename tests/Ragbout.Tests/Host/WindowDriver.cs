@@ -25,7 +25,24 @@ internal sealed class WindowDriver : IDisposable
         return Tool("version").code == 0 ? null : "no xdotool: the window test drives the window with it";
     }
 
-    public static WindowDriver Start(params string[] args)
+    /// <summary>
+    /// Starts the game and waits for its window; a start that a shared virtual display refused (the no-display line)
+    /// gets one more try. The window's id comes back in <paramref name="window"/>, null when none came up.
+    /// </summary>
+    public static WindowDriver Open(out string? window, params string[] args)
+    {
+        var game = Start(args);
+        window = game.Window();
+        if (window != null) return game;
+        var r = game.Wait();
+        if (!r.Errors.Contains("no display")) return game;
+        game.Dispose();
+        game = Start(args);
+        window = game.Window();
+        return game;
+    }
+
+    static WindowDriver Start(params string[] args)
     {
         var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
         start.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "Ragbout.dll"));
@@ -34,7 +51,7 @@ internal sealed class WindowDriver : IDisposable
     }
 
     /// <summary>The id of the game's window once it is up (waits for it), or null when the game ended first.</summary>
-    public string? Window(int timeoutSeconds = 60)
+    string? Window(int timeoutSeconds = 60)
     {
         var until = DateTime.UtcNow.AddSeconds(timeoutSeconds);
         while (DateTime.UtcNow < until && !process.HasExited)

@@ -1,0 +1,34 @@
+namespace Ragbout.Tests.Host;
+
+public class WindowClickTests
+{
+    /// <summary>
+    /// A press and a release microseconds apart reach the window between two frames, as a touchpad tap's do: the home
+    /// screen's "Fight" button (bottom centre) must still start the battle.
+    /// </summary>
+    [SkippableFact]
+    public void A_click_pressed_and_released_between_two_frames_clicks_the_button_under_it()
+    {
+        var missing = WindowDriver.Missing();
+        Skip.If(missing != null, missing);
+        var data = GameProcess.TempFolder();
+        using var game = WindowDriver.Open(out var window, "--data-dir", data, "--window-size", "1280x720");
+        Assert.NotNull(window);
+        var log = Path.Combine(data, "ragbout.log");
+        bool Battle() => File.Exists(log) && File.ReadAllText(log).Contains("banner hidden");
+        // A busy machine may still be starting the game when a click comes: each try is again a click between two frames.
+        for (var attempt = 0; attempt < 3 && !Battle(); attempt++)
+        {
+            Thread.Sleep(2000);
+            WindowDriver.Tool("mousemove", "--window", window!, "640", "503");
+            Thread.Sleep(300);
+            // Through the input device (XTest), as a real mouse does, press and release microseconds apart.
+            WindowDriver.Tool("mousedown", "1", "mouseup", "1");
+            Thread.Sleep(1000);
+        }
+        WindowDriver.Tool("windowclose", window!);
+        var r = game.Wait();
+        Assert.True(r.ExitCode == 0, $"exit {r.ExitCode}: {r.Errors}");
+        Assert.True(Battle(), "the click did not start the battle");
+    }
+}
