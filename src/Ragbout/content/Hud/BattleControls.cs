@@ -9,7 +9,8 @@ namespace Ragbout.Content.Hud;
 
 /// <summary>
 /// One on-screen control layout of the battle screen: the movement joystick on one side, the skill, jump and
-/// throw/pick buttons on the other (the left-handed layout is the mirror image). Each button has its key.
+/// throw/pick buttons on the other (the left-handed layout is the mirror image). Each button has its key. The layout
+/// shows while a pointer is in use and hides while keys or a gamepad play.
 /// </summary>
 internal sealed class BattleControls : IWeaponButtons
 {
@@ -50,6 +51,7 @@ internal sealed class BattleControls : IWeaponButtons
     public static BattleControls Build(Scene scene, Transform parent, string name, bool leftHanded)
     {
         var root = HudWidgets.Element(scene, parent, name).Fill();
+        root.GameObject.AddComponent<PointerControls>();
         var stickCorner = new Vector2(leftHanded ? 1 : 0, 0);
         var buttonCorner = new Vector2(leftHanded ? 0 : 1, 0);
         var side = leftHanded ? 1f : -1f;
