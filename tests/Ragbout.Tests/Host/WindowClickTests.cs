@@ -15,11 +15,13 @@ public class WindowClickTests
         using var game = WindowDriver.Open(out var window, "--data-dir", data, "--window-size", "1280x720");
         Assert.NotNull(window);
         var log = Path.Combine(data, "ragbout.log");
-        bool Battle() => File.Exists(log) && File.ReadAllText(log).Contains("banner hidden");
+        bool Logged(string text) => File.Exists(log) && File.ReadAllText(log).Contains(text);
+        bool Battle() => Logged("banner hidden");
+        for (var waited = 0; waited < 600 && !Logged("Loaded:"); waited++) Thread.Sleep(100);
         // A busy machine may still be starting the game when a click comes: each try is again a click between two frames.
         for (var attempt = 0; attempt < 3 && !Battle(); attempt++)
         {
-            Thread.Sleep(2000);
+            Thread.Sleep(500);
             WindowDriver.Tool("mousemove", "--window", window!, "640", "503");
             Thread.Sleep(300);
             // Through the input device (XTest), as a real mouse does, press and release microseconds apart.

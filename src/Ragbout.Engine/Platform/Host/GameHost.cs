@@ -46,9 +46,25 @@ public static class GameHost
             return ExitNoDisplay;
         }
         Audio.AudioDevice.Open();
+        using var stop = new StopSignal();
         try
         {
-            RunFrames(settings, window, NewScene(settings, buildGame));
+            // The loading screen is up while the game is built and its pictures are painted and sent to the GPU.
+            var loading = new LoadingScreen(window, settings.Title);
+            loading.Draw(0f);
+            SpritePainting.Track();
+            var scene = NewScene(settings, buildGame);
+            var ready = loading.Prepare(() =>
+            {
+                X11Display.EndIfWindowLost(ExitOk);
+                return window.CloseRequested || stop.Requested;
+            }, () =>
+            {
+                Advance(scene, 0f);
+                Draw(scene, window.Width, window.Height);
+            });
+            if (ready) RunFrames(settings, window, scene, stop);
+            X11Display.EndIfWindowLost(ExitOk);
         }
         finally
         {
@@ -67,10 +83,10 @@ public static class GameHost
         return scene;
     }
 
-    static void RunFrames(HostSettings settings, GameWindow window, Scene scene)
+    static void RunFrames(HostSettings settings, GameWindow window, Scene scene, StopSignal stop)
     {
-        using var stop = new StopSignal();
         var elapsed = 0.0;
+        var clock = System.Diagnostics.Stopwatch.StartNew();
         while (true)
         {
             // Closing the window still draws one more frame, so that a screenshot shows how the game was left.
@@ -80,11 +96,15 @@ public static class GameHost
             Advance(scene, dt);
             elapsed += dt;
             var last = closing || AutoplayOver(settings, elapsed);
+            // A window destroyed from outside takes no more drawing.
+            if (X11Display.WindowLost) break;
 
             window.BeginFrame();
             Draw(scene, window.Width, window.Height);
             if (last && settings.ScreenshotPath != null) ScreenCapture.WritePng(settings.ScreenshotPath);
             window.EndFrame();
+            settings.FrameTaken?.Invoke(clock.Elapsed.TotalSeconds);
+            clock.Restart();
             if (last) break;
         }
     }

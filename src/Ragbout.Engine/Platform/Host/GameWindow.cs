@@ -18,6 +18,8 @@ internal sealed class GameWindow : IDisposable
     public static GameWindow? Open(HostSettings settings, out string? failure)
     {
         RaylibLog.Route();
+        // Before the window exists, so that even a window closed from outside while it opens ends the game cleanly.
+        if (OperatingSystem.IsLinux() || OperatingSystem.IsFreeBSD()) X11Display.CatchErrors();
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
         Raylib.InitWindow(settings.Width, settings.Height, settings.Title);
         if (!Raylib.IsWindowReady())
@@ -26,7 +28,6 @@ internal sealed class GameWindow : IDisposable
             return null;
         }
         failure = null;
-        if (OperatingSystem.IsLinux() || OperatingSystem.IsFreeBSD()) X11Display.CatchErrors();
         Raylib.SetWindowMinSize(settings.MinWidth, settings.MinHeight);
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetTargetFPS(settings.TargetFrameRate);
@@ -62,6 +63,9 @@ internal sealed class GameWindow : IDisposable
     }
 
     public void EndFrame() => Raylib.EndDrawing();
+
+    /// <summary>Sends a picture to the GPU now (between <see cref="BeginFrame"/> and <see cref="EndFrame"/>) instead of at its first draw.</summary>
+    public void Upload(SpriteTexture texture) => target.Upload(texture);
 
     public void Dispose()
     {

@@ -28,6 +28,9 @@ public sealed class HostSettings
     /// <summary>Game time stands still while the window does not have the focus (not in timed automatic runs).</summary>
     public bool PauseWhenUnfocused { get; set; } = true;
 
+    /// <summary>Told after every windowed frame how many seconds of wall-clock time it took (the frame-time benchmark listens).</summary>
+    public Action<double>? FrameTaken { get; set; }
+
     /// <summary>The longest frame the game is told about; a longer stall (dragging the window, a debugger) is cut to this.</summary>
     public float MaxFrameTime { get; set; } = 0.1f;
 }

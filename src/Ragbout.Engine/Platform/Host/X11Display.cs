@@ -28,6 +28,23 @@ internal static unsafe partial class X11Display
     /// <summary>True once the display reported that the game's window no longer exists.</summary>
     public static bool WindowLost => windowLost;
 
+    [LibraryImport("libc", EntryPoint = "_exit")]
+    private static partial void ExitAtOnce(int code);
+
+    /// <summary>
+    /// Ends the process at once with that code, the log flushed, when the window was destroyed from outside: the GL
+    /// driver that drew into the vanished window cannot be trusted to shut down (its memory has been seen corrupted
+    /// then), so nothing more of it runs. Saves and preferences are written when they change, so none waits here.
+    /// </summary>
+    public static void EndIfWindowLost(int code)
+    {
+        if (!windowLost) return;
+        Debug.CloseLogFile();
+        Console.Out.Flush();
+        Console.Error.Flush();
+        ExitAtOnce(code);
+    }
+
     /// <summary>Null when the display named by DISPLAY answers, otherwise why not.</summary>
     public static string? Problem()
     {

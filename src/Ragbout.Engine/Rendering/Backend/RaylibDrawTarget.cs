@@ -28,13 +28,17 @@ internal sealed class RaylibDrawTarget : IDrawTarget, IDisposable
         scissor = false;
     }
 
+    /// <summary>Puts the texture on the GPU unless it is there already.</summary>
+    public void Upload(SpriteTexture texture)
+    {
+        if (texture.Gpu.Ready) return;
+        texture.Gpu = atlas.Upload(texture);
+        uploaded.Add(texture);
+    }
+
     public void Quad(SpriteTexture texture, in ScreenQuad quad, Color tint, BlendKind kind)
     {
-        if (!texture.Gpu.Ready)
-        {
-            texture.Gpu = atlas.Upload(texture);
-            uploaded.Add(texture);
-        }
+        Upload(texture);
         var slot = texture.Gpu;
         var c = ToRaylib(new Color(tint.R * tint.A, tint.G * tint.A, tint.B * tint.A, kind == BlendKind.Additive ? 0f : tint.A));
         Rlgl.CheckRenderBatchLimit(4);

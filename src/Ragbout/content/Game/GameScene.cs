@@ -65,6 +65,7 @@ public static class GameScene
         skins.cotsume = catalogue.Cotsumes;
         starter.waves = WaveTemplates.Create(WaveDesigns.All, new WaveContext(catalogue, weapons, skins, referee, ui.Hud));
         starter.Played = CampaignPlayer.Template(catalogue, ui, pull, autopilot: autoplaySeconds != null);
+        ArtWarmup.MakeAll(scene, catalogue, starter.waves);
         if (autoplaySeconds is not { } seconds) return;
 
         var autoplay = starter.GameObject.AddComponent<CampaignAutoplay>();
