@@ -56,8 +56,9 @@ internal static class StageBuilder
             layer.Drift = speed;
             layer.HalfSpan = 22f;
         }
-        Layer(scene, stage, "Far", BackdropArt.Far(theme), new Vector2(0f, -3f), FarLayer, 0, depth: 0.8f, new Vector3(0.75f, 0.75f, 1f));
-        Layer(scene, stage, "Middle", BackdropArt.Mid(theme), new Vector2(0f, -1.8f), MidLayer, 0, depth: 0.5f, new Vector3(0.85f, 0.85f, 1f));
+        // The two wide layers are mostly open sky above their ridges: drawn over their silhouettes only.
+        Layer(scene, stage, "Far", BackdropArt.Far(theme), new Vector2(0f, -3f), FarLayer, 0, depth: 0.8f, new Vector3(0.75f, 0.75f, 1f)).OpaquePartOnly = true;
+        Layer(scene, stage, "Middle", BackdropArt.Mid(theme), new Vector2(0f, -1.8f), MidLayer, 0, depth: 0.5f, new Vector3(0.85f, 0.85f, 1f)).OpaquePartOnly = true;
     }
 
     static SpriteRenderer Layer(Scene scene, Transform stage, string name, Sprite sprite, Vector2 at, int layer, int order, float depth, Vector3 scale)
