@@ -1,6 +1,6 @@
 using System.Diagnostics;
 using BenchmarkDotNet.Attributes;
-using Ragbout.Content.TestStage;
+using Ragbout.Content.Dev.TestStage;
 using Ragbout.Control;
 using Ragbout.Engine;
 using Ragbout.Engine.Platform;

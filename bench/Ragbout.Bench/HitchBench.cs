@@ -25,7 +25,7 @@ internal static class HitchBench
         var catalogue = GameData.Load(Catalogue.DefaultFolder)!;
         var frames = new List<double>();
         var settings = new HostSettings { AutoplaySeconds = seconds, Width = w, Height = h, FrameTaken = frames.Add };
-        var code = GameHost.Run(settings, scene => GameScene.Build(scene, catalogue, seconds));
+        var code = GameHost.Run(settings, scene => GameScene.Build(scene, catalogue, new GameStart(seconds)));
         Directory.Delete(data, recursive: true);
         if (code != 0 || frames.Count < 2) return code;
 

@@ -30,6 +30,7 @@ public class ProjectilesBench
     ];
 
     Scene scene = null!;
+    readonly TemplateSet skills = SkillTemplates.Create();
     readonly Queue<GameObject> churn = new();
     int next;
 
@@ -55,11 +56,10 @@ public class ProjectilesBench
     /// </summary>
     GameObject Fire(int i, float life)
     {
-        var template = SkillTemplates.Get(Kinds[i % Kinds.Length])!;
-        template.Tag = Tags.SP;
+        var template = skills.Get(Kinds[i % Kinds.Length])!;
         var at = new Vector3(-40f + i % 20 * 4f, -2f + i / 20 % 10 * 1.5f, 0);
         var degrees = 5f + i * 37 % 55;
-        var shot = scene.Spawn(template, at, Quaternion.CreateFromAxisAngle(Vector3.UnitZ, degrees * MathF.PI / 180f));
+        var shot = scene.Spawn(template, at, Quaternion.CreateFromAxisAngle(Vector3.UnitZ, degrees * MathF.PI / 180f), tag: Tags.SP);
         Stretch(shot, life);
         return shot;
     }

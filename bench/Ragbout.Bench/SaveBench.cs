@@ -1,6 +1,7 @@
 using System.Reflection;
 using BenchmarkDotNet.Attributes;
 using Ragbout.Data;
+using Ragbout.Engine.Platform;
 using Ragbout.Tests.Data;
 
 namespace Ragbout.Bench;
@@ -8,7 +9,8 @@ namespace Ragbout.Bench;
 /// <summary>
 /// The six save files with the full shipped catalogue: building and encoding a container, our writer against .NET's
 /// own serializer on the same data (the baseline, so the Ratio column is ours over theirs), and a whole save (encode,
-/// temporary file, replace) followed by a load and merge, with and without waiting for the disk.
+/// temporary file, replace, folder flush) followed by a load and merge, with and without waiting for the disk, and
+/// the folder flush alone (what makes the rename itself survive a power cut).
 /// </summary>
 [MemoryDiagnoser]
 public class SaveBench
@@ -62,6 +64,9 @@ public class SaveBench
 
     [Benchmark(Description = "save + load, not flushed")]
     public bool SaveAndLoadUnflushed() => SaveAndLoad(flush: false);
+
+    [Benchmark(Description = "folder flush")]
+    public void FlushFolder() => UnixFiles.FlushFolder(folder);
 
     object Build() => File switch
     {

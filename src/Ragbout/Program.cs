@@ -1,17 +1,22 @@
-using Ragbout.Content;
 using Ragbout.Content.Costumes;
+using Ragbout.Content.Dev.Sandbox;
 using Ragbout.Content.Game;
-using Ragbout.Content.TestStage;
+using Ragbout.Content.Dev.TestStage;
+using Ragbout.Content.Waves;
+using Ragbout.Content.Weapons;
 using Ragbout.Control;
+using Ragbout.Core;
 using Ragbout.Data;
 using Ragbout.Engine;
 using Ragbout.Engine.Platform;
+using Ragbout.UI;
 using Ragbout.Weapons;
 
 namespace Ragbout;
 
 public static class Program
 {
+    public const int ExitNoDataFolder = 1;
     public const int ExitUsage = 2;
     public const int ExitBadCatalogue = 3;
 
@@ -20,51 +25,80 @@ public static class Program
 
     public static int Main(string[] args)
     {
-        var host = new HostSettings { Title = "Ragbout" };
+        var host = new HostSettings
+        {
+            Title = Product.Name, DataFolderName = Product.DataFolderName, StorePageUrl = Product.StorePageUrl,
+            FullscreenKey = ActionTable.Current.Get(ActionTable.Fullscreen).Key,
+        };
         string? dumpSave = null;
         string? costumeSheet = null;
+        string? weaponSheet = null;
+        string? dataDir = null;
         var testStage = new TestStageOptions();
-        var commandLine = new CommandLine("ragbout", "Ragbout: a side-view physics duel of ragdoll fighters.")
+        var start = new GameStartOptions();
+        var commandLine = new CommandLine(Product.CommandName, $"{Product.Name}: a side-view physics duel of ragdoll fighters.")
             .Text("--dump-save", "FILE", "print what the save file FILE holds, then exit", f => dumpSave = f)
             .Text("--costume-sheet", "FILE", "draw every costume of the catalogue into FILE (PNG), then exit", f => costumeSheet = f)
-            .Text("--data-dir", "DIR", "keep saves, preferences and the log in DIR", DataFolder.Use)
+            .Text("--weapon-sheet", "FILE", "draw every weapon of the catalogue, held and firing, into FILE (PNG), then exit", f => weaponSheet = f)
+            .Text("--data-dir", "DIR", "keep saves, preferences and the log in DIR", d => dataDir = d)
+            .Flag("--verbose", "also print the game's log lines on the console (they always go to the log file)", () => Debug.EchoToConsole = true)
             .Flag("--headless", "run without a window or display, frames as fast as possible", () => host.Headless = true)
             .Number("--autoplay", "SECONDS", "play that many seconds of game time by itself, then exit", s => host.AutoplaySeconds = s)
             .Size("--window-size", "open the window at that size (1280x720 unless given; it can be resized down to 800x450)",
                 (host.MinWidth, host.MinHeight), (w, h) => (host.Width, host.Height) = (w, h))
             .Text("--screenshot", "FILE", "write the last frame to FILE (PNG) before exiting", f => host.ScreenshotPath = f)
             .Integer("--seed", "N", "take all the game's randomness from seed N", Rng.Seed)
+            .Checked("--screen", "NAME", $"open the screen NAME at start and stay on it in automatic play ({ScreenNames.List()})", start.SetScreen)
+            .Checked("--wave", "T-N", $"start node N of campaign tier T at once (tiers 1 to {WaveDesigns.Tiers.Length})", start.SetWave)
             .Flag("--sandbox", "open the engine's sandbox stage (crates and a hinged chain) instead of the game", () => sandbox = true)
             .Flag("--duel-test", "put a second human fighter (P2) on the test stage", () => testStage.Duel = true)
             .Flag("--ai-duel", "two computer-driven fighters with the same weapon (P1's, or --enemy-weapon's) and health fight round after round", () => AiSetup.Duel = true)
-            .Text("--enemy-weapon", "ID", "give the test stage's standing enemy the weapon with catalogue id ID (1 or 01; an unknown id lists the ids)", id => FighterArming.EnemyWeaponId = id);
+            .Text("--enemy-weapon", "ID", "give the test stage's standing enemy the weapon with catalogue id ID (1 or 01; an unknown id lists the ids)", id => FighterArming.EnemyWeaponId = id)
+            .Flag("--debug-keys", "also fire player 1's skill with W and jump with Q (W is the stick's up too, so off by default)",
+                () => ActionTable.DebugKeys = true);
 
         var parsed = commandLine.Parse(args);
         switch (parsed.Outcome)
         {
             case CommandLineOutcome.Help:
                 Console.Write(commandLine.Usage());
+                Console.Write(KeyList.Text(ActionTable.Current));
                 return GameHost.ExitOk;
             case CommandLineOutcome.Error:
                 Console.Error.WriteLine($"ragbout: {parsed.Message}");
                 Console.Error.Write(commandLine.Usage());
                 return ExitUsage;
         }
+        if (dataDir is not null)
+        {
+            if (DataFolder.Refusal(dataDir) is { } refusal)
+            {
+                Console.Error.WriteLine($"ragbout: {refusal}");
+                return ExitUsage;
+            }
+            DataFolder.Use(dataDir);
+        }
         if (dumpSave is not null) return SaveDump.Run(dumpSave);
         if (FighterArming.EnemyWeaponId is { } typed && CheckEnemyWeapon(typed) is { } refused) return refused;
         AiSetup.Autopilot = host.AutoplaySeconds != null;
         if (costumeSheet is not null) return CostumeSheet.Run(costumeSheet);
+        if (weaponSheet is not null) return WeaponSheet.Run(weaponSheet);
 
+        if (DataFolder.Missing() is { } missing)
+        {
+            Console.Error.WriteLine($"ragbout: {missing}");
+            return ExitNoDataFolder;
+        }
         OpenLog();
         try
         {
             Catalogue? catalogue = null;
             if (OpensTheGame(testStage))
             {
-                catalogue = GameData.Load(Catalogue.DefaultFolder);
+                catalogue = GameData.Load(Catalogue.DefaultFolder, WeaponTemplates.Has);
                 if (catalogue == null) return ExitBadCatalogue;
             }
-            return GameHost.Run(host, scene => BuildGame(scene, host, testStage, catalogue));
+            return GameHost.Run(host, scene => BuildGame(scene, host, testStage, start, catalogue));
         }
         finally
         {
@@ -73,11 +107,11 @@ public static class Program
     }
 
     /// <summary>The game's start-up: the game on its loaded catalogue, or the sandbox or test stage when an option asks for it.</summary>
-    static void BuildGame(Scene scene, HostSettings host, TestStageOptions testStage, Catalogue? catalogue)
+    static void BuildGame(Scene scene, HostSettings host, TestStageOptions testStage, GameStartOptions start, Catalogue? catalogue)
     {
         if (sandbox) SandboxStage.Build(scene);
         else if (catalogue == null) TestStage.Build(scene, testStage);
-        else GameScene.Build(scene, catalogue, host.AutoplaySeconds);
+        else GameScene.Build(scene, catalogue, start.For(host.AutoplaySeconds));
     }
 
     /// <summary>The game itself, not the sandbox or the test stage that some options ask for.</summary>
@@ -111,15 +145,18 @@ public static class Program
         return ExitUsage;
     }
 
+    /// <summary>This run's log in the data folder; the previous run's is kept beside it.</summary>
+    public const string LogFileName = "ragbout.log";
+
     static void OpenLog()
     {
         try
         {
-            Debug.OpenLogFile(Path.Combine(DataFolder.Ensure(), "ragbout.log"));
+            Debug.OpenLogFile(Path.Combine(DataFolder.Ensure(), LogFileName));
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            Debug.LogError($"The data folder {DataFolder.Path} cannot be made ({e.Message}); running without a log file");
+            Console.Error.WriteLine($"ragbout: the data folder {DataFolder.Path} cannot be made ({e.Message}); running without a log file");
         }
     }
 }

@@ -26,10 +26,14 @@ public static unsafe class AudioDevice
     public static void Open()
     {
         if (IsOpen) return;
+        SoundLibraryQuiet.Silence();
+        // The device's own warnings would reach stdout; the game says what matters in its one line below.
+        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         Raylib.InitAudioDevice();
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         if (!Raylib.IsAudioDeviceReady())
         {
-            NoteSilence("No sound device could be opened: the game runs without sound");
+            NoteSilence("No sound device could be opened: the game runs without sound", onConsole: true);
             return;
         }
         stream = Raylib.LoadAudioStream(AudioClip.SampleRate, 32, 1);
@@ -50,14 +54,16 @@ public static unsafe class AudioDevice
     /// <summary>Called when something plays: without an open device, says once that sound is off.</summary>
     internal static void NotePlayback()
     {
-        if (!IsOpen) NoteSilence("No sound device is open: sounds play silently");
+        if (!IsOpen) NoteSilence("No sound device is open: sounds play silently", onConsole: false);
     }
 
-    static void NoteSilence(string line)
+    /// <summary>Logged once; a device that fails to open is also said on stderr, the one line a machine without sound shows.</summary>
+    static void NoteSilence(string line, bool onConsole)
     {
         if (silentNoticeGiven) return;
         silentNoticeGiven = true;
-        Debug.Log(line);
+        Debug.LogWarning(line);
+        if (onConsole && !Debug.EchoToConsole) Console.Error.WriteLine($"Ragbout: {line}");
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

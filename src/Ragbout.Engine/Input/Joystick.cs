@@ -7,19 +7,21 @@ namespace Ragbout.Engine.Input;
 /// <summary>
 /// An on-screen joystick. A press inside its rectangle (the zone) and the drag that follows deflect it: the axes are
 /// the pointer's offset from the centre of <see cref="Background"/> over its radius, inside the unit circle. While it
-/// is not dragged, the keys and the gamepad stick of <see cref="Binding"/> steer it. An inactive or disabled joystick
+/// is not dragged, the keys and the gamepad stick of <see cref="Binding"/> steer it, but only while nothing lies over
+/// it (a popup or a card over the screen takes the keys and the pad for itself). An inactive or disabled joystick
 /// reads 0.
 /// </summary>
 public sealed class Joystick : Behaviour, IPointerHandler, IDragHandler
 {
     Vector2 dragAxes;
+    Vector2? held;
     int pointerId = -1;
     Vector2 restPosition;
     Vector2 centre;
     float radius = 1f;
     bool moved;
 
-    /// <summary>The keys and gamepad that steer the joystick (for example <see cref="InputBindings.Player1"/>); none when null.</summary>
+    /// <summary>The keys and gamepad that steer the joystick (a player's stick); none when null.</summary>
     public StickBinding? Binding { get; set; }
 
     /// <summary>The ring; its centre is the rest point and half its width the full deflection. The zone itself when null.</summary>
@@ -42,19 +44,36 @@ public sealed class Joystick : Behaviour, IPointerHandler, IDragHandler
     public float Horizontal => Axes.X;
     public float Vertical => Axes.Y;
 
-    /// <summary>Both axes, x right and y up, each in [−1, 1]: the drag if dragged, else the keys if held, else the stick.</summary>
+    /// <summary>Both axes, x right and y up, each in [−1, 1]: the drag if dragged, else where it is held, else the
+    /// keys if pressed, else the pad's stick.</summary>
     public Vector2 Axes
     {
         get
         {
             if (!IsActiveAndEnabled) return Vector2.Zero;
             if (IsDragged) return dragAxes;
+            if (held is { } hand) return hand;
             if (Binding == null) return Vector2.Zero;
             var keys = Binding.KeyAxes;
-            if (keys != Vector2.Zero) return keys;
-            return Binding.StickAxes;
+            var axes = keys != Vector2.Zero ? keys : Binding.StickAxes;
+            return axes == Vector2.Zero || IsCovered ? Vector2.Zero : axes;
         }
     }
+
+    /// <summary>Something else on screen lies over the joystick, so its keys and pad stick do not reach it.</summary>
+    public bool IsCovered => UiEventSystem.For(Scene).Covered(GetComponent<RectTransform>()!);
+
+    /// <summary>
+    /// Holds the stick at <paramref name="axes"/> (kept inside the unit circle) as a hand on it would, until
+    /// <see cref="LetGo"/>: how automatic play steers a fighter through the same stick as a person.
+    /// </summary>
+    public void Hold(Vector2 axes)
+    {
+        var length = axes.Length();
+        held = length > 1f ? axes / length : axes;
+    }
+
+    public void LetGo() => held = null;
 
     protected internal override void Awake()
     {
@@ -62,7 +81,11 @@ public sealed class Joystick : Behaviour, IPointerHandler, IDragHandler
         if (GetComponent<Graphic>() == null) rect.GameObject.AddComponent<Image>().Color = Color.Clear;
     }
 
-    protected internal override void OnDisable() => Release();
+    protected internal override void OnDisable()
+    {
+        held = null;
+        Release();
+    }
 
     protected internal override void LateUpdate()
     {

@@ -47,6 +47,9 @@ public sealed class PhysicsWorld2D
         AutoClearForces = true,
     };
 
+    /// <summary>The rigid bodies in the simulation, in solving order (read it, do not keep it).</summary>
+    public IReadOnlyList<Rigidbody2D> Bodies => bodies;
+
     public const int DefaultVelocityIterations = 8;
     public const int DefaultPositionIterations = 3;
 

@@ -20,15 +20,17 @@ public static class Advertising
         set => instant = value;
     }
 
+    public const float DefaultRewardBreakSeconds = 5f;
+
     /// <summary>How long the reward break lasts, in real seconds.</summary>
     public static float RewardBreakSeconds
     {
-        get => breakSeconds ?? 5f;
+        get => breakSeconds ?? DefaultRewardBreakSeconds;
         set => breakSeconds = Math.Max(0.5f, value);
     }
 
-    /// <summary>The store page that the rating request opens (configuration).</summary>
-    public static string StorePageUrl { get; set; } = "https://ragbout.example/rate";
+    /// <summary>The store page that the rating request opens; the game gives it through the host's settings.</summary>
+    public static string StorePageUrl { get; set; } = "";
 
     public static bool BannerVisible { get; private set; }
 

@@ -85,7 +85,7 @@ public sealed class AdvertisingRewardBreak : Behaviour
         skipImage.Color = SkipColor;
         Label(skip, "Label", "Skip", 38, bold: true, Color.White, Vector2.Zero);
         SkipButton = skip.GameObject.AddComponent<Button>();
-        SkipButton.Binding = InputBindings.Get(InputBindings.UiBack);
+        SkipButton.Binding = MenuKeys.Current.Back;
         SkipButton.OnClick.AddPersistent(() => Finish(false));
     }
 

@@ -5,10 +5,24 @@ using Ragbout.Engine.Input;
 
 namespace Ragbout.Engine.Platform;
 
-/// <summary>Device services: vibration (gamepad rumble), opening links in the desktop's browser, the frame rate.</summary>
+/// <summary>Device services: vibration (gamepad rumble), opening links in the desktop's browser, the frame rate, quitting.</summary>
 public static class Device
 {
     static int targetFrameRate = 60;
+    [ThreadStatic] static bool quitRequested;
+
+    /// <summary>The game asked to end: the host stops after this frame, as when the window is closed.</summary>
+    public static bool QuitRequested => quitRequested;
+
+    /// <summary>Ends the game after the current frame.</summary>
+    public static void Quit()
+    {
+        quitRequested = true;
+        Debug.Log("The game quits");
+    }
+
+    /// <summary>A new game starts with no quit pending.</summary>
+    internal static void ClearQuit() => quitRequested = false;
 
     /// <summary>A short rumble of the first connected gamepad; nothing without one.</summary>
     public static void Vibrate()

@@ -5,13 +5,20 @@ namespace Ragbout.Engine.Platform;
 
 /// <summary>
 /// A preference file: named integers and strings (a name holds one or the other), kept in memory and written whole
-/// after every change, through a temporary file renamed over the old one so that a crash leaves either the old or
-/// the new file. A damaged file is moved aside (kept for inspection), logged, and the store starts empty.
+/// after every change through <see cref="SafeFile"/> (a fresh temporary file renamed over the old one, so that a
+/// crash leaves either the old or the new file), by the <see cref="DiskWriter"/>. A damaged entry is dropped with a
+/// log line and the others kept; a file that cannot be read at all (damaged, too big, not a regular file) is moved
+/// aside under a name of its own and the store starts empty. A file that could not be read is never overwritten
+/// unless it has been kept aside: when it cannot be moved, changes stay in memory for the run.
 /// </summary>
 public sealed class PreferenceStoreFile
 {
+    /// <summary>Far more than the game's few keys need; bigger files are not read.</summary>
+    public const int MaxBytes = 1 << 20;
+
     readonly Dictionary<string, int> ints = new(StringComparer.Ordinal);
     readonly Dictionary<string, string> strings = new(StringComparer.Ordinal);
+    bool keptInMemory;
 
     public PreferenceStoreFile(string path)
     {
@@ -60,72 +67,95 @@ public sealed class PreferenceStoreFile
 
     void Load()
     {
-        byte[] bytes;
-        try
+        if (!SafeFile.AnythingAt(Path)) return;
+        if (!SafeFile.TryRead(Path, MaxBytes, out var bytes, out var why))
         {
-            if (!File.Exists(Path)) return;
-            bytes = File.ReadAllBytes(Path);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            Debug.LogError($"Preferences {Path} cannot be read ({e.Message}); starting with empty preferences");
+            Debug.LogError($"Preferences {Path} cannot be read ({why}); starting with empty preferences{KeepAside()}");
             return;
         }
+        var dropped = new List<string>();
         try
         {
-            Parse(bytes);
+            Parse(bytes, dropped);
         }
         catch (Exception e) when (e is JsonException or InvalidOperationException or FormatException)
         {
             ints.Clear();
             strings.Clear();
-            var aside = SetAside();
-            Debug.LogError($"Preferences {Path} are damaged ({e.Message}); starting with empty preferences"
-                + (aside != null ? $", the damaged file is kept as {aside}" : ""));
+            Debug.LogError($"Preferences {Path} are damaged ({e.Message}); starting with empty preferences{KeepAside()}");
+            return;
         }
+        if (dropped.Count == 0) return;
+        foreach (var line in dropped) Debug.LogError($"Preferences {Path}: {line}");
+        Debug.LogError($"Preferences {Path} are damaged in {dropped.Count} entries; the others are kept{KeepAside()}");
     }
 
-    void Parse(byte[] bytes)
+    /// <summary>Reads every entry that holds a value of its section's kind; each other entry is named in <paramref name="dropped"/>.</summary>
+    void Parse(byte[] bytes, List<string> dropped)
     {
         using var doc = JsonDocument.Parse(bytes);
         var root = doc.RootElement;
         if (root.ValueKind != JsonValueKind.Object) throw new FormatException("the file is not a JSON object");
-        if (root.TryGetProperty("ints", out var intSection))
-            foreach (var entry in intSection.EnumerateObject()) ints[entry.Name] = entry.Value.GetInt32();
-        if (root.TryGetProperty("strings", out var stringSection))
-            foreach (var entry in stringSection.EnumerateObject())
-                strings[entry.Name] = entry.Value.GetString() ?? throw new FormatException($"'{entry.Name}' is not a string");
+        foreach (var entry in Section(root, "ints", dropped))
+        {
+            if (entry.Value.ValueKind == JsonValueKind.Number && entry.Value.TryGetInt32(out var value)) ints[entry.Name] = value;
+            else dropped.Add($"\"{entry.Name}\" holds {entry.Value.GetRawText()}, not a whole number; it is dropped");
+        }
+        foreach (var entry in Section(root, "strings", dropped))
+        {
+            if (entry.Value.ValueKind == JsonValueKind.String) strings[entry.Name] = entry.Value.GetString()!;
+            else dropped.Add($"\"{entry.Name}\" holds {entry.Value.GetRawText()}, not a string; it is dropped");
+        }
     }
 
-    /// <summary>Moves the damaged file to a name with the time, so that it is neither read again nor overwritten.</summary>
-    string? SetAside()
+    static IEnumerable<JsonProperty> Section(JsonElement root, string name, List<string> dropped)
     {
-        var aside = $"{Path}.damaged-{DateTime.Now:yyyyMMdd-HHmmss}";
-        try
-        {
-            File.Move(Path, aside, overwrite: true);
-            return aside;
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            Debug.LogError($"The damaged preferences {Path} cannot be moved aside: {e.Message}");
-            return null;
-        }
+        if (!root.TryGetProperty(name, out var section)) return [];
+        if (section.ValueKind == JsonValueKind.Object) return section.EnumerateObject();
+        dropped.Add($"the section \"{name}\" is not an object; it is dropped");
+        return [];
     }
 
-    /// <summary>Writes the file now (every change already does).</summary>
+    /// <summary>
+    /// Moves the file that could not be read whole to a name of its own (with the time, and a number when that is
+    /// taken), so that it is neither read again nor overwritten; the text says where it went for the log line.
+    /// </summary>
+    string KeepAside()
+    {
+        var stamp = $"{Path}.damaged-{DateTime.Now:yyyyMMdd-HHmmss}";
+        string? lastError = null;
+        for (var attempt = 1; attempt <= 100; attempt++)
+        {
+            var aside = attempt == 1 ? stamp : $"{stamp}-{attempt}";
+            if (SafeFile.AnythingAt(aside)) continue;
+            try
+            {
+                File.Move(Path, aside, overwrite: false);
+                return $", the file is kept as {aside}";
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                lastError = e.Message;
+                if (!SafeFile.AnythingAt(aside)) break;
+            }
+        }
+        keptInMemory = true;
+        return $"; it cannot be moved aside ({lastError ?? "every name is taken"}), so changes stay in memory for this run";
+    }
+
+    /// <summary>Writes the file (every change already does), through the disk writer.</summary>
     public void Save()
     {
-        var temp = Path + ".tmp";
+        if (keptInMemory) return;
+        var bytes = Serialize();
+        DiskWriter.Shared.Submit(Path, () => Write(bytes));
+    }
+
+    void Write(byte[] bytes)
+    {
         try
         {
-            Directory.CreateDirectory(System.IO.Path.GetDirectoryName(System.IO.Path.GetFullPath(Path))!);
-            using (var file = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None))
-            {
-                file.Write(Serialize());
-                file.Flush(flushToDisk: true);
-            }
-            File.Move(temp, Path, overwrite: true);
+            SafeFile.Write(Path, bytes, flush: true);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

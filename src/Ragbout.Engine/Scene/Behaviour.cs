@@ -69,6 +69,10 @@ public abstract class Behaviour : Component
     public GameObject Instantiate(Template template, Vector3 position, Quaternion rotation, Transform? parent = null) =>
         Scene.Spawn(template, position, rotation, parent);
 
+    /// <summary>A copy at a world pose with its own tag; the template is left as it is.</summary>
+    public GameObject Instantiate(Template template, Vector3 position, Quaternion rotation, string tag) =>
+        Scene.Spawn(template, position, rotation, tag: tag);
+
     public GameObject Instantiate(Template template, Transform? parent = null) =>
         Scene.Spawn(template, Vector3.Zero, Quaternion.Identity, parent, parent != null);
 

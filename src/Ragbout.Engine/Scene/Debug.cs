@@ -1,53 +1,82 @@
+using System.Globalization;
+using System.Text;
+
 namespace Ragbout.Engine;
 
 /// <summary>
-/// The game's log: every line goes to the console and, once a data folder is known, to "ragbout.log" in it.
-/// Tests capture lines with <see cref="Capture"/> to assert on them.
+/// The game's log. Each line goes, with its time (UTC) and level, to the log file once one is open: "ragbout.log"
+/// for this run, the previous run's kept beside it, each at most <see cref="MaxFileBytes"/>. The console gets the
+/// lines only when asked (--verbose); it is for what a command reports. Logging never ends the game: a line that
+/// cannot be written is dropped, and that is said once on stderr. Tests capture lines with <see cref="Capture"/>.
 /// </summary>
 public static class Debug
 {
+    /// <summary>Each run's log file stops growing here, with a last line saying so.</summary>
+    public const int MaxFileBytes = 1 << 20;
+
+    /// <summary>Kept free below the limit for the line that says the limit is reached.</summary>
+    const int LastLineRoom = 200;
+
     static readonly object Gate = new();
-    static StreamWriter? file;
+    static TextWriter? file;
+    static string filePath = "";
+    static long fileBytes;
     [ThreadStatic] static List<string>? captured;
 
-    /// <summary>When false, lines are not echoed to the console (the file and captures still get them).</summary>
-    public static bool EchoToConsole { get; set; } = true;
+    /// <summary>When true (--verbose), lines are also echoed to the console, errors on stderr.</summary>
+    public static bool EchoToConsole { get; set; }
 
-    /// <summary>Opens (appending) the log file. Failure to open it is reported once on the console; logging goes on without it.</summary>
-    public static void OpenLogFile(string path)
+    /// <summary>The file the previous run's log is kept in, beside <paramref name="path"/>.</summary>
+    public static string PreviousOf(string path) =>
+        Path.Combine(Path.GetDirectoryName(Path.GetFullPath(path))!, Path.GetFileNameWithoutExtension(path) + ".previous" + Path.GetExtension(path));
+
+    /// <summary>
+    /// Starts this run's log file: the last run's file becomes the previous one (replacing the one before), and a
+    /// new file is created (exclusively: a link planted there is never written through). Failure to open it is
+    /// reported once on stderr; logging goes on without it.
+    /// </summary>
+    public static void OpenLogFile(string path) => OpenLogFile(path, through: null);
+
+    internal static void OpenLogFile(string path, Func<Stream, Stream>? through)
     {
         lock (Gate)
         {
-            file?.Dispose();
-            file = null;
+            CloseQuietly();
+            filePath = path;
             try
             {
                 Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-                file = new StreamWriter(new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite)) { AutoFlush = true };
+                if (Platform.SafeFile.AnythingAt(path)) File.Move(path, PreviousOf(path), overwrite: true);
+                Stream stream = new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.Read);
+                if (through != null) stream = through(stream);
+                file = new StreamWriter(stream, new UTF8Encoding(encoderShouldEmitUTF8Identifier: false)) { AutoFlush = true };
             }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException)
             {
-                Console.Error.WriteLine($"log file {path} cannot be opened: {e.Message}");
+                Console.Error.WriteLine($"Ragbout: the log file {path} cannot be opened ({e.Message}); the game runs without a log file");
             }
         }
     }
 
     public static void CloseLogFile()
     {
-        lock (Gate)
-        {
-            file?.Dispose();
-            file = null;
-        }
+        lock (Gate) CloseQuietly();
     }
 
-    public static void Log(string message) => Write(message, error: false);
+    public static void Log(string message) => Write("INFO", message, error: false);
 
-    public static void LogWarning(string message) => Write(message, error: false);
+    public static void LogWarning(string message) => Write("WARN", message, error: false);
 
-    public static void LogError(string message) => Write(message, error: true);
+    public static void LogError(string message) => Write("ERROR", message, error: true);
 
-    static void Write(string message, bool error)
+    /// <summary>An error that stops what the command was doing: logged, and always shown on stderr.</summary>
+    public static void LogFatal(string message)
+    {
+        Write("FATAL", message, error: true);
+        if (!EchoToConsole) Console.Error.WriteLine(message);
+    }
+
+    static void Write(string level, string message, bool error)
     {
         captured?.Add(message);
         if (EchoToConsole)
@@ -57,7 +86,49 @@ public static class Debug
         }
         lock (Gate)
         {
-            file?.WriteLine(error ? "ERROR " + message : message);
+            if (file == null) return;
+            var line = Stamped(level, message);
+            var bytes = Encoding.UTF8.GetByteCount(line) + 1;
+            if (fileBytes + bytes > MaxFileBytes - LastLineRoom)
+            {
+                WriteLine(Stamped("WARN", $"The log reached its limit of {MaxFileBytes} bytes; the rest of this run is not logged"));
+                CloseQuietly();
+                return;
+            }
+            WriteLine(line);
+            fileBytes += bytes;
+        }
+    }
+
+    static string Stamped(string level, string message) =>
+        $"{DateTime.UtcNow.ToString("yyyy-MM-ddTHH:mm:ss.fffZ", CultureInfo.InvariantCulture)} {level} {message}";
+
+    /// <summary>Writes one line to the file; a full disk or any other failure closes the file and is said once.</summary>
+    static void WriteLine(string line)
+    {
+        try
+        {
+            file!.WriteLine(line);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ObjectDisposedException)
+        {
+            CloseQuietly();
+            Console.Error.WriteLine($"Ragbout: the log file {filePath} cannot be written ({e.Message}); log lines are dropped from now on");
+        }
+    }
+
+    static void CloseQuietly()
+    {
+        var closing = file;
+        file = null;
+        fileBytes = 0;
+        try
+        {
+            closing?.Dispose();
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // The lines it held are lost with the disk they could not reach.
         }
     }
 

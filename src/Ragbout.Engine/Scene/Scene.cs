@@ -60,14 +60,18 @@ public sealed class Scene
 
     internal void NotifyLayerChanged(GameObject go) => LayerChanged?.Invoke(go);
 
-    /// <summary>Builds a copy of the template at a world position and rotation, optionally under a parent, and wakes it.</summary>
-    public GameObject Spawn(Template template, Vector3 position, Quaternion rotation, Transform? parent = null, bool positionIsLocal = false)
+    /// <summary>
+    /// Builds a copy of the template at a world position and rotation, optionally under a parent, and wakes it. A
+    /// <paramref name="tag"/> labels this copy alone, over the template's own.
+    /// </summary>
+    public GameObject Spawn(Template template, Vector3 position, Quaternion rotation, Transform? parent = null, bool positionIsLocal = false,
+        string? tag = null)
     {
         Lifecycle.BeginBuild();
         GameObject root;
         try
         {
-            root = template.Build(this);
+            root = template.Build(this, tag);
             if (parent != null) root.Transform.SetParent(parent, keepWorldPose: false);
             if (positionIsLocal)
             {

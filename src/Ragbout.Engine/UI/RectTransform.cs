@@ -140,6 +140,9 @@ public sealed class RectTransform : Component
         placedFrame = Scene.Clock.FrameCount;
     }
 
+    /// <summary>This frame's layout placed the element (it is on an enabled canvas).</summary>
+    internal bool PlacedThisFrame => placedFrame == Scene.Clock.FrameCount;
+
     /// <summary>The canvases are laid out only when a frame needs their placements: reading one asks for it.</summary>
     void EnsurePlaced()
     {

@@ -84,6 +84,9 @@ public abstract class Selectable : Behaviour, IPointerHandler
     /// <summary>Gives this control the keyboard and gamepad focus (a panel opening puts it on its first button).</summary>
     public void Focus() => UiEventSystem.For(Scene).Focus(this);
 
+    /// <summary>The control that has the keyboard and gamepad focus in <paramref name="scene"/>, none when no control has it.</summary>
+    public static Selectable? FocusedIn(Scene scene) => UiEventSystem.Find(scene)?.Focused is { IsActiveAndEnabled: true } s ? s : null;
+
     /// <summary>Presses the control from its key or from the submit key: the pressed look flashes and it acts.</summary>
     internal void Submit()
     {

@@ -78,12 +78,13 @@ internal sealed class UiEventSystem
             LayOut();
             HandleWheel();
         }
+        var pressed = false;
         if (InputDevices.AnyPressed)
         {
             LayOut();
-            HandleBindings();
+            pressed = HandleBindings();
         }
-        navigation.Step(this);
+        navigation.Step(this, submitTaken: pressed);
     }
 
     /// <summary>Places the enabled canvases for this frame, once however often it is asked.</summary>
@@ -105,6 +106,8 @@ internal sealed class UiEventSystem
     }
 
     public void Focus(Selectable? target) => navigation.SetFocus(target);
+
+    public Selectable? Focused => navigation.Focused;
 
     // ---- hit testing
 
@@ -272,17 +275,37 @@ internal sealed class UiEventSystem
 
     // ---- keys
 
-    void HandleBindings()
+    /// <summary>Presses the buttons whose key went down; true when one was pressed (the key is then spent).</summary>
+    bool HandleBindings()
     {
+        var pressed = false;
         for (var c = canvases.Count - 1; c >= 0; c--)
         {
             var layout = canvases[c].Layout;
             for (var i = 0; i < layout.Count; i++)
             {
                 if (layout[i].Selectable is not Button { Binding: { } binding } button || !binding.WasPressed) continue;
-                if (Reachable(layout, i, button)) button.Submit();
+                if (!Reachable(layout, i, button)) continue;
+                button.Submit();
+                pressed = true;
             }
         }
+        return pressed;
+    }
+
+    /// <summary>
+    /// True when something else that takes pointers lies over the centre of <paramref name="rect"/> (a popup's dimmed
+    /// screen, a card over the battle screen). An element that is not on a canvas, or under nothing, is not covered.
+    /// </summary>
+    public bool Covered(RectTransform rect)
+    {
+        LayOut();
+        if (!rect.PlacedThisFrame) return false;
+        var centre = rect.LocalToScreen(rect.LocalRect.Center);
+        if (!HitTest(centre, out var layout, out var index)) return false;
+        for (var i = index; i >= 0; i = layout[i].Parent)
+            if (ReferenceEquals(layout[i].Rect, rect)) return false;
+        return true;
     }
 
     /// <summary>True when a joystick steered by keys is on screen and uncovered: the arrow and letter keys then belong to the fighters.</summary>

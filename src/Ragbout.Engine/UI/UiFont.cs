@@ -24,6 +24,9 @@ internal sealed unsafe class UiFont
     readonly UiGlyphAtlas?[] atlases = new UiGlyphAtlas?[AtlasSizes.Length];
     readonly int fallbackGlyph;
 
+    /// <summary>Many times the size of the fonts the game ships; a bigger file is not read.</summary>
+    const int MaxFontBytes = 16 << 20;
+
     public static UiFont Get(bool bold) => bold ? BoldFace.Value : RegularFace.Value;
 
     UiFont(string file)
@@ -33,16 +36,13 @@ internal sealed unsafe class UiFont
         fallbackGlyph = index['?'];
         advances = new float[Codepoints.Length];
         var path = Path.Combine(AppContext.BaseDirectory, "Fonts", file);
-        try
+        if (!Platform.SafeFile.TryRead(path, MaxFontBytes, out var bytes, out var why))
         {
-            ttf = File.ReadAllBytes(path);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            Debug.LogError($"UI font {path} cannot be read ({e.Message}): labels are measured roughly and not drawn");
+            Debug.LogError($"UI font {path} cannot be read ({why}): labels are measured roughly and not drawn");
             Array.Fill(advances, 0.55f);
             return;
         }
+        ttf = bytes;
         var glyphs = Rasterize(MetricSize);
         for (var i = 0; i < Codepoints.Length; i++) advances[i] = glyphs[i].AdvanceX / (float)MetricSize;
         Raylib.UnloadFontData(glyphs, Codepoints.Length);

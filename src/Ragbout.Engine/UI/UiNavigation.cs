@@ -5,8 +5,9 @@ namespace Ragbout.Engine.UI;
 
 /// <summary>
 /// Keyboard and gamepad focus: the direction keys (or a stick or the d-pad) move the focus to the nearest control in
-/// that direction among the controls a pointer could reach now (so only the panel on top takes part), the submit
-/// key presses the focused control. Holding a direction repeats it. While a key-steered joystick is on screen the
+/// that direction among the controls a pointer could reach now (so only the panel on top takes part), Tab goes
+/// through them in reading order (Shift+Tab backwards), either submit key presses the focused control. Holding a
+/// direction repeats it. While a key-steered joystick is on screen the
 /// keys belong to the fighters and the focus stays put.
 /// </summary>
 internal sealed class UiNavigation
@@ -28,17 +29,25 @@ internal sealed class UiNavigation
         if (target != null) target.IsFocused = true;
     }
 
-    public void Step(UiEventSystem system)
+    /// <param name="submitTaken">A button's own key was pressed this frame: the submit keys do not press the focused control too.</param>
+    public void Step(UiEventSystem system, bool submitTaken = false)
     {
         if (Focused != null && !Focused.IsActiveAndEnabled) SetFocus(null);
         var direction = ReadDirection();
-        var submit = InputBindings.Get(InputBindings.UiSubmit).WasPressed;
-        if (direction == Vector2.Zero && !submit) return;
+        var keys = MenuKeys.Current;
+        var submit = !submitTaken && (keys.Submit.WasPressed || keys.SubmitAlt.WasPressed);
+        var tab = keys.Next.WasPressed;
+        if (direction == Vector2.Zero && !submit && !tab) return;
         system.LayOut();
         if (system.KeysSteerJoystick()) return;
         if (Focused != null && (!system.Reachable(Focused) || !Focused.IsInteractable)) SetFocus(null);
 
-        if (direction != Vector2.Zero)
+        if (tab)
+        {
+            var backwards = Input.Input.GetKey(Key.LeftShift) || Input.Input.GetKey(Key.RightShift);
+            SetFocus(Focused == null ? First(system) : InReadingOrder(system, Focused, backwards ? -1 : 1) ?? Focused);
+        }
+        else if (direction != Vector2.Zero)
         {
             if (Focused == null) SetFocus(First(system));
             else if (!Focused.Navigate(direction)) SetFocus(Next(system, Focused, direction) ?? Focused);
@@ -49,8 +58,9 @@ internal sealed class UiNavigation
     /// <summary>The direction to move this frame (y up): on a new press, then repeated while held.</summary>
     Vector2 ReadDirection()
     {
-        var x = Level(InputBindings.UiRight) - Level(InputBindings.UiLeft);
-        var y = Level(InputBindings.UiUp) - Level(InputBindings.UiDown);
+        var keys = MenuKeys.Current;
+        var x = Level(keys.Right) - Level(keys.Left);
+        var y = Level(keys.Up) - Level(keys.Down);
         for (var pad = 0; pad < Gamepads.Max && x == 0 && y == 0; pad++)
         {
             var sx = Gamepads.GetAxis(pad, GamepadAxis.LeftX);
@@ -72,7 +82,7 @@ internal sealed class UiNavigation
         return now;
     }
 
-    static float Level(string action) => InputBindings.Get(action).IsDown ? 1f : 0f;
+    static float Level(InputBinding binding) => binding.IsDown ? 1f : 0f;
 
     /// <summary>The reachable control nearest the top-left of the screen.</summary>
     static Selectable? First(UiEventSystem system)
@@ -86,6 +96,44 @@ internal sealed class UiNavigation
             bestKey = centre;
         }
         return best;
+    }
+
+    /// <summary>
+    /// The reachable control after (<paramref name="step"/> 1) or before (−1) <paramref name="from"/> in reading order:
+    /// rows from the top (centres within a few pixels count as one row), left to right within a row; past the last the
+    /// first again.
+    /// </summary>
+    static Selectable? InReadingOrder(UiEventSystem system, Selectable from, int step)
+    {
+        var origin = Centre(from);
+        Selectable? best = null, wrap = null;
+        var bestKey = 0f;
+        var wrapKey = 0f;
+        foreach (var (s, centre) in Candidates(system))
+        {
+            if (ReferenceEquals(s, from)) continue;
+            var key = step * ReadingKey(centre, origin);
+            if (key > 0f && (best == null || key < bestKey))
+            {
+                best = s;
+                bestKey = key;
+            }
+            if (key < 0f && (wrap == null || key < wrapKey))
+            {
+                wrap = s;
+                wrapKey = key;
+            }
+        }
+        return best ?? wrap;
+    }
+
+    /// <summary>How far <paramref name="p"/> comes after <paramref name="origin"/> in reading order (negative: before).</summary>
+    static float ReadingKey(Vector2 p, Vector2 origin)
+    {
+        const float Row = 12f;
+        var dy = p.Y - origin.Y;
+        if (MathF.Abs(dy) > Row) return dy * 100000f;
+        return p.X - origin.X == 0f ? 0.5f * MathF.Sign(dy) : p.X - origin.X;
     }
 
     /// <summary>The reachable control that lies most directly and most closely in the direction (scored as

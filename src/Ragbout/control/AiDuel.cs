@@ -1,5 +1,4 @@
 using System.Numerics;
-using Ragbout.Content.Fighters;
 using Ragbout.Data;
 using Ragbout.Engine;
 using Ragbout.Engine.Platform;
@@ -31,18 +30,17 @@ public sealed class AiDuel : Behaviour
     /// <summary>How long each decided fight lasted, in seconds of game time.</summary>
     public List<float> FightLengths { get; } = new();
 
+    StageKit? kit;
     Catalogue? catalogue;
     Loadout loadout;
     Cotsume? costume;
     int enemyCostumeId;
-    readonly Template playerTemplate = FighterTemplates.Player();
-    readonly Template enemyTemplate = FighterTemplates.Enemy();
     GameObject? player, enemy;
     PlayerManager? playerManager;
     EnemyManager? enemyManager;
     Vector3 playerStart, enemyStart;
     Transform? arena;
-    IWeaponButtons? buttons;
+    PilotControls? controls;
     Text? caption;
     Slider? playerHealth, enemyHealth;
     float fightTime;
@@ -50,13 +48,14 @@ public sealed class AiDuel : Behaviour
 
     /// <summary>
     /// Takes the stage's two fighters as the first round's, and their HP bars for every round's; call it before their
-    /// first frame. The player's pick-up serves <paramref name="weaponButtons"/> and <paramref name="throwCaption"/>.
+    /// first frame. The player fights through <paramref name="playerControls"/>, whose throw/pick button shows <paramref name="throwCaption"/>.
     /// </summary>
-    public void Begin(Catalogue source, Loadout shared, GameObject firstPlayer, GameObject firstEnemy, IWeaponButtons? weaponButtons, Text? throwCaption)
+    public void Begin(StageKit stageKit, Loadout shared, GameObject firstPlayer, GameObject firstEnemy, PilotControls playerControls, Text? throwCaption)
     {
-        catalogue = source;
+        kit = stageKit;
+        var source = catalogue = stageKit.Catalogue;
         loadout = shared;
-        buttons = weaponButtons;
+        controls = playerControls;
         caption = throwCaption;
         playerHealth = firstPlayer.GetComponent<PlayerManager>()?.slider;
         enemyHealth = firstEnemy.GetComponent<EnemyManager>()?.Slider;
@@ -117,13 +116,13 @@ public sealed class AiDuel : Behaviour
         GameObject p, e;
         if (Fights % 2 == 0)
         {
-            p = Spawn(playerTemplate, playerStart);
-            e = Spawn(enemyTemplate, enemyStart);
+            p = Spawn(kit!.Player, playerStart);
+            e = Spawn(kit!.Enemy, enemyStart);
         }
         else
         {
-            e = Spawn(enemyTemplate, enemyStart);
-            p = Spawn(playerTemplate, playerStart);
+            e = Spawn(kit!.Enemy, enemyStart);
+            p = Spawn(kit!.Player, playerStart);
         }
         Equip(p, e);
     }
@@ -140,10 +139,11 @@ public sealed class AiDuel : Behaviour
         pause = -1f;
         if (playerManager != null) playerManager.slider = playerHealth;
         if (enemyManager != null) enemyManager.Slider = enemyHealth;
-        AiSetup.Dress(p, costume);
-        FighterArming.ArmPlayer(p, catalogue!.Weapons, buttons, caption);
-        AiSetup.Pilot(p, loadout.Force, loadout.SkillInterval);
-        var ai = AiSetup.ArmAndDress(e, catalogue, loadout with { CostumeId = enemyCostumeId });
+        AiSetup.Dress(p, costume, kit!.Costumes);
+        FighterArming.ArmPlayer(p, catalogue!.Weapons, kit.Weapons, new WeaponButtons(controls!.Skill, controls.ThrowAndPick), caption);
+        if (playerManager != null) controls.Jump?.OnClick.Replace(playerManager.setJump);
+        AiSetup.Pilot(p, controls, loadout.SkillInterval);
+        var ai = AiSetup.ArmAndDress(e, kit, loadout with { CostumeId = enemyCostumeId });
         ai.target = p.Transform;
     }
 

@@ -20,8 +20,11 @@ public static class AiSetup
     /// <summary>Seconds between the enemies' skill uses, as the match modes set it.</summary>
     public const float SkillInterval = 5f;
 
-    /// <summary>The steering force of both sides of the AI duel.</summary>
-    public const float DuelForce = 50f;
+    /// <summary>
+    /// The AI side's steering force in the AI duel: on the test stage it runs as fast as the player side, which moves
+    /// through the movement input at the person's force (about 14 units a second each).
+    /// </summary>
+    public const float DuelForce = 55f;
 
     /// <summary>The player fighter plays by itself (automatic play and the AI duel).</summary>
     [ThreadStatic] static bool autopilot;
@@ -44,15 +47,15 @@ public static class AiSetup
     /// <summary>
     /// The stage's hook, called once its player and enemy stand: the minimap, the costumes, the player's pick-up on
     /// the stage's weapon buttons, the AI enemy with a weapon (the one asked for with --enemy-weapon, else a random
-    /// one) and, with automatic play, the player's autopilot; or the AI duel. The stage loads its own catalogue, which
-    /// nothing here saves, and gets it back for its other fighters; without one the fighters stay as they are, after
-    /// a log line.
+    /// one) and, with automatic play, the player's autopilot; or the AI duel. The stage brings its own catalogue
+    /// (<see cref="LoadCatalogue"/>), which nothing here saves; without one the fighters stay as they are.
     /// </summary>
-    public static Catalogue? Stage(Scene scene, Transform stage, GameObject player, GameObject enemy, IWeaponButtons? buttons, Text? caption)
+    public static void Stage(Scene scene, Transform stage, GameObject player, GameObject enemy, StageKit? kit, PilotControls controls, Text? caption)
     {
+        var buttons = new WeaponButtons(controls.Skill, controls.ThrowAndPick);
         MiniMapView.Build(scene, stage, height: 2f, size: 9f, min: 6f, max: 14f);
-        var catalogue = LoadCatalogue();
-        if (catalogue == null) return null;
+        if (kit == null) return;
+        var catalogue = kit.Catalogue;
         var p1Costume = LastFlagged(catalogue.Cotsumes, c => c.checkUseP1);
 
         if (Duel)
@@ -60,26 +63,30 @@ public static class AiSetup
             var weapon = DuelWeapon(catalogue.Weapons);
             var health = p1Costume?.HP ?? player.GetComponent<PlayerManager>()?.HP ?? 0f;
             var loadout = new Loadout(weapon?.id ?? "", p1Costume?.id ?? 0, health, DuelForce, SkillInterval);
-            stage.GameObject.AddComponent<AiDuel>().Begin(catalogue, loadout, player, enemy, buttons, caption);
-            return catalogue;
+            stage.GameObject.AddComponent<AiDuel>().Begin(kit, loadout, player, enemy, controls, caption);
+            return;
         }
 
-        Dress(player, p1Costume);
-        if (player.GetComponent<PickWeapon>() == null) FighterArming.ArmPlayer(player, catalogue.Weapons, buttons, caption);
+        Dress(player, p1Costume, kit.Costumes);
+        if (player.GetComponent<PickWeapon>() == null) FighterArming.ArmPlayer(player, catalogue.Weapons, kit.Weapons, buttons, caption);
         var enemyLoadout = new Loadout(FighterArming.EnemyWeaponId ?? RandomWeaponId(catalogue.Weapons), RandomCostumeId(catalogue.Cotsumes), 0f,
             Rng.Range(ForceMin, ForceMax), SkillInterval);
-        ArmAndDress(enemy, catalogue, enemyLoadout);
-        if (Autopilot) Pilot(player, enemyLoadout.Force, SkillInterval);
-        return catalogue;
+        ArmAndDress(enemy, kit, enemyLoadout);
+        if (Autopilot) Pilot(player, controls, SkillInterval);
     }
 
-    /// <summary>Makes a spawned enemy fighter an AI opponent with that loadout; call it before the fighter's first frame.</summary>
-    public static AI ArmAndDress(GameObject enemy, Catalogue catalogue, Loadout loadout)
+    /// <summary>
+    /// Makes a spawned enemy fighter an AI opponent with that loadout, dressed and armed from the scene's
+    /// <paramref name="kit"/>; call it before the fighter's first frame.
+    /// </summary>
+    public static AI ArmAndDress(GameObject enemy, StageKit kit, Loadout loadout)
     {
+        var catalogue = kit.Catalogue;
         var skins = enemy.AddComponent<ControllerSystemSkins>();
         skins.cotsume = catalogue.Cotsumes;
         var weapons = enemy.AddComponent<WeaponManager>();
         weapons.weaponItem = catalogue.Weapons;
+        weapons.templates = kit.Weapons;
 
         var manager = enemy.GetComponent<EnemyManager>();
         var ai = enemy.AddComponent<AI>();
@@ -91,6 +98,7 @@ public static class AiSetup
 
         var outfit = enemy.AddComponent<CotsumeControllerEnemy>();
         outfit.ControllerSkins = skins;
+        outfit.art = kit.Costumes;
         outfit.id = loadout.CostumeId;
         outfit.HP = loadout.Health;
 
@@ -102,19 +110,20 @@ public static class AiSetup
         return ai;
     }
 
-    /// <summary>Dresses P1 or P2 in that costume (none: the fighter keeps its look).</summary>
-    public static CotsumeController Dress(GameObject fighter, Cotsume? costume)
+    /// <summary>Dresses P1 or P2 in that costume, drawn by <paramref name="art"/> (none: the fighter keeps its look).</summary>
+    public static CotsumeController Dress(GameObject fighter, Cotsume? costume, ICostumeArt art)
     {
         var outfit = fighter.AddComponent<CotsumeController>();
         outfit.cotsume = costume;
+        outfit.art = art;
         return outfit;
     }
 
-    /// <summary>Puts the player fighter on its autopilot.</summary>
-    public static Autopilot Pilot(GameObject player, float force, float skillInterval)
+    /// <summary>Puts the player fighter on its autopilot, which plays through the person's <paramref name="controls"/>.</summary>
+    public static Autopilot Pilot(GameObject player, PilotControls controls, float skillInterval)
     {
         var pilot = player.AddComponent<Autopilot>();
-        pilot.force = force;
+        (pilot.stick, pilot.jump, pilot.skill, pilot.throwAndPick) = (controls.Stick, controls.Jump, controls.Skill, controls.ThrowAndPick);
         pilot.timeSkill = skillInterval;
         return pilot;
     }
@@ -132,7 +141,8 @@ public static class AiSetup
         return shared;
     }
 
-    static Catalogue? LoadCatalogue()
+    /// <summary>The catalogue as shipped, for a stage to bring; none, after a log line, when its files are bad.</summary>
+    public static Catalogue? LoadCatalogue()
     {
         try
         {
@@ -153,7 +163,12 @@ public static class AiSetup
         return last;
     }
 
-    static string RandomWeaponId(Weapon[] catalogue) => catalogue.Length == 0 ? "" : catalogue[Rng.Range(0, catalogue.Length)].id;
+    /// <summary>A random weapon among those built (none when the catalogue has none).</summary>
+    static string RandomWeaponId(Weapon[] catalogue)
+    {
+        var playable = UnbuiltWeapons.Playable(catalogue).ToArray();
+        return playable.Length == 0 ? "" : playable[Rng.Range(0, playable.Length)].id;
+    }
 
     static int RandomCostumeId(Cotsume[] costumes) => costumes.Length == 0 ? 0 : costumes[Rng.Range(0, costumes.Length)].id;
 }

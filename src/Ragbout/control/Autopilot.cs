@@ -1,26 +1,33 @@
+using System.Numerics;
 using Ragbout.Engine;
-using Ragbout.Engine.Physics;
+using Ragbout.Engine.Input;
+using Ragbout.Engine.UI;
 using Ragbout.Fighters;
 using Ragbout.Weapons;
 
 namespace Ragbout.Control;
 
 /// <summary>
-/// Plays the player fighter by itself, the way <see cref="AI"/> plays an enemy: after the start delay it runs at the
-/// nearest enemy still standing every physics step, tries to jump on an interval three times in four and fires its
-/// weapon's skill on a timer. It takes the place of the stick, so the fighter's run animation is its own. It stops
-/// when its fighter dies. Automatic play and the AI duel put it on the player.
+/// Plays the player fighter by itself through a person's controls, the way <see cref="AI"/> plays an enemy: after
+/// the start delay it holds the fighter's joystick towards the nearest enemy still standing (the movement input
+/// turns that into the run at the game's force, as for a person), presses the jump button on an interval three
+/// times in four, the skill button on a timer, and the throw/pick button when it stands unarmed by a loose weapon.
+/// It acts only while the fight has the focus (no popup or card over the controls) and lets go of the stick when
+/// its fighter dies. Automatic play and the AI duel put it on the player.
 /// </summary>
 public sealed class Autopilot : Behaviour
 {
-    public float force = 10f;
+    public Joystick? stick;
+    public Button? jump;
+    public Button? skill;
+    public Button? throwAndPick;
+    public Pull? pull;
     public float timeSkill = 2f;
     public float timeToMoveTarget = 1f;
     public float timeToJump = 0.5f;
 
     PlayerManager? player;
-    Rigidbody2D? body;
-    WeaponController? weapon;
+    WeaponPickUp? pick;
     EnemyManager? target;
     float skillInterval, jumpInterval;
     readonly List<EnemyManager> enemies = new();
@@ -28,42 +35,53 @@ public sealed class Autopilot : Behaviour
     protected override void Start()
     {
         player = GetComponent<PlayerManager>();
-        body = GetComponent<Rigidbody2D>();
+        pick = GetComponent<WeaponPickUp>();
+        pull ??= FindObjectOfType<Pull>();
         skillInterval = timeSkill;
         jumpInterval = timeToJump;
-        if (player != null) player.pull = null;
     }
 
     protected override void FixedUpdate()
     {
-        if (player == null || player.HP <= 0f) return;
+        if (player == null || player.HP <= 0f || !(pull?.FightHasFocus ?? true))
+        {
+            stick?.LetGo();
+            return;
+        }
         var step = Time.DeltaTime;
         timeToMoveTarget -= step;
         timeToJump -= step;
-        if (timeToMoveTarget <= 0f && NearestEnemy() is { } enemy) Steer(enemy);
+        if (timeToMoveTarget <= 0f) Steer(NearestEnemy());
         Skill(step);
+        if (pick != null && !pick.weaponController.IsAlive() && pick.checkWeapon) Press(throwAndPick);
     }
 
-    void Steer(EnemyManager enemy)
+    /// <summary>The stick towards the enemy (none: let go); then perhaps a jump.</summary>
+    void Steer(EnemyManager? enemy)
     {
-        if (Chase.Direction(Transform.Position, enemy.Transform.Position, out _, out var away, out var vertical))
+        if (enemy == null)
         {
-            Chase.Run(player!.animMe, away.X, vertical);
-            if (body.IsAlive()) body!.Velocity = Chase.Velocity(away, vertical, force, Time.DeltaTime);
+            stick?.LetGo();
+            return;
         }
+        if (Chase.Direction(enemy.Transform.Position, Transform.Position, out _, out var towards, out var vertical))
+            stick?.Hold(new Vector2(towards.X, vertical));
         if (timeToJump > 0f) return;
-        if (Chase.RollJump()) player!.setJump();
+        if (Chase.RollJump()) Press(jump);
         timeToJump = jumpInterval;
     }
 
     void Skill(float step)
     {
-        if (!weapon.IsAlive()) weapon = GetComponentInChildren<WeaponController>();
-        if (weapon == null) return;
         timeSkill -= step;
         if (timeSkill > 0f) return;
-        weapon.Skill();
+        Press(skill);
         timeSkill = skillInterval;
+    }
+
+    static void Press(Button? button)
+    {
+        if (button != null && button.IsActiveAndEnabled) button.Click();
     }
 
     /// <summary>The current target while it stands, else the nearest enemy fighter still alive (none when all are down).</summary>

@@ -37,6 +37,6 @@ public sealed class CotsumeController : Outfitter
             enemy.HP = cotsume.HP;
             if (enemy.Slider != null) enemy.Slider.MaxValue = cotsume.HP;
         }
-        Wardrobe.Dress(BodyParts(), cotsume);
+        Wardrobe.Dress(art, BodyParts(), cotsume);
     }
 }

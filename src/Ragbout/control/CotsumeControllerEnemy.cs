@@ -42,7 +42,7 @@ public sealed class CotsumeControllerEnemy : Outfitter
             if (enemy.Slider != null) enemy.Slider.MaxValue = health;
         }
         var parts = BodyParts();
-        Wardrobe.Dress(parts, cotsume);
+        Wardrobe.Dress(art, parts, cotsume);
         if (!checkChangeColor) return;
         colorCotsume = new Color(0f, 0f, 0f, 1f);
         Wardrobe.Tint(parts, colorCotsume);

@@ -44,7 +44,13 @@ public sealed class CreateWeaponE : Behaviour
         if (weapon == null) return;
         var chosenById = idItem.Length > 0;
         var mounts = new WeaponMounts(head, hand, handRight, leg);
-        var held = HeldWeapon.Spawn(Scene, weapon, mounts, Tags.Wenemy, Layers.EnemyAttack, secondPiece: chosenById);
+        if (weaponManager?.templates is not { } templates)
+        {
+            Debug.LogError($"{GameObject.Name} stays unarmed: its stage gave it no weapon templates");
+            weapon = null;
+            return;
+        }
+        var held = HeldWeapon.Spawn(Scene, templates, weapon, mounts, Tags.Wenemy, Layers.EnemyAttack, secondPiece: chosenById);
         if (held == null)
         {
             Debug.LogError($"{GameObject.Name} stays unarmed: weapon \"{weapon.id}\" has no template");
@@ -72,6 +78,12 @@ public sealed class CreateWeaponE : Behaviour
         foreach (var w in catalogue)
             if (w.id == idItem) found = w;
         if (found == null) Debug.LogError($"{GameObject.Name} stays unarmed: no weapon with id \"{idItem}\" in the catalogue");
+        else if (UnbuiltWeapons.Contains(found.id))
+        {
+            Debug.LogWarning(WeaponPickUp.UnbuiltWeaponLog(GameObject.Name, found));
+            foreach (var w in catalogue)
+                if (w.id == PickWeapon.FallbackId) found = w;
+        }
         return found;
     }
 

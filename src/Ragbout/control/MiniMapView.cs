@@ -1,6 +1,6 @@
 using System.Numerics;
+using Ragbout.Core;
 using Ragbout.Engine;
-using Ragbout.Engine.Input;
 using Ragbout.Engine.Rendering;
 using Ragbout.Engine.UI;
 
@@ -50,20 +50,20 @@ public static class MiniMapView
         frame.RaycastTarget = false;
         frame.RectTransform.Fill(-8f);
 
-        Zoom(scene, area.Transform, "Zoom Out", MiniMapArt.ZoomOut, new Vector2(-60, -10), Key.Minus, map.reductionMiniMap);
-        Zoom(scene, area.Transform, "Zoom In", MiniMapArt.ZoomIn, new Vector2(60, -10), Key.Equal, map.increaseMiniMap);
+        Zoom(scene, area.Transform, "Zoom Out", MiniMapArt.ZoomOut, new Vector2(-60, -10), ActionTable.MinimapZoomOut, map.reductionMiniMap);
+        Zoom(scene, area.Transform, "Zoom In", MiniMapArt.ZoomIn, new Vector2(60, -10), ActionTable.MinimapZoomIn, map.increaseMiniMap);
         return area;
     }
 
-    /// <summary>A zoom button hanging under the map's area, <paramref name="offset"/> from its bottom centre.</summary>
-    static void Zoom(Scene scene, Transform area, string name, Sprite sprite, Vector2 offset, Key key, Action zoom)
+    /// <summary>A zoom button hanging under the map's area, <paramref name="offset"/> from its bottom centre, pressed by its action's keys too.</summary>
+    static void Zoom(Scene scene, Transform area, string name, Sprite sprite, Vector2 offset, string action, Action zoom)
     {
         var image = Picture(scene, area, name, sprite);
         var rect = image.RectTransform.Anchor(new Vector2(0.5f, 0f), new Vector2(96, 96), offset);
         rect.Pivot = new Vector2(0.5f, 1f);
         var button = image.GameObject.AddComponent<Button>();
         button.TargetGraphic = image;
-        button.Binding = new InputBinding(key);
+        button.Binding = ActionTable.Current.Get(action);
         button.OnClick.Add(zoom);
     }
 

@@ -8,6 +8,9 @@ namespace Ragbout.Control;
 /// </summary>
 public abstract class Outfitter : Behaviour
 {
+    /// <summary>Draws the costume's pieces; given by the scene's builder.</summary>
+    public ICostumeArt? art;
+
     public GameObject? Head;
     public GameObject? Chest;
     public GameObject? Hip;

@@ -69,6 +69,21 @@ public sealed class Pull : Behaviour
 
     void moveP2() => Steer(P2, out InputXP2, out InputZP2, ref desiredMoveDirectionP2, ref shiftP2, ref shiftingP2, zoomCamera: false);
 
+    /// <summary>
+    /// The player's controls are on screen with nothing over them (no result popup, reward break or other card): keys
+    /// meant for the fight reach the fighter. True without any one-player or P1 stick (a stage steered otherwise).
+    /// </summary>
+    public bool FightHasFocus
+    {
+        get
+        {
+            if (JS == null && JS2 == null && P1 == null) return true;
+            return InPlay(JS) || InPlay(JS2) || InPlay(P1);
+        }
+    }
+
+    static bool InPlay(Joystick? stick) => stick != null && stick.IsActiveAndEnabled && !stick.IsCovered;
+
     /// <summary>Dash of P1 or the one-player fighter (weapon skills).</summary>
     public void Bullet(Vector2 local) => Launch(local, ref desiredMoveDirection, rigi, 60f * 2f);
 

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Ragbout.Content.Costumes;
 using Ragbout.Data;
 using Ragbout.Engine;
 using Ragbout.Engine.Physics;
@@ -9,7 +8,8 @@ namespace Ragbout.Control;
 
 /// <summary>
 /// Puts a costume on a fighter: each of the eleven body parts, in costume-slot order, gets the costume's piece drawn
-/// to the size of the part's collider. A part that is missing or has no picture keeps its look.
+/// to the size of the part's collider by the scene's costume painter. A part that is missing or has no picture keeps
+/// its look, and so does every part when no painter was given (a bare test stage).
 /// </summary>
 internal static class Wardrobe
 {
@@ -20,13 +20,14 @@ internal static class Wardrobe
     /// <summary>The body part of that slot under the fighter's root, for outfitters whose part is not set in the scene.</summary>
     public static GameObject? Find(GameObject root, int slot) => root.Transform.FindDeep(Slots[slot])?.GameObject;
 
-    public static void Dress(GameObject?[] parts, Cotsume costume)
+    public static void Dress(ICostumeArt? art, GameObject?[] parts, Cotsume costume)
     {
+        if (art == null) return;
         for (var slot = 0; slot < Slots.Length; slot++)
         {
             var renderer = parts[slot]?.GetComponent<SpriteRenderer>();
             if (renderer == null) continue;
-            var sprite = CostumeArt.PartSprite(costume, Slots[slot], PieceSize(renderer));
+            var sprite = art.PartSprite(costume, Slots[slot], PieceSize(renderer));
             if (sprite != null) renderer.Sprite = sprite;
         }
     }

@@ -71,7 +71,7 @@ public sealed class Coins : Behaviour
 
     public void AddMoney() => Change(MoneyGift);
 
-    /// <summary>Opens the game's page in the store and pays the rating reward (0 once claimed).</summary>
+    /// <summary>Opens the game's page in the store, pays the rating reward and marks it claimed in the preferences.</summary>
     public void Rate()
     {
         Advertising.OpenStorePage();
@@ -79,7 +79,7 @@ public sealed class Coins : Behaviour
         PreferenceStore.SetString(PrefKeys.Rate, "true");
     }
 
-    /// <summary>Opens the game's fan page in the browser and pays the fan-page reward (0 once claimed).</summary>
+    /// <summary>Opens the game's fan page in the browser, pays the fan-page reward and marks it claimed in the preferences.</summary>
     public void LikeFanpage()
     {
         if (fanPageUrl.Length > 0) Device.OpenUrl(fanPageUrl);

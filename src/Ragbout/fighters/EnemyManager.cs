@@ -65,7 +65,7 @@ public sealed class EnemyManager : Fighter
         if (sliderHeath != null) sliderHeath.Value = HP / maxHP;
         camera = GetComponent<CameraGroupMember>();
         audioManager = Audio.instance;
-        if (audioManager == null) Debug.Log("No found any audio");
+        if (audioManager == null) Debug.LogWarning("No found any audio");
         systemDamage ??= FindObjectOfType<SystemDamage>();
         if (P2) pull ??= FindObjectOfType<Pull>();
         rb2d = GetComponent<Rigidbody2D>();

@@ -15,6 +15,14 @@ public abstract class Fighter : Behaviour
 {
     public const float CertainDeath = 1_000_000_000f;
 
+    /// <summary>
+    /// The frame time the root path's pushes are figured on: the game's 60 frames a second, whenever the touch is
+    /// delivered. Touches arrive in the physics steps, whose 0.02 s would make every push a fifth stronger (a skill
+    /// hit with knock-back 1 would set 50 units a second instead of 41.7, a trap on the player 125 instead of 104),
+    /// and a changing frame rate would change them too.
+    /// </summary>
+    public const float PushFrameTime = 1f / 60f;
+
     public float HP = 100f;
     public float trueReceiveDamage = 10f;
     public float trueReceiveDamageSkill = 10f;
@@ -84,19 +92,19 @@ public abstract class Fighter : Behaviour
         if (other.CompareTag(side.Skill))
         {
             Take(trueReceiveDamageSkill);
-            Knock.Velocity(rb2d, from, Transform.Position, forceKBReceive * 25f * 100f * Time.DeltaTime);
+            Knock.Velocity(rb2d, from, Transform.Position, forceKBReceive * 25f * 100f * PushFrameTime);
             sendDeath();
         }
         if (other.CompareTag(side.Unarmed))
         {
             Take(UnarmedLoss);
-            Knock.Velocity(rb2d, from, Transform.Position, forceKBBase * side.UnarmedPush * 100f * Time.DeltaTime);
+            Knock.Velocity(rb2d, from, Transform.Position, forceKBBase * side.UnarmedPush * 100f * PushFrameTime);
             sendDeath();
         }
         if (other.CompareTag(Tags.trap))
         {
             Take(damageBoxHp);
-            Knock.Velocity(rb2d, from, Transform.Position, side.TrapPush * 25f * 100f * Time.DeltaTime);
+            Knock.Velocity(rb2d, from, Transform.Position, side.TrapPush * 25f * 100f * PushFrameTime);
             sendDeath();
         }
         if (other.CompareTag(Tags.death))

@@ -4,7 +4,6 @@ using Ragbout.Control;
 using Ragbout.Core;
 using Ragbout.Data;
 using Ragbout.Engine;
-using Ragbout.Engine.Input;
 using Ragbout.Engine.Physics;
 using Ragbout.Engine.Platform;
 using Ragbout.Engine.Rendering;
@@ -66,6 +65,10 @@ public sealed class PlayerManager : Fighter
 
     static readonly RootSide EnemyAttacks = new(Tags.Wenemy, Tags.SE, Tags.WeaponBaseE, UnarmedPush: 33f, TrapPush: 2.5f);
 
+    /// <summary>The revival power came before this fighter's start (a revival calls it on the fighter it has just spawned).</summary>
+    bool blockedBeforeStart;
+    bool started;
+
     public PlayerManager() : base(jump: 5f) { }
 
     private protected override RootSide Side => EnemyAttacks;
@@ -77,7 +80,7 @@ public sealed class PlayerManager : Fighter
         miniMap ??= FindObjectOfType<MiniMap>();
         if (miniMap != null) miniMap.player = Transform;
         audioManager = Audio.instance;
-        if (audioManager == null) Debug.Log("No found any audio");
+        if (audioManager == null) Debug.LogWarning("No found any audio");
         systemDamage ??= SystemDamage.instance ?? FindObjectOfType<SystemDamage>();
         pull ??= FindObjectOfType<Pull>();
         shake ??= Scene.FindObjectOfType<CameraShakeController>(includeInactive: true);
@@ -91,8 +94,10 @@ public sealed class PlayerManager : Fighter
         localPVP = GetComponentInParent<ILocalForPVP>();
         pick = GetComponent<PickWeapon>();
         heal?.GameObject.SetActive(false);
-        PowSpell?.GameObject.SetActive(false);
+        // A revived fighter's shield was put up before this start: it stays up.
+        if (!blockedBeforeStart) PowSpell?.GameObject.SetActive(false);
         protectSpell?.GameObject.SetActive(false);
+        started = true;
     }
 
     protected override void Update()
@@ -118,7 +123,7 @@ public sealed class PlayerManager : Fighter
             if (miniMap != null) miniMap.player = null;
             miniMap = null;
         }
-        if (Input.GetKeyDown(Key.Q)) setJump();
+        if (ActionTable.DebugKeys && ActionTable.Current.Get(ActionTable.DebugJump).WasPressed && (pull == null || pull.FightHasFocus)) setJump();
     }
 
     /// <summary>What the enemy side's attacks cost this fighter; nothing while the protect spell runs.</summary>
@@ -336,10 +341,16 @@ public sealed class PlayerManager : Fighter
         CountUse();
     }
 
-    /// <summary>The revival power: a shield that pushes nearby enemies away for a moment.</summary>
+    /// <summary>
+    /// The revival power: a shield that pushes nearby enemies away for a moment. A revival calls it on the fighter it
+    /// has just spawned, before that fighter's start: the audio manager is then looked up here, and the start leaves
+    /// the shield up.
+    /// </summary>
     public void Block()
     {
         if (HP <= 0f) return;
+        audioManager ??= Audio.instance;
+        blockedBeforeStart = !started;
         if (nameSoundPower.Length > 0 && audioManager != null) audioManager.PlaySound(nameSoundPower);
         if (PowSpell != null)
         {

@@ -132,18 +132,15 @@ public sealed class BattleUI : Behaviour, IBattleUI
     }
 
     /// <summary>The victory face; the halves slide in the first time.</summary>
-    public void GameWin() => ShowResult(win, lose);
+    public void GameWin() => ShowResult(win);
 
     /// <summary>The final defeat face; the halves slide in the first time.</summary>
-    public void GameOver2() => ShowResult(lose, win);
+    public void GameOver2() => ShowResult(lose);
 
     /// <summary>The second-chance offer; its countdown is armed once.</summary>
     public void GameOver()
     {
-        popUp?.SetActive(true);
-        win?.SetActive(false);
-        lose?.SetActive(false);
-        Rivival?.SetActive(true);
+        Open(Rivival);
         SetHalves(false);
         if (!activelSecondChange)
         {
@@ -159,22 +156,16 @@ public sealed class BattleUI : Behaviour, IBattleUI
     /// </summary>
     public void GameOver3()
     {
-        popUp?.SetActive(true);
-        win?.SetActive(false);
-        lose?.SetActive(true);
-        Rivival?.SetActive(false);
+        Open(lose);
         SetHalves(true);
         StopCoroutine(slide);
         Place(LeftShown, RightShown);
         activelAnim = true;
     }
 
-    void ShowResult(GameObject? face, GameObject? other)
+    void ShowResult(GameObject? face)
     {
-        popUp?.SetActive(true);
-        face?.SetActive(true);
-        other?.SetActive(false);
-        Rivival?.SetActive(false);
+        Open(face);
         SetHalves(true);
         if (!activelAnim)
         {
@@ -183,6 +174,19 @@ public sealed class BattleUI : Behaviour, IBattleUI
             slide = StartCoroutine(SlideIn());
         }
         activelAnim = true;
+    }
+
+    /// <summary>
+    /// Shows the popup with this one face. The other faces go off before the popup comes on: a face left on from the
+    /// previous result would otherwise appear for a moment and fire its advertising hook a second time.
+    /// </summary>
+    void Open(GameObject? face)
+    {
+        if (face != win) win?.SetActive(false);
+        if (face != lose) lose?.SetActive(false);
+        if (face != Rivival) Rivival?.SetActive(false);
+        popUp?.SetActive(true);
+        face?.SetActive(true);
     }
 
     public void hidePopUp() => popUp?.SetActive(false);

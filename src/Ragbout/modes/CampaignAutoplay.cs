@@ -5,50 +5,90 @@ using Ragbout.Fighters;
 namespace Ragbout.Modes;
 
 /// <summary>
-/// Plays the campaign by itself through the screens' buttons, as a player would: "Fight" on the home screen starts
-/// the selected wave; once the victory face has stood for a moment "Next" collects the coins and starts the next wave;
-/// a lost wave's second chance is let run out, then "Home", the next wave is selected and "Fight" again. Each wave's
-/// result goes into the report; in the last frame of the automatic run, the totals.
+/// Plays the campaign by itself through the screens' buttons, as a player would: "Adventure" on the home screen opens
+/// the map, which shows the next node to play; "Battle" starts it; once the result face has stood for a moment, "Map"
+/// collects a victory's coins and goes back to the map (a lost wave's second chance is let run out first). Each
+/// wave's result, with its tier and node, goes into the report; in the last frame of the automatic run, the totals.
+/// With <see cref="hold"/> it presses nothing and leaves the screen it was given alone, so the screen can be pictured;
+/// a wave fought there is still reported.
 /// </summary>
 public sealed class CampaignAutoplay : Behaviour
 {
     /// <summary>Seconds a result face stands before its button is pressed.</summary>
     public const float PopupPause = 1.5f;
 
+    /// <summary>Seconds a menu screen stands before its button is pressed.</summary>
+    public const float MenuPause = 0.5f;
+
     /// <summary>A wave in which neither side has fallen after this many seconds is given up.</summary>
     public const float GiveUpAfter = 120f;
 
-    public CampaignStarter? starter;
+    /// <summary>The home screen's button to the map.</summary>
+    public Button? adventure;
+
+    /// <summary>The map's battle button (it starts the selected node).</summary>
+    public Button? battle;
+
     public SystemDamage? referee;
     public BattleUI? hud;
-    public Button? fight;
     public WaveReport? report;
+
+    /// <summary>Stay on the screen the game opened on: no button is pressed.</summary>
+    public bool hold;
 
     /// <summary>Seconds of game time the automatic run lasts (the totals are written in its last frame).</summary>
     public double seconds = double.PositiveInfinity;
 
     Local? wave;
+    string waveName = "";
     int number;
-    double elapsed, startedAt, decidedAt, faceAt;
+    double elapsed, startedAt, decidedAt, faceAt, screenAt;
+    Button? waitingOn;
     WaveOutcome outcome;
     bool deciding, recorded, totalWritten;
 
     protected override void Update()
     {
         elapsed += Time.UnscaledDeltaTime;
-        if (!wave.IsAlive()) Press(fight);
-        else Follow(wave!);
+        if (wave.IsAlive()) Follow(wave!);
+        else FindOrStartWave();
         if (!totalWritten && elapsed + 1e-6 >= seconds) WriteTotal();
     }
 
-    /// <summary>Presses a button; a wave it starts becomes the one followed.</summary>
-    void Press(Button? button)
+    /// <summary>A wave in the scene is followed; without one, the menus lead to the next: home, then the map's battle button.</summary>
+    void FindOrStartWave()
     {
-        if (button == null || starter == null || starter.WaveCount == 0) return;
-        var before = starter.Started;
+        var running = Scene.FindObjectOfType<Local>();
+        if (running != null)
+        {
+            Begin(running);
+            return;
+        }
+        if (hold) return;
+        if (Shown(battle)) PressAfterAMoment(battle!);
+        else if (Shown(adventure)) PressAfterAMoment(adventure!);
+    }
+
+    static bool Shown(Button? button) => button != null && button.IsActiveAndEnabled && button.IsInteractable;
+
+    /// <summary>Presses a menu's button once its screen has stood for <see cref="MenuPause"/> seconds.</summary>
+    void PressAfterAMoment(Button button)
+    {
+        if (!ReferenceEquals(waitingOn, button))
+        {
+            waitingOn = button;
+            screenAt = elapsed;
+            return;
+        }
+        if (elapsed - screenAt < MenuPause) return;
+        waitingOn = null;
         button.Click();
-        if (starter.Started == before || !starter.Started.IsAlive()) return;
-        wave = starter.Started;
+    }
+
+    void Begin(Local local)
+    {
+        wave = local;
+        waveName = local.Phase is Phase node ? $"{node.Label} {local.GameObject.Name}" : local.GameObject.Name;
         number++;
         startedAt = elapsed;
         deciding = true;
@@ -64,8 +104,11 @@ public sealed class CampaignAutoplay : Behaviour
         var overdue = elapsed - decidedAt > GiveUpAfter;
         if ((faceAt < 0 || elapsed - faceAt < PopupPause) && !overdue) return;
         if (!recorded) Record(local);
-        if (outcome == WaveOutcome.Won && hud?.VBtnNext != null) Press(hud.VBtnNext);
-        else GoHomeAndFightTheNext();
+        if (hold) return;
+        var back = outcome == WaveOutcome.Won ? hud?.VBtnHome : hud?.LBtnHome;
+        if (back != null && back.IsActiveAndEnabled) back.Click();
+        else Destroy(local.GameObject);
+        wave = null;
     }
 
     /// <summary>The wave is decided by the first kill or the player's fall, or given up when neither comes.</summary>
@@ -91,19 +134,11 @@ public sealed class CampaignAutoplay : Behaviour
         return true;
     }
 
-    void GoHomeAndFightTheNext()
-    {
-        if (hud?.LBtnHome is { } home && home.IsActiveAndEnabled) home.Click();
-        else if (wave.IsAlive()) Destroy(wave!.GameObject);
-        wave = null;
-        if (starter != null) starter.CurrentWave = (starter.CurrentWave + 1) % Math.Max(1, starter.WaveCount);
-    }
-
     void Record(Local local)
     {
         var won = outcome == WaveOutcome.Won;
-        report?.Add(new WaveResult(number, local.GameObject.Name, outcome, local.sumKills, local.sumHits, local.sumHitHeads, local.combo,
-            won ? local.sumCoin : 0f, (float)(decidedAt - startedAt)));
+        report?.Add(new WaveResult(number, waveName, outcome, local.sumKills, local.sumHits, local.sumHitHeads, local.combo,
+            won ? local.sumCoin : 0f, (float)(decidedAt - startedAt), won ? local.sumStar : 0));
         recorded = true;
     }
 
@@ -112,6 +147,6 @@ public sealed class CampaignAutoplay : Behaviour
     {
         totalWritten = true;
         if (wave.IsAlive() && !deciding && !recorded && (faceAt >= 0 || FaceStands())) Record(wave!);
-        report?.WriteTotal(wave.IsAlive() && !recorded ? $"wave {number} ({wave!.GameObject.Name})" : null);
+        report?.WriteTotal(wave.IsAlive() && !recorded ? $"wave {number} ({waveName})" : null);
     }
 }

@@ -14,4 +14,7 @@ public interface IPhase
 
     /// <summary>Marks the second chance of the running wave as used without a new fighter.</summary>
     void RivivalPlayerClone();
+
+    /// <summary>The node's wave was won with <paramref name="stars"/> (1..3): recorded at once, never lowering the node's best.</summary>
+    void Award(int stars);
 }

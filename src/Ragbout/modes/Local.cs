@@ -50,7 +50,14 @@ public sealed class Local : Behaviour, ILocal
     public float combo;
     public float comboClone;
     public float comboTestTime;
+    /// <summary>Stars the won wave earned (0 until it is won); the victory face shows them.</summary>
     public int sumStar;
+
+    /// <summary>The star rule's three parts: the win, health kept at the kill, health kept and a quick kill.</summary>
+    public int Star1, Star2, Star3;
+
+    /// <summary>Seconds from the wave's start within which the kill can earn the third star.</summary>
+    public float starTime = LocalRules.DefaultStarTime;
     public Quest? quest;
     public Quest? questHead;
     public int numberEnemysMapHave = 5;
@@ -79,7 +86,18 @@ public sealed class Local : Behaviour, ILocal
     readonly List<int> costumeCandidates = new();
     readonly List<string> weaponCandidates = new();
     readonly WaitForSeconds freezeWait = new(FreezeLength);
+    double startedAt;
+    bool targetReached;
     LocalLabel vKill, vHeadshots, vCombo, vCoins, lKill, lHeadshots, lCombo, lCoins;
+
+    /// <summary>
+    /// Kills counted while the player was down (a fall into water or lava after the player's own): they do not count
+    /// towards the kill target, so a revival into a wave whose enemy fell meanwhile fights on against the next one.
+    /// </summary>
+    int killsWhilePlayerDown;
+
+    /// <summary>The wave's result is decided and what it earned is in the wallet.</summary>
+    bool committed;
 
     protected override void Start()
     {
@@ -98,12 +116,13 @@ public sealed class Local : Behaviour, ILocal
         cloneTimeCheck = TimeToCheckEnemys;
         if (packages.Length > 0) randomInPackages = packages[Rng.Range(0, packages.Length)];
         AmoutEnemysAccepted = 1;
+        startedAt = Scene.Clock.TimeSinceStart;
     }
 
     protected override void Update()
     {
         if (ENDLESS) secondchange = true;
-        if (playerManager.IsAlive() && playerManager!.HP > 0f)
+        if (PlayerStanding)
         {
             CheckAllEnemy();
             if (ENDLESS)
@@ -112,25 +131,45 @@ public sealed class Local : Behaviour, ILocal
                 sumKills = Math.Clamp(sumKills, 0f, EndlessKillCap);
                 if (sumKills >= 1f && controllerAll != null) rerolls.Add(Scene.Clock.TimeSinceStart + RerollDelay);
             }
-            else numberEnemysMapHave = 1;
+            else numberEnemysMapHave = 1 + killsWhilePlayerDown;
         }
         else numberEnemysMapHave = Unreachable;
         checEnemys();
         SumCombo();
-        sumCoin = LocalRules.CoinSum(sumKills, combo, sumHitHeads, coinReward, checkEnemy);
+        // Once committed the sum stands: the popup shows what was paid.
+        if (!committed) sumCoin = LocalRules.CoinSum(sumKills, combo, sumHitHeads, coinReward, checkEnemy);
         if (battleUI != null) battleUI.sumCoins = sumCoin;
         setValuePopUp();
     }
+
+    bool PlayerStanding => playerManager.IsAlive() && playerManager!.HP > 0f;
 
     /// <summary>The delayed verdicts and the endless re-roll land here, after the frame's updates, as timed routines would.</summary>
     protected override void LateUpdate()
     {
         var now = Scene.Clock.TimeSinceStart;
         verdicts.Land(now, ref checkEnemy);
+        if (checkEnemy && !committed) Commit();
         if (!rerolls.Expire(now) || controllerAll == null) return;
         var picker = controllerAll;
         controllerAll = null;
         picker.StartRandom();
+    }
+
+    /// <summary>
+    /// The wave is won: what the player earned (its stars on the map node, its coins) is committed now, once, whatever
+    /// way out follows (a popup button, going home, closing the window). The buttons of the victory face only leave.
+    /// </summary>
+    void Commit()
+    {
+        committed = true;
+        Star1 = 1;
+        sumStar = Star1 + Star2 + Star3;
+        Phase?.Award(sumStar);
+        sumCoin = LocalRules.CoinSum(sumKills, combo, sumHitHeads, coinReward, won: true);
+        if (battleUI == null) return;
+        battleUI.sumCoins = sumCoin;
+        battleUI.addCoins();
     }
 
     /// <summary>Pending verdicts and re-rolls stop with the wave, like its timed routines.</summary>
@@ -145,6 +184,7 @@ public sealed class Local : Behaviour, ILocal
     public void death()
     {
         sumKills += 1f;
+        if (!PlayerStanding && !ENDLESS) killsWhilePlayerDown++;
         if (quest != null) quest.number++;
     }
 
@@ -254,6 +294,7 @@ public sealed class Local : Behaviour, ILocal
     {
         if (system == null) return;
         var won = sumKills >= numberEnemysMapHave && playerManager.IsAlive();
+        if (won && !targetReached) ScoreTheKill();
         verdicts.Add(Scene.Clock.TimeSinceStart + system.timeDelayWin, won);
         system.trueDeathAllEnemy = checkEnemy;
         system.secondChange = secondchange;
@@ -262,6 +303,17 @@ public sealed class Local : Behaviour, ILocal
         // just after the kill would have them take the win back after the victory was shown, and with it the coins.
         system = null;
         verdicts.Clear();
+    }
+
+    /// <summary>The moment the kill target is reached decides the second and third stars: health kept, and how soon.</summary>
+    void ScoreTheKill()
+    {
+        targetReached = true;
+        var share = playerManager!.maxHP > 0f ? playerManager.HP / playerManager.maxHP : 1f;
+        var seconds = Scene.Clock.TimeSinceStart - startedAt;
+        Star2 = share >= LocalRules.SecondStarHealth ? 1 : 0;
+        Star3 = share >= LocalRules.ThirdStarHealth && seconds <= starTime ? 1 : 0;
+        Debug.Log($"campaign: {GameObject.Name}: the kill target reached with {share:P0} health after {seconds:0.0} s");
     }
 
     /// <summary>The combo step: a run of hits closes when its window runs out, or at once once the starting enemies are all down.</summary>
@@ -338,7 +390,7 @@ public sealed class Local : Behaviour, ILocal
         weaponCandidates.Clear();
         foreach (var w in weaponManager?.weaponItem ?? [])
             foreach (var allowed in weaponsE)
-                if (allowed == w.id) weaponCandidates.Add(w.id);
+                if (allowed == w.id && !UnbuiltWeapons.Contains(w.id)) weaponCandidates.Add(w.id);
         id = weaponCandidates.Count > 0 ? weaponCandidates[Rng.Range(0, weaponCandidates.Count)] : "";
         return weaponCandidates.Count > 0;
     }

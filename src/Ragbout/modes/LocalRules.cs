@@ -9,6 +9,12 @@ public static class LocalRules
     /// <summary>Halved enemy damage never drops below this.</summary>
     public const int DamageFloor = 5;
 
+    /// <summary>Shares of the player's health still standing at the kill that earn the second and the third star.</summary>
+    public const float SecondStarHealth = 0.5f, ThirdStarHealth = 0.7f;
+
+    /// <summary>Seconds within which a kill can earn the third star, unless the wave sets its own.</summary>
+    public const float DefaultStarTime = 45f;
+
     /// <summary><paramref name="roll"/> percent of the player's costume health, in whole numbers.</summary>
     public static int EnemyHealth(int roll, int playerHealth) => roll * playerHealth / 100;
 

@@ -23,8 +23,8 @@ public sealed class WaveReport
     }
 
     public static string Line(WaveResult r) => string.Format(CultureInfo.InvariantCulture,
-        "wave {0,3}  {1,-16} {2,-9}  kills {3}  hits {4}  head hits {5}  best combo {6}  coins {7}  ({8:0.0} s)",
-        r.Number, r.Title, Word(r.Outcome), r.Kills, r.Hits, r.HeadHits, r.BestCombo, r.Coins, r.Seconds);
+        "wave {0,3}  {1,-24} {2,-9}  kills {3}  hits {4}  head hits {5}  best combo {6}  coins {7}  stars {9}  ({8:0.0} s)",
+        r.Number, r.Title, Word(r.Outcome), r.Kills, r.Hits, r.HeadHits, r.BestCombo, r.Coins, r.Seconds, r.Stars);
 
     static string Word(WaveOutcome outcome) => outcome switch
     {
@@ -48,7 +48,7 @@ public sealed class WaveReport
         {
             var played = results.Count(r => r.Title == title);
             var wins = Count(title, WaveOutcome.Won);
-            text.AppendLine(string.Format(CultureInfo.InvariantCulture, "  {0,-16} won {1} of {2} ({3:0}%)", title, wins, played, 100.0 * wins / played));
+            text.AppendLine(string.Format(CultureInfo.InvariantCulture, "  {0,-24} won {1} of {2} ({3:0}%)", title, wins, played, 100.0 * wins / played));
         }
         if (results.Count > 0)
             text.AppendLine(string.Format(CultureInfo.InvariantCulture, "  median time to decide a wave: {0:0.0} s", MedianSeconds()));

@@ -11,7 +11,7 @@ public sealed class AudioUI : Behaviour
     protected override void Start()
     {
         audioManager = Audio.instance;
-        if (audioManager == null) Debug.Log("No found any Source");
+        if (audioManager == null) Debug.LogWarning("No found any Source");
     }
 
     public void onClick()

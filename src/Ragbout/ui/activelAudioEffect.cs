@@ -13,7 +13,7 @@ public class activelAudioEffect : Behaviour
         audioManager = Audio.instance;
         if (audioManager == null)
         {
-            Debug.LogError("No found Audio Manager");
+            Debug.LogWarning("No found Audio Manager");
             return;
         }
         if (!string.IsNullOrEmpty(nameAudio)) audioManager.PlaySound(nameAudio);

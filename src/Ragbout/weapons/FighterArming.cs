@@ -1,4 +1,4 @@
-using Ragbout.Content.Weapons;
+using Ragbout.Core;
 using Ragbout.Data;
 using Ragbout.Engine;
 using Ragbout.Engine.UI;
@@ -16,11 +16,13 @@ public static class FighterArming
 
     /// <summary>
     /// Puts the player's (P1's) pick-up on the fighter's root, whose trigger is the pick-up zone, serving the given
-    /// buttons and caption. Call it before the fighter's first frame; the weapon comes at the fighter's start.
+    /// buttons and caption; its weapons come from the scene's <paramref name="templates"/>. Call it before the
+    /// fighter's first frame; the weapon comes at the fighter's start.
     /// </summary>
-    public static PickWeapon ArmPlayer(GameObject fighter, Weapon[] catalogue, IWeaponButtons? buttons, Text? caption, Quest? quest = null)
+    public static PickWeapon ArmPlayer(GameObject fighter, Weapon[] catalogue, TemplateSet templates, IWeaponButtons? buttons, Text? caption,
+        Quest? quest = null)
     {
-        var pick = Add<PickWeapon>(fighter, catalogue, caption);
+        var pick = Add<PickWeapon>(fighter, catalogue, templates, caption);
         pick.setJoy = buttons;
         pick.quest = quest;
         SetCaption(caption);
@@ -28,19 +30,19 @@ public static class FighterArming
     }
 
     /// <summary>The same for P2 of the duel, on the duel screen's buttons.</summary>
-    public static PickWeaponP2 ArmP2(GameObject fighter, Weapon[] catalogue, IDuelWeaponButtons? buttons, Text? caption)
+    public static PickWeaponP2 ArmP2(GameObject fighter, Weapon[] catalogue, TemplateSet templates, IDuelWeaponButtons? buttons, Text? caption)
     {
-        var pick = Add<PickWeaponP2>(fighter, catalogue, caption);
+        var pick = Add<PickWeaponP2>(fighter, catalogue, templates, caption);
         pick.PVP = buttons;
         SetCaption(caption);
         return pick;
     }
 
-    static T Add<T>(GameObject fighter, Weapon[] catalogue, Text? caption) where T : WeaponPickUp, new()
+    static T Add<T>(GameObject fighter, Weapon[] catalogue, TemplateSet templates, Text? caption) where T : WeaponPickUp, new()
     {
-        WeaponTemplates.Bind(catalogue);
         var manager = fighter.AddComponent<WeaponManager>();
         manager.weaponItem = catalogue;
+        manager.templates = templates;
         var pick = fighter.AddComponent<T>();
         manager.weapon = pick;
         pick.weaponManager = manager;

@@ -1,5 +1,5 @@
 using System.Numerics;
-using Ragbout.Content.Weapons;
+using Ragbout.Core;
 using Ragbout.Data;
 using Ragbout.Engine;
 using Ragbout.Engine.Physics;
@@ -15,17 +15,19 @@ public static class HeldWeapon
 {
     /// <summary>
     /// Spawns the record's weapon on its slot's body part with the record's mount pose, and for a two-handed weapon
-    /// its second piece in the right hand. Returns the main piece, or none when the record names no known template.
+    /// its second piece in the right hand, from the scene's <paramref name="templates"/>. Returns the main piece, or none
+    /// when the record names no known template.
     /// </summary>
-    public static WeaponController? Spawn(Scene scene, Weapon record, WeaponMounts mounts, string tag, int layer, bool secondPiece = true)
+    public static WeaponController? Spawn(Scene scene, TemplateSet templates, Weapon record, WeaponMounts mounts, string tag, int layer,
+        bool secondPiece = true)
     {
-        var template = WeaponTemplates.Get(record.weaponPrefab);
+        var template = templates.Get(record.weaponPrefab);
         if (template == null) return null;
         var main = scene.Spawn(template, record.position, Quaternion.Identity);
         var controller = main.GetComponent<WeaponController>();
         if (controller != null) controller.weapon = record;
 
-        if (secondPiece && record.checkTwoHands && WeaponTemplates.Get(record.weaponPrefabClone) is { } cloneTemplate)
+        if (secondPiece && record.checkTwoHands && templates.Get(record.weaponPrefabClone) is { } cloneTemplate)
         {
             var piece = scene.Spawn(cloneTemplate, record.position, Quaternion.Identity);
             Mount(piece, mounts.handRight, record.position2, record.rotation2, record.Scale2, tag, layer, drawnOver: false);

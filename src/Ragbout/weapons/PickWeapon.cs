@@ -1,23 +1,24 @@
+using Ragbout.Control;
 using Ragbout.Core;
 using Ragbout.Data;
 using Ragbout.Engine;
-using Ragbout.Engine.Input;
 
 namespace Ragbout.Weapons;
 
 /// <summary>
 /// The player's (P1's) pick-up: the starting weapon is the one chosen for P1, or weapon "01"; pick-ups count for the
-/// player's quest. The W key fires the skill.
+/// player's quest. With the debug keys on, W fires the skill too.
 /// </summary>
 public sealed class PickWeapon : WeaponPickUp
 {
     public const string FallbackId = "01";
-    public const Key SkillKey = Key.W;
 
     public Weapon? weaponClone;
     public IWeaponButtons? setJoy;
     public IWeaponButtons? setJoy2;
     public Quest? quest;
+
+    Pull? pull;
 
     protected override string WeaponTag => Tags.Wplayer;
     protected override int WeaponLayer => Layers.PlayerAttack;
@@ -56,6 +57,13 @@ public sealed class PickWeapon : WeaponPickUp
 
     protected override void Update()
     {
-        if (Input.GetKeyDown(SkillKey)) setSkill();
+        if (ActionTable.DebugKeys && ActionTable.Current.Get(ActionTable.DebugSkill).WasPressed && FightHasFocus()) setSkill();
+    }
+
+    /// <summary>The fight's keys reach the fighter only while its controls are on screen with nothing over them.</summary>
+    bool FightHasFocus()
+    {
+        pull ??= FindObjectOfType<Pull>();
+        return pull == null || pull.FightHasFocus;
     }
 }

@@ -1,6 +1,5 @@
 using System.Collections;
 using System.Numerics;
-using Ragbout.Control;
 using Ragbout.Core;
 using Ragbout.Data;
 using Ragbout.Engine;
@@ -81,7 +80,7 @@ public sealed class WeaponController : Behaviour
     {
         FlameWeapon?.SetActive(false);
         audioManager = Audio.instance;
-        if (audioManager == null) Debug.LogError(NoAudioLog);
+        if (audioManager == null) Debug.LogWarning(NoAudioLog);
 
         GameObject.GetComponents(allCol);
         rigi = GetComponent<Rigidbody2D>();
@@ -207,8 +206,7 @@ public sealed class WeaponController : Behaviour
 
         if (skill != null && acceptToFire)
         {
-            skill.Tag = SideTag();
-            Instantiate(skill, FirePoint.Position, FirePoint.Rotation);
+            Instantiate(skill, FirePoint.Position, FirePoint.Rotation, SideTag());
             CountShot();
             Flash();
             if (activelScale) ScaleWeapon();

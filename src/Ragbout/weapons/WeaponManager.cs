@@ -1,3 +1,4 @@
+using Ragbout.Core;
 using Ragbout.Data;
 using Ragbout.Engine;
 
@@ -9,6 +10,8 @@ public sealed class WeaponManager : Behaviour
     public WeaponPickUp? weapon;
     public Weapon[] weaponItem = [];
     public List<Weapon> testWeapon = new();
+    /// <summary>The scene's weapon templates, which the fighter's weapons are spawned from.</summary>
+    public TemplateSet? templates;
 
     /// <summary>Gives the served pick-up the weapon equipped in the store (the last record marked so).</summary>
     public void activeWeapon()

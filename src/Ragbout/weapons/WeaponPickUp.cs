@@ -66,9 +66,24 @@ public abstract class WeaponPickUp : Behaviour
             Debug.LogError($"{GameObject.Name} has no weapon to start with: the weapon catalogue is empty");
             return;
         }
+        if (UnbuiltWeapons.Contains(chosen.id)) chosen = Fallback(chosen);
         weapon = chosen;
         Arm(chosen);
     }
+
+    /// <summary>A weapon not built yet is not handed out: the fighter gets the fallback weapon "01" (or keeps the choice when the catalogue lacks it).</summary>
+    Weapon Fallback(Weapon chosen)
+    {
+        Weapon? fallback = null;
+        foreach (var record in weaponManager?.weaponItem ?? [])
+            if (record.id == PickWeapon.FallbackId) fallback = record;
+        Debug.LogWarning(UnbuiltWeaponLog(GameObject.Name, chosen));
+        return fallback ?? chosen;
+    }
+
+    /// <summary>The log line of a fighter flagged with a weapon that is not built yet.</summary>
+    public static string UnbuiltWeaponLog(string fighter, Weapon chosen) =>
+        $"{fighter}: weapon \"{chosen.id}\" ({chosen.nameWeapon}) is not built yet; it fights with weapon \"{PickWeapon.FallbackId}\"";
 
     /// <summary>The skill button.</summary>
     public void setSkill()
@@ -111,7 +126,12 @@ public abstract class WeaponPickUp : Behaviour
 
     void Arm(Weapon record)
     {
-        var held = HeldWeapon.Spawn(Scene, record, new WeaponMounts(head, hand, handRight, leg), WeaponTag, WeaponLayer);
+        if (weaponManager?.templates is not { } templates)
+        {
+            Debug.LogError($"{GameObject.Name} stays unarmed: its stage gave it no weapon templates");
+            return;
+        }
+        var held = HeldWeapon.Spawn(Scene, templates, record, new WeaponMounts(head, hand, handRight, leg), WeaponTag, WeaponLayer);
         if (held != null) Prime(held, record);
         weaponController = GetComponentInChildren<WeaponController>();
     }

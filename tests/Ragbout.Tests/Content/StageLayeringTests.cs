@@ -1,12 +1,11 @@
 using Ragbout.Content.Game;
-using Ragbout.Content.TestStage;
+using Ragbout.Content.Dev.TestStage;
 using Ragbout.Core;
 using Ragbout.Data;
 using Ragbout.Engine;
 using Ragbout.Engine.Platform;
 using Ragbout.Engine.Rendering;
 using Ragbout.Fighters;
-using Ragbout.Modes;
 using EngineInput = Ragbout.Engine.Input.Input;
 
 namespace Ragbout.Tests.Stages;
@@ -23,11 +22,7 @@ public class StageLayeringTests
         var scene = new Engine.Scene();
         Advertising.Use(scene);
         if (stage == "test stage") TestStage.Build(scene, new TestStageOptions());
-        else
-        {
-            GameScene.Build(scene, GameData.Load(Catalogue.DefaultFolder)!, autoplaySeconds: null);
-            scene.FindObjectOfType<CampaignStarter>()!.ActionWave();
-        }
+        else GameScene.Build(scene, GameData.Load(Catalogue.DefaultFolder)!, new GameStart(Wave: new WaveNode(1, 1)));
         List<SpriteRenderer> Parts() => scene.FindObjectsOfType<BodyPart>().Select(p => p.GetComponent<SpriteRenderer>()).OfType<SpriteRenderer>().ToList();
         // The campaign's enemy comes in a moment after the player.
         for (var i = 0; i < 600 && Parts().Count < 22; i++)

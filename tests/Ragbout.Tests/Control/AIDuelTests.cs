@@ -1,4 +1,4 @@
-using Ragbout.Content.TestStage;
+using Ragbout.Content.Dev.TestStage;
 using Ragbout.Control;
 using Ragbout.Engine;
 using Ragbout.Engine.Physics;
@@ -9,17 +9,11 @@ using EngineInput = Ragbout.Engine.Input.Input;
 namespace Ragbout.Tests.Control;
 
 /// <summary>The test stage with its AI enemy, and the AI duel played on it, headless.</summary>
-public sealed class AIDuelTests : IDisposable
+public sealed class AIDuelTests : ResetsProcessState
 {
     const float Frame = 1f / 60f;
 
     readonly Scene scene = new();
-
-    public void Dispose()
-    {
-        AiSetup.Duel = false;
-        AiSetup.Autopilot = false;
-    }
 
     void Run(float seconds)
     {

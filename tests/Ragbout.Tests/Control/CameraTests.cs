@@ -7,7 +7,7 @@ using Ragbout.Fighters;
 
 namespace Ragbout.Tests.Control;
 
-public sealed class CameraTests
+public sealed class CameraTests : ResetsProcessState
 {
     const float Frame = 1f / 60f;
 

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Ragbout.Content.Costumes;
 using Ragbout.Content.Fighters;
 using Ragbout.Control;
 using Ragbout.Data;
@@ -41,6 +42,7 @@ public sealed class OutfittingCostumeTests
         skins.cotsume = list;
         var outfitter = enemy.AddComponent<CotsumeControllerEnemy>();
         outfitter.ControllerSkins = skins;
+        outfitter.art = CostumePieces.Instance;
         outfitter.id = id;
         outfitter.HP = hp;
         outfitter.checkChangeColor = black;
@@ -128,6 +130,7 @@ public sealed class OutfittingCostumeTests
         var look = Part(player, "Chest").Sprite;
         var outfitter = player.AddComponent<CotsumeController>();
         outfitter.cotsume = Costume(12, 187);
+        outfitter.art = CostumePieces.Instance;
 
         scene.Tick(Frame);
 

@@ -1,5 +1,7 @@
 using System.Numerics;
 using Ragbout.Content.Fighters;
+using Ragbout.Content.Skills;
+using Ragbout.Content.Weapons;
 using Ragbout.Control;
 using Ragbout.Core;
 using Ragbout.Data;
@@ -32,6 +34,7 @@ public sealed class OutfittingWeaponTests
     {
         var manager = enemy.AddComponent<WeaponManager>();
         manager.weaponItem = catalogue;
+        manager.templates = WeaponTemplates.Create(catalogue, SkillTemplates.Create());
         var ai = enemy.AddComponent<AI>();
         var arming = enemy.AddComponent<CreateWeaponE>();
         arming.weaponManager = manager;
@@ -43,6 +46,23 @@ public sealed class OutfittingWeaponTests
         scene.Tick(Frame);
         Assert.Same(arming.weaponController, ai.weaponController);
         return arming;
+    }
+
+    [Fact]
+    public void An_enemy_given_a_weapon_not_built_yet_fights_with_weapon_01_after_one_log_line()
+    {
+        UnbuiltWeapons.Use(["07"]);
+        try
+        {
+            using var log = Debug.Capture();
+            var arming = Arm(Enemy(), [Record("01"), Record("07", prefab: "PumpShotgun")], "07");
+            Assert.Equal("01", arming.weaponController!.id);
+            Assert.Single(log.Lines, l => l.Contains("not built yet"));
+        }
+        finally
+        {
+            UnbuiltWeapons.Use(null);
+        }
     }
 
     [Theory]

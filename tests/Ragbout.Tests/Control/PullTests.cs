@@ -7,7 +7,7 @@ using EngineInput = Ragbout.Engine.Input.Input;
 
 namespace Ragbout.Tests.Control;
 
-public sealed class PullTests : IDisposable
+public sealed class PullTests : ResetsProcessState
 {
     const float Force = 2.5f;
     const float Frame = 0.02f;
@@ -27,8 +27,6 @@ public sealed class PullTests : IDisposable
         body.GravityScale = 0f;
         fighter.AddComponent<FindController>().pull = pull;
     }
-
-    public void Dispose() => EngineInput.Simulation.Reset();
 
     Joystick Stick(string name, StickBinding binding)
     {

@@ -1,4 +1,4 @@
-using Ragbout.Content.TestStage;
+using Ragbout.Content.Dev.TestStage;
 using System.Numerics;
 using Ragbout.Control;
 using Ragbout.Core;
@@ -7,19 +7,18 @@ using Ragbout.Engine.Input;
 using Ragbout.Engine.Physics;
 using Ragbout.Engine.Platform;
 using Ragbout.Fighters;
+using Ragbout.Modes;
 using Ragbout.Weapons;
 using EngineInput = Ragbout.Engine.Input.Input;
 
 namespace Ragbout.Tests.Control;
 
 /// <summary>The test stage's wiring: HP bars, weapon buttons on their keys, the camera shake.</summary>
-public sealed class TestStageTests : IDisposable
+public sealed class TestStageTests : ResetsProcessState
 {
     const float Frame = 1f / 60f;
 
     readonly Scene scene = new();
-
-    public void Dispose() => AiSetup.Duel = false;
 
     void Run(float seconds)
     {
@@ -65,8 +64,8 @@ public sealed class TestStageTests : IDisposable
         Run(0.2f);
         var pick = scene.FindObjectOfType<PlayerManager>()!.GetComponent<PickWeapon>()!;
         var buttons = pick.setJoy!;
-        Assert.Same(InputBindings.Get(InputBindings.P1Skill), buttons.skill!.Binding);
-        Assert.Same(InputBindings.Get(InputBindings.P1Throw), buttons.thowAndPick!.Binding);
+        Assert.Same(ActionTable.Current.Get(ActionTable.P1Skill), buttons.skill!.Binding);
+        Assert.Same(ActionTable.Current.Get(ActionTable.P1Throw), buttons.thowAndPick!.Binding);
         Assert.NotNull(pick.weaponController);
         Assert.Equal(WeaponPickUp.ThrowCaption, pick.text!.Content);
 
@@ -83,8 +82,8 @@ public sealed class TestStageTests : IDisposable
         var p1 = scene.FindObjectOfType<PlayerManager>()!.GetComponent<PickWeapon>()!;
         var p2 = Opponent(duel: true).GetComponent<PickWeaponP2>()!;
         var buttons = p2.PVP!;
-        Assert.Same(InputBindings.Get(InputBindings.P2Skill), buttons.P2Skill!.Binding);
-        Assert.Same(InputBindings.Get(InputBindings.P2Throw), buttons.P2Thow!.Binding);
+        Assert.Same(ActionTable.Current.Get(ActionTable.P2Skill), buttons.P2Skill!.Binding);
+        Assert.Same(ActionTable.Current.Get(ActionTable.P2Throw), buttons.P2Thow!.Binding);
         Assert.NotNull(p2.weaponController);
         Assert.NotSame(p1.text, p2.text);
 
@@ -132,5 +131,59 @@ public sealed class TestStageTests : IDisposable
         var shake = scene.FindObjectOfType<PlayerManager>()!.shake;
         Assert.NotNull(shake);
         Assert.Same(scene.FindObjectOfType<FollowCamera>(includeInactive: true), shake!.VirtualCamera);
+    }
+
+    void Tap(Key key)
+    {
+        EngineInput.Simulation.SetKey(key, true);
+        Run(Frame);
+        EngineInput.Simulation.SetKey(key, false);
+        Run(Frame);
+    }
+
+    [Theory]
+    [InlineData(false, false, true, StageRound.YouWin)]
+    [InlineData(false, true, false, StageRound.YouLose)]
+    [InlineData(true, false, true, StageRound.P1Wins)]
+    [InlineData(true, true, false, StageRound.P2Wins)]
+    [InlineData(false, true, true, StageRound.Draw)]
+    public void A_finished_round_shows_its_result_and_again_builds_the_stage_anew_and_escape_quits(bool duel, bool playerFalls, bool opponentFalls, string result)
+    {
+        EngineInput.Simulation.Reset();
+        EngineInput.Simulation.SetScreenSize(1920, 1080);
+        TestStage.Build(scene, new TestStageOptions { Duel = duel });
+        Run(0.2f);
+        var round = scene.FindObjectOfType<StageRound>()!;
+        // The stage's AI enemy stands still: only the falls of the table decide the round.
+        foreach (var ai in scene.FindObjectsOfType<AI>()) ai.Enabled = false;
+        var player = scene.FindObjectOfType<PlayerManager>()!;
+        var opponent = Opponent(duel);
+        if (playerFalls) Fall(player);
+        if (opponentFalls) Fall(opponent);
+        Run(StageRound.ResultDelay - 0.2f);
+        Assert.False(round.card!.ActiveSelf);
+        Run(0.4f);
+        Assert.True(round.card.ActiveSelf);
+        Assert.Equal(result, round.title!.Content);
+
+        Tap(Key.R);
+        Run(0.1f);
+        Assert.False(round.card.ActiveSelf);
+        Assert.False(player.IsAlive());
+        var again = scene.FindObjectOfType<PlayerManager>()!;
+        Assert.True(again.HP > 0f && Opponent(duel).HP > 0f);
+        Assert.Single(scene.FindObjectsOfType<SystemDamage>());
+
+        Fall(again);
+        Run(StageRound.ResultDelay + 0.2f);
+        Assert.False(Device.QuitRequested);
+        Tap(Key.Escape);
+        Assert.True(Device.QuitRequested);
+    }
+
+    static void Fall(Fighter fighter)
+    {
+        fighter.HP = 0f;
+        fighter.sendDeath();
     }
 }

@@ -25,6 +25,34 @@ public sealed class MalformedCatalogueTests : IDisposable
     IReadOnlyList<string> Problems() => Assert.Throws<CatalogueException>(() => Catalogue.Load(folder.Path)).Problems;
 
     [Theory]
+    [InlineData("\"weaponPrefab\": \"RustyPistol\"", "\"weaponPrefab\": \"RustyPistl\"",
+        "weapons.json, entry 2 (id \"02\"): weaponPrefab \"RustyPistl\" is no weapon template of the game")]
+    [InlineData("\"weaponPrefabClone\": \"NunchakuGrip\"", "\"weaponPrefabClone\": \"NunchakuHandle\"",
+        "weapons.json, entry 8 (id \"08\"): weaponPrefabClone \"NunchakuHandle\" is no weapon template of the game")]
+    [InlineData("\"weaponPrefab\": \"PumpShotgun\"", "\"weaponPrefab\": \"PumpShotgunMk2\"", null)]
+    public void A_weapon_naming_a_template_the_game_lacks_is_refused_unless_it_is_not_built_yet(string find, string replace, string? problem)
+    {
+        Edit("weapons.json", find, replace);
+        var known = Content.Weapons.WeaponTemplates.Has;
+        UnbuiltWeapons.Use(["07"]);
+        try
+        {
+            if (problem == null)
+            {
+                Catalogue.Load(folder.Path, known);
+                return;
+            }
+            var problems = Assert.Throws<CatalogueException>(() => Catalogue.Load(folder.Path, known)).Problems;
+            Assert.Single(problems);
+            Assert.StartsWith(problem, problems[0]);
+        }
+        finally
+        {
+            UnbuiltWeapons.Use(null);
+        }
+    }
+
+    [Theory]
     [InlineData("weapons.json", "\"damage\": 6,", "\"damgae\": 6,", "weapons.json, line 31, entry 2 (damgae): The JSON property 'damgae' could not be mapped")]
     [InlineData("weapons.json", "\"cost\": 250,", "\"cost\": \"250\",", "weapons.json, line 40, entry 2 (cost): The JSON value could not be converted to Int32")]
     [InlineData("weapons.json", "\"nameWeapon\": \"Rusty Pistol\",", "", "weapons.json, line 46, entry 2: JSON deserialization for type 'Weapon' was missing required properties including: 'nameWeapon'")]
@@ -53,6 +81,16 @@ public sealed class MalformedCatalogueTests : IDisposable
     [InlineData("dailyrewards.json", "\"cotsume\": 50", "\"cotsume\": 500", "dailyrewards.json, entry 5: there is no costume 500")]
     [InlineData("powers.json", "\"id\": \"03\"", "\"id\": \"04\"", "powers.json, the file: there is no id \"03\"")]
     [InlineData("records.json", "\"levelplayer\": 0", "\"levelplayer\": -1", "records.json, level: levelplayer cannot be negative")]
+    [InlineData("weapons.json", "\"maxdamage\": 18,", "\"maxdamage\": 1e39,", "weapons.json, line 32, entry 2 (maxdamage): 1E+39 is beyond what a float holds")]
+    [InlineData("weapons.json", "\"position\": [0.05, -0.42, 0]", "\"position\": [0.05, -4e38, 0]", "weapons.json, line 23, entry 1 (position): -4E+38 is beyond what a float holds")]
+    [InlineData("weapons.json", "\"cost\": 250,", "\"cost\": 250, \"cost\": 1,", "weapons.json, line 40, entry 2 (cost): Duplicate property 'cost'")]
+    [InlineData("weapons.json", "\"nameWeapon\": \"Rusty Pistol\",", "\"nameWeapon\": \"Rusty\\u0000Pistol\",", "weapons.json, line 29, entry 2 (nameWeapon): the text holds a control character")]
+    [InlineData("CotsumesDataNew.csv", "3,Pirate,108,170,350,11.5,", "3,Pirate,108,170,350,NaN,", "CotsumesDataNew.csv, line 4: rate \"NaN\" is not a number")]
+    [InlineData("CotsumesDataNew.csv", "3,Pirate,108,170,350,11.5,", "3,Pirate,108,170,350,Infinity,", "CotsumesDataNew.csv, line 4: rate \"Infinity\" is not a number")]
+    [InlineData("CotsumesDataNew.csv", "3,Pirate,108,170,350,11.5,", "3,Pirate,108,170,350,1000000000000000000000000000000000000000,", "CotsumesDataNew.csv, line 4: rate \"1000000000000000000000000000000000000000\" is not a number")]
+    [InlineData("CotsumesDataNew.csv", "2,Street Brawler,", "+2,Street Brawler,", "CotsumesDataNew.csv, line 3: id \"+2\" is not a whole number")]
+    [InlineData("CotsumesDataNew.csv", "2,Street Brawler,104,", "2,Street Brawler,0104,", "CotsumesDataNew.csv, line 3: HPbase \"0104\" is not a whole number")]
+    [InlineData("CotsumesDataNew.csv", "3,Pirate,", "3,Pi\u0000rate,", "CotsumesDataNew.csv, line 4: name \"Pi\u0000rate\" must be a name without spaces around it or control characters in it")]
     public void A_mistake_is_reported_with_its_file_place_and_fault(string file, string find, string replace, string expected)
     {
         Edit(file, find, replace);

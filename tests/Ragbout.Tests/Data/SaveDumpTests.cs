@@ -1,4 +1,5 @@
 using Ragbout.Data;
+using Ragbout.Tests.Platform;
 
 namespace Ragbout.Tests.Data;
 
@@ -81,5 +82,19 @@ public sealed class SaveDumpTests : IDisposable
 
         Assert.Equal(1, SaveDump.Run(folder.File("none.dat"), new StringWriter(), error));
         Assert.Contains("none.dat cannot be read as a save file", error.ToString());
+    }
+
+    [Theory]
+    [MemberData(nameof(HostileFiles.All), MemberType = typeof(HostileFiles))]
+    public void A_hostile_file_gives_one_line_and_exit_code_1_at_once(string kind)
+    {
+        var path = folder.File("hostile.dat");
+        HostileFiles.Plant(kind, path, SaveFiles.MaxBytes);
+        var (output, error) = (new StringWriter(), new StringWriter());
+
+        Assert.Equal(1, SaveDump.Run(path, output, error));
+
+        Assert.Equal("", output.ToString());
+        Assert.Contains(HostileFiles.Reason(kind), Assert.Single(error.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries)));
     }
 }

@@ -3,23 +3,18 @@ using Ragbout.Engine.Platform;
 
 namespace Ragbout.Tests.Data;
 
-/// <summary>The data folder is global: these tests run alone.</summary>
+/// <summary>The disk writer is one for the process: the tests that save through it with the host running run alone.</summary>
 [CollectionDefinition(nameof(DataFolderCollection), DisableParallelization = true)]
 public sealed class DataFolderCollection;
 
 [Collection(nameof(DataFolderCollection))]
-public sealed class SaveSystemTests : IDisposable
+public sealed class SaveSystemTests : ResetsProcessState, IDisposable
 {
     readonly TempFolder folder = new();
-    readonly string previous = DataFolder.Path;
 
     public SaveSystemTests() => DataFolder.Use(folder.Path);
 
-    public void Dispose()
-    {
-        DataFolder.Use(previous);
-        folder.Dispose();
-    }
+    public void Dispose() => folder.Dispose();
 
     [Fact]
     public void Each_file_is_the_data_folder_followed_by_its_name()

@@ -4,9 +4,11 @@ using Ragbout.Engine.Platform;
 
 namespace Ragbout.Tests.Economy;
 
-public sealed class CoinsTests : IDisposable
+public sealed class CoinsTests : ResetsProcessState, IDisposable
 {
-    readonly WalletRig rig = new(balance: 1000);
+    readonly WalletRig rig;
+
+    public CoinsTests() => rig = new WalletRig(balance: 1000);
 
     public void Dispose() => rig.Dispose();
 

@@ -5,13 +5,14 @@ using Ragbout.Engine.UI;
 
 namespace Ragbout.Tests.Economy;
 
-public sealed class StoreVideoLimitTests : IDisposable
+public sealed class StoreVideoLimitTests : ResetsProcessState, IDisposable
 {
-    readonly WalletRig rig = new();
+    readonly WalletRig rig;
     readonly Button first, second;
 
     public StoreVideoLimitTests()
     {
+        rig = new WalletRig();
         first = Button("first");
         second = Button("second");
         first.GameObject.SetActive(false);

@@ -4,7 +4,7 @@ using Ragbout.Fighters;
 
 namespace Ragbout.Tests.Fighters;
 
-public class RefereeTests
+public class RefereeTests : ResetsProcessState
 {
     sealed class Popups : IBattleUI, IQuestControllerUI
     {

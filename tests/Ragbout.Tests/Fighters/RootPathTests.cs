@@ -62,6 +62,24 @@ public class RootPathTests
         AssertHit(100f - enemy.HP, enemy.rb2d.Velocity, hpLoss, push, size);
     }
 
+    /// <summary>
+    /// A touch arrives in a physics step of 0.02 s, but the pushes are figured on a frame of the game's 60 a second:
+    /// a skill hit with knock-back 1 sets 41.7 units a second, not 50.
+    /// </summary>
+    [Fact]
+    public void A_push_delivered_in_a_physics_step_is_figured_on_a_frame_of_sixty_a_second()
+    {
+        var (scene, referee) = Rigs.Arena();
+        referee.trueDamageSkillEnemy = 1f;
+        referee.trueKnockBEnemy = 1f;
+        var player = Rigs.Player(scene);
+        Rigs.Settle(scene);
+        Touch.Attacker(scene, "skillE", Beside(player, -0.5f));
+        scene.Tick(Frame);
+        Assert.Equal(1f * 25f * 100f / 60f, player.rb2d!.Velocity.Length(), 0.01f);
+        Assert.Equal(99f, player.HP);
+    }
+
     /// <summary>A point level with the fighter's root, <paramref name="dx"/> to its side.</summary>
     static Vector2 Beside(Engine.Behaviour fighter, float dx)
     {

@@ -1,5 +1,9 @@
 using Ragbout.Data;
+using Ragbout.Engine.Audio;
+using Ragbout.Engine.Rendering;
 using Ragbout.Fighters;
+using Ragbout.UI;
+using Audio = Ragbout.UI.Audio;
 
 namespace Ragbout.Tests.Fighters;
 
@@ -57,5 +61,26 @@ public class SpellTests
         }
         Assert.Equal(uses, player.quest.number);
         Assert.Equal(spell == "block" && uses > 0, referee.knockBack);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_revival_shield_is_seen_and_heard_whether_it_comes_before_or_after_the_fighter_starts(bool beforeStart)
+    {
+        var (scene, _) = Rigs.Arena();
+        var audioObject = scene.CreateObject("audio");
+        audioObject.SetActive(false);
+        var audio = audioObject.AddComponent<Audio>();
+        audio.sounds = [new Sound { name = "power", clip = new AudioClip("power", new float[AudioClip.SampleRate]) }];
+        audioObject.SetActive(true);
+        var player = Rigs.Player(scene);
+        player.nameSoundPower = "power";
+        player.PowSpell = scene.CreateObject("shield", player.Transform).AddComponent<ParticleEffect>();
+        if (!beforeStart) Rigs.Settle(scene);
+        player.Block();
+        Rigs.Settle(scene);
+        Assert.True(player.PowSpell.GameObject.ActiveSelf);
+        Assert.True(audio.sounds[0].source!.IsPlaying);
     }
 }

@@ -9,10 +9,12 @@ internal static class GameProcess
 
     static string GameDll => Path.Combine(AppContext.BaseDirectory, "Ragbout.dll");
 
-    public static Result Run(IEnumerable<string> args, IReadOnlyDictionary<string, string?>? environment = null, int timeoutSeconds = 120)
+    public static Result Run(IEnumerable<string> args, IReadOnlyDictionary<string, string?>? environment = null, int timeoutSeconds = 120,
+        string? workingFolder = null)
     {
         var start = new ProcessStartInfo("dotnet")
         {
+            WorkingDirectory = workingFolder ?? "",
             RedirectStandardOutput = true,
             RedirectStandardError = true,
             UseShellExecute = false,

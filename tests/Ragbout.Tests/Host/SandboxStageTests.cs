@@ -1,5 +1,5 @@
 using System.Numerics;
-using Ragbout.Content;
+using Ragbout.Content.Dev.Sandbox;
 using Ragbout.Engine;
 using Ragbout.Engine.Input;
 using Ragbout.Engine.Physics;
@@ -7,7 +7,7 @@ using Ragbout.Engine.UI;
 
 namespace Ragbout.Tests.Host;
 
-public class SandboxStageTests
+public class SandboxStageTests : ResetsProcessState
 {
     static Engine.Scene Run(Engine.Scene scene, float seconds, Action? everyFrame = null)
     {

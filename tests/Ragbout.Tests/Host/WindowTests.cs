@@ -1,5 +1,5 @@
 using System.Numerics;
-using Ragbout.Content;
+using Ragbout.Content.Dev.Sandbox;
 using Ragbout.Engine.Rendering;
 using Raylib_cs;
 
@@ -7,6 +7,22 @@ namespace Ragbout.Tests.Host;
 
 public class WindowTests
 {
+    [SkippableFact]
+    public void A_windowed_run_prints_only_its_report_and_at_most_one_line_about_sound()
+    {
+        Skip.If(string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")), "no display: the window test needs one (CI runs the tests under xvfb-run)");
+        var folder = GameProcess.TempFolder();
+        string[] args = ["--sandbox", "--autoplay", "0.5", "--data-dir", folder];
+        var r = GameProcess.Run(args);
+        if (r.ExitCode >= 128) r = GameProcess.Run(args); // the shared virtual display's rare crash at start, as below
+        Assert.True(r.ExitCode == 0, $"exit {r.ExitCode}: {r.Errors}");
+
+        var errors = r.Errors.Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        Assert.True(errors.Length <= 1, r.Errors);
+        Assert.All(errors, line => Assert.StartsWith("Ragbout: No sound device could be opened", line));
+        Assert.Equal("", r.Output);
+    }
+
     [SkippableFact]
     public void The_sandbox_draws_its_ground_where_the_camera_puts_it()
     {

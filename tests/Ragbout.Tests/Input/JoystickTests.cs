@@ -1,4 +1,5 @@
 using System.Numerics;
+using Ragbout.Core;
 using Ragbout.Engine.Input;
 using Ragbout.Engine.UI;
 using Ragbout.Tests.UI;
@@ -6,7 +7,7 @@ using EngineInput = Ragbout.Engine.Input.Input;
 
 namespace Ragbout.Tests.InputSystem;
 
-public class JoystickTests
+public class JoystickTests : ResetsProcessState
 {
     /// <summary>A joystick whose zone is the left half of the screen, with a ring of radius 100 (UI units = pixels here) at (400, 300) from the bottom-left.</summary>
     static (UiHarness ui, Joystick stick, Vector2 ringCentre) Stick(StickBinding? binding = null)
@@ -67,7 +68,7 @@ public class JoystickTests
     [MemberData(nameof(KeyCases))]
     public void Keys_steer_each_players_joystick(bool playerOne, Key[] keys, Vector2 expected)
     {
-        var (ui, stick, _) = Stick(playerOne ? InputBindings.Player1 : InputBindings.Player2);
+        var (ui, stick, _) = Stick(playerOne ? ActionTable.Current.Player1 : ActionTable.Current.Player2);
         foreach (var k in keys) EngineInput.Simulation.SetKey(k, true);
         ui.Step();
         Assert.Equal(expected, stick.Axes);
@@ -76,7 +77,7 @@ public class JoystickTests
     [Fact]
     public void The_gamepad_stick_steers_it_with_the_dead_zone_removed_and_y_up()
     {
-        var (ui, stick, _) = Stick(InputBindings.Player1);
+        var (ui, stick, _) = Stick(ActionTable.Current.Player1);
         EngineInput.Simulation.ConnectGamepad(0);
         EngineInput.Simulation.SetGamepadAxis(0, GamepadAxis.LeftX, 0.1f);
         ui.Step();
@@ -92,7 +93,7 @@ public class JoystickTests
     [Fact]
     public void A_drag_wins_over_the_keys_and_a_hidden_joystick_reads_zero()
     {
-        var (ui, stick, centre) = Stick(InputBindings.Player1);
+        var (ui, stick, centre) = Stick(ActionTable.Current.Player1);
         EngineInput.Simulation.SetKey(Key.D, true);
         ui.Pointer(centre, true);
         ui.Pointer(centre + new Vector2(-100, 0), true);
@@ -100,5 +101,47 @@ public class JoystickTests
 
         stick.GameObject.SetActive(false);
         Assert.Equal(Vector2.Zero, stick.Axes);
+    }
+
+    public enum Cover { None, DimmedScreen, CardOnTop, OtherHalf, PassThrough }
+
+    [Theory]
+    [InlineData(Cover.None, true)]
+    [InlineData(Cover.DimmedScreen, false)]
+    [InlineData(Cover.CardOnTop, false)]
+    [InlineData(Cover.OtherHalf, true)]
+    [InlineData(Cover.PassThrough, true)]
+    public void Keys_and_the_pad_reach_a_joystick_only_while_nothing_lies_over_it(Cover cover, bool steers)
+    {
+        var (ui, stick, _) = Stick(ActionTable.Current.Player1);
+        switch (cover)
+        {
+            case Cover.DimmedScreen:
+                ui.Element("dim").Stretch(Vector2.Zero, Vector2.One).GameObject.AddComponent<Image>();
+                break;
+            case Cover.CardOnTop:
+                var top = ui.Scene.CreateObject("card canvas");
+                top.AddComponent<Canvas>().SortOrder = 100;
+                ui.Scene.CreateObject("card", top.Transform).AddComponent<RectTransform>().Stretch(Vector2.Zero, Vector2.One)
+                    .GameObject.AddComponent<Image>();
+                break;
+            case Cover.OtherHalf:
+                ui.Element("panel").Stretch(new Vector2(0.5f, 0f), Vector2.One).GameObject.AddComponent<Image>();
+                break;
+            case Cover.PassThrough:
+                var glass = ui.Element("glass").Stretch(Vector2.Zero, Vector2.One);
+                glass.GameObject.AddComponent<Image>();
+                glass.GameObject.AddComponent<CanvasGroup>().BlocksRaycasts = false;
+                break;
+        }
+        EngineInput.Simulation.SetKey(Key.D, true);
+        EngineInput.Simulation.ConnectGamepad(0);
+        EngineInput.Simulation.SetGamepadAxis(0, GamepadAxis.LeftY, 1f);
+        ui.Step(2);
+        Assert.Equal(steers ? new Vector2(1, 0) : Vector2.Zero, stick.Axes);
+        EngineInput.Simulation.SetKey(Key.D, false);
+        ui.Step();
+        Assert.Equal(steers ? new Vector2(0, -1) : Vector2.Zero, stick.Axes);
+        Assert.Equal(!steers, stick.IsCovered);
     }
 }

@@ -7,7 +7,7 @@ using Ragbout.Tests.Economy;
 
 namespace Ragbout.Tests.Modes;
 
-public class BattleUITests
+public class BattleUITests : ResetsProcessState
 {
     public static TheoryData<string, bool, bool, bool, bool> FacesTable => new()
     {
@@ -212,5 +212,34 @@ public class BattleUITests
         rig.Hud.GameWin();
         rig.Hud.GameWin();
         Assert.Single(log.Lines, l => l == BattleUIVictoryAd.ShownLog);
+    }
+
+    [Theory]
+    [InlineData(nameof(BattleUI.GameWin), nameof(BattleUI.GameOver2))]
+    [InlineData(nameof(BattleUI.GameOver2), nameof(BattleUI.GameWin))]
+    [InlineData(nameof(BattleUI.GameWin), nameof(BattleUI.GameWin))]
+    [InlineData(nameof(BattleUI.GameOver2), nameof(BattleUI.GameOver))]
+    public void Each_result_fires_one_interstitial_even_with_the_last_match_s_face_still_set(string previous, string next)
+    {
+        var rig = new BattleUIRig(withWave: false);
+        rig.Hud.win!.AddComponent<BattleUIVictoryAd>().battleUI = rig.Hud;
+        var defeat = rig.Hud.lose!.AddComponent<BattleUIDefeatAd>();
+        defeat.battleUI = rig.Hud;
+        defeat.system = rig.Referee;
+        rig.Referee.valueTime = 10f;
+        Call(rig.Hud, previous);
+        rig.Step();
+        rig.Hud.popUp!.SetActive(false);
+        rig.Step();
+
+        using var log = Debug.Capture();
+        Call(rig.Hud, next);
+        var expected = next switch
+        {
+            nameof(BattleUI.GameWin) => [BattleUIVictoryAd.ShownLog],
+            nameof(BattleUI.GameOver2) => [BattleUIDefeatAd.ShownLog],
+            _ => Array.Empty<string>(),
+        };
+        Assert.Equal(expected, log.Lines.Where(l => l.StartsWith("Show Video Inter")));
     }
 }

@@ -10,11 +10,25 @@ using EngineInput = Ragbout.Engine.Input.Input;
 namespace Ragbout.Tests.Modes;
 
 /// <summary>The automatic campaign run on the whole game scene, headless.</summary>
-public sealed class CampaignAutoplayTests : IDisposable
+public sealed class CampaignAutoplayTests : ResetsProcessState, IDisposable
 {
+    readonly string folder = Directory.CreateTempSubdirectory("ragbout-autoplay-").FullName;
+    readonly string previous = DataFolder.Path;
+
+    public CampaignAutoplayTests()
+    {
+        DataFolder.Use(folder);
+        PreferenceStore.Use(new PreferenceStoreFile(Path.Combine(folder, PreferenceStore.FileName)));
+    }
+
     const float Frame = 1f / 60f;
 
-    public void Dispose() => AiSetup.Autopilot = false;
+    public void Dispose()
+    {
+        PreferenceStore.Use(null);
+        DataFolder.Use(previous);
+        Directory.Delete(folder, recursive: true);
+    }
 
     [Fact]
     public void A_wave_whose_result_face_is_up_when_the_time_runs_out_counts_with_its_result()
@@ -23,7 +37,7 @@ public sealed class CampaignAutoplayTests : IDisposable
         AiSetup.Autopilot = true;
         var scene = new Engine.Scene();
         Advertising.Use(scene);
-        GameScene.Build(scene, GameData.Load(Catalogue.DefaultFolder)!, autoplaySeconds: 1000);
+        GameScene.Build(scene, GameData.Load(Catalogue.DefaultFolder)!, new GameStart(AutoplaySeconds: 1000));
         var autoplay = scene.FindObjectOfType<CampaignAutoplay>()!;
         var output = new StringWriter();
         autoplay.report = new WaveReport(output);
@@ -38,6 +52,34 @@ public sealed class CampaignAutoplayTests : IDisposable
         var text = output.ToString();
         Assert.Contains("total: 1 waves", text);
         Assert.DoesNotContain("still running", text);
+    }
+
+    [Fact]
+    public void Automatic_play_goes_from_home_through_the_map_to_the_next_node_and_its_stars_are_saved()
+    {
+        Rng.Seed(4);
+        AiSetup.Autopilot = true;
+        var scene = new Engine.Scene();
+        Advertising.Use(scene);
+        GameScene.Build(scene, GameData.Load(Catalogue.DefaultFolder)!, new GameStart(AutoplaySeconds: 1000));
+        var autoplay = scene.FindObjectOfType<CampaignAutoplay>()!;
+        var report = new WaveReport(new StringWriter());
+        autoplay.report = report;
+        var map = scene.FindObjectOfType<CheckPhase>(includeInactive: true)!;
+
+        Tick(scene);
+        Assert.Null(scene.FindObjectOfType<Local>());
+        while (!report.Results.Any(r => r.Outcome == WaveOutcome.Won) && Time.Now < 300f) Tick(scene);
+        var won = report.Results.First(r => r.Outcome == WaveOutcome.Won);
+        Assert.StartsWith("1-", won.Title);
+        Assert.Equal("1-1 Sunny Meadow", report.Results[0].Title);
+        while (scene.FindObjectOfType<Local>() != null && Time.Now < 320f) Tick(scene);
+        Assert.True(map.GetComponent<StarController>()!.GameObject.ActiveInHierarchy, "the map is not shown after the wave");
+
+        var saved = SaveSystem.loadStar()!.Star;
+        Assert.Equal(30, saved.Count);
+        Assert.Equal(report.Results.Where(r => r.Outcome == WaveOutcome.Won).Sum(r => r.Stars), saved.Sum());
+        Assert.InRange(won.Stars, 1, 3);
     }
 
     static void Tick(Engine.Scene scene)

@@ -43,8 +43,8 @@ internal sealed class LocalRig
         Weapons = holders.AddComponent<WeaponManager>();
         Weapons.weaponItem =
         [
-            new Weapon { id = "07", damage = 7, skillDamage = 3, weaponPrefab = "none" },
-            new Weapon { id = "20", damage = 20, skillDamage = 9, weaponPrefab = "none" },
+            new Weapon { id = "05", damage = 7, skillDamage = 3, weaponPrefab = "none" },
+            new Weapon { id = "16", damage = 20, skillDamage = 9, weaponPrefab = "none" },
             new Weapon { id = "13", damage = 11, skillDamage = 13, weaponPrefab = "none" },
         ];
 
@@ -63,7 +63,7 @@ internal sealed class LocalRig
         Local.weaponManager = Weapons;
         Local.enemy = EnemyTemplate();
         Local.skinsE = [2, 3];
-        Local.weaponsE = ["07"];
+        Local.weaponsE = ["05"];
         Local.coinReward = 10;
         var spawn = Scene.CreateObject("Enemy Spawn", wave.Transform).Transform;
         spawn.LocalPosition = new Vector3(40f, 0f, 0f);

@@ -4,7 +4,7 @@ using Ragbout.Modes;
 
 namespace Ragbout.Tests.Modes;
 
-public sealed class LocalTests
+public sealed class LocalTests : ResetsProcessState
 {
     [Fact]
     public void The_first_enemy_comes_five_seconds_after_the_start_and_none_after_it_is_killed()
@@ -165,8 +165,8 @@ public sealed class LocalTests
     }
 
     [Theory]
-    [InlineData("07", 5, 5)]
-    [InlineData("20", 10, 5)]
+    [InlineData("05", 5, 5)]
+    [InlineData("16", 10, 5)]
     [InlineData("13", 6, 6)]
     public void Enemy_weapons_deal_half_their_damage_rounded_to_even_and_at_least_5(string weapon, int damage, int skillDamage)
     {
@@ -185,7 +185,7 @@ public sealed class LocalTests
     public void An_unknown_weapon_id_keeps_the_damage_of_the_previous_spawn()
     {
         var rig = new LocalRig();
-        rig.Local.weaponsE = ["20"];
+        rig.Local.weaponsE = ["16"];
         rig.Run(0.1f);
         rig.Local.AutoCreateEnemy();
         rig.Weapons.weaponItem[1].id = "99";

@@ -3,7 +3,7 @@ using Ragbout.Tests.UI;
 
 namespace Ragbout.Tests.Platform;
 
-public class AdvertisingTests
+public class AdvertisingTests : ResetsProcessState
 {
     static (UiHarness ui, List<bool> results) RewardBreak()
     {

@@ -3,7 +3,7 @@ using Ragbout.Engine.Platform;
 
 namespace Ragbout.Tests.Platform;
 
-public sealed class PreferenceStoreTests : IDisposable
+public sealed class PreferenceStoreTests : ResetsProcessState, IDisposable
 {
     readonly string folder = Directory.CreateTempSubdirectory("ragbout-prefs-").FullName;
 
@@ -84,5 +84,18 @@ public sealed class PreferenceStoreTests : IDisposable
 
         store.SetInt("AllCoins", 5);
         Assert.Equal(5, new PreferenceStoreFile(PrefPath).GetInt("AllCoins"));
+    }
+
+    [Fact]
+    public void A_planted_temporary_link_is_never_written_through()
+    {
+        var victim = Path.Combine(folder, "victim");
+        File.WriteAllText(victim, "untouched");
+        File.CreateSymbolicLink(PrefPath + ".tmp", victim);
+
+        new PreferenceStoreFile(PrefPath).SetInt("AllCoins", 9);
+
+        Assert.Equal("untouched", File.ReadAllText(victim));
+        Assert.Equal(9, new PreferenceStoreFile(PrefPath).GetInt("AllCoins"));
     }
 }

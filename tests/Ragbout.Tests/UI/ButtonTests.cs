@@ -4,7 +4,7 @@ using Ragbout.Engine.UI;
 
 namespace Ragbout.Tests.UI;
 
-public class ButtonTests
+public class ButtonTests : ResetsProcessState
 {
     [Fact]
     public void Handlers_run_persistent_first_then_in_order_and_replacing_keeps_the_persistent_ones()

@@ -4,7 +4,7 @@ using Ragbout.Engine.UI;
 
 namespace Ragbout.Tests.UI;
 
-public class LayoutTests
+public class LayoutTests : ResetsProcessState
 {
     /// <summary>Window, canvas match, then the expected window rectangle of each probe element.</summary>
     public static TheoryData<int, int, float, Rect, Rect, Rect, Rect, Rect> Windows => new()

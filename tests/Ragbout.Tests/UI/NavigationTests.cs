@@ -1,10 +1,11 @@
 using System.Numerics;
 using Ragbout.Engine.Input;
 using Ragbout.Engine.UI;
+using EngineInput = Ragbout.Engine.Input.Input;
 
 namespace Ragbout.Tests.UI;
 
-public class NavigationTests
+public class NavigationTests : ResetsProcessState
 {
     /// <summary>A panel of three buttons in a row over a fourth one below the middle.</summary>
     static (UiHarness ui, Button left, Button middle, Button right, Button below) Panel()
@@ -79,5 +80,29 @@ public class NavigationTests
         Assert.False(left.IsFocused);
         Assert.True(middle.IsFocused);
         Assert.Equal(1, clicked);
+    }
+
+    [Fact]
+    public void Tab_goes_through_the_buttons_in_reading_order_and_shift_tab_goes_back_round_the_ends()
+    {
+        var (ui, left, middle, right, below) = Panel();
+        ui.Tap(Key.Tab);
+        Assert.True(left.IsFocused);
+        ui.Tap(Key.Tab);
+        Assert.True(middle.IsFocused);
+        ui.Tap(Key.Tab);
+        ui.Tap(Key.Tab);
+        Assert.True(below.IsFocused);
+        ui.Tap(Key.Tab);
+        Assert.True(left.IsFocused);
+
+        EngineInput.Simulation.SetKey(Key.LeftShift, true);
+        ui.Tap(Key.Tab);
+        Assert.True(below.IsFocused);
+        EngineInput.Simulation.SetKey(Key.LeftShift, false);
+        var clicked = false;
+        below.OnClick.Add(() => clicked = true);
+        ui.Tap(Key.Space);
+        Assert.True(clicked);
     }
 }

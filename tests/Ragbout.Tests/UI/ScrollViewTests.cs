@@ -3,7 +3,7 @@ using Ragbout.Engine.UI;
 
 namespace Ragbout.Tests.UI;
 
-public class ScrollViewTests
+public class ScrollViewTests : ResetsProcessState
 {
     /// <summary>A 400 × 300 viewport at the screen centre over a 1000-unit list of buttons, top-aligned.</summary>
     static (UiHarness ui, ScrollView view, RectTransform content, Button item) List()

@@ -3,7 +3,7 @@ using Ragbout.Engine.UI;
 
 namespace Ragbout.Tests.UI;
 
-public class SliderTests
+public class SliderTests : ResetsProcessState
 {
     [Theory]
     [InlineData(SliderDirection.LeftToRight, 0.25f, 25f)]

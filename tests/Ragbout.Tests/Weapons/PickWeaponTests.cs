@@ -25,6 +25,38 @@ public class PickWeaponTests
         return records;
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_fighter_flagged_with_a_weapon_not_built_yet_fights_with_weapon_01_after_one_log_line(bool p2)
+    {
+        UnbuiltWeapons.Use(["07"]);
+        try
+        {
+            FlaggedWithUnbuilt(p2);
+        }
+        finally
+        {
+            UnbuiltWeapons.Use(null);
+        }
+    }
+
+    static void FlaggedWithUnbuilt(bool p2)
+    {
+        var rig = new WeaponRig();
+        var unbuilt = WeaponRig.Record("07", prefab: "PumpShotgun");
+        unbuilt.checkUseP1 = !p2;
+        unbuilt.checkUseP2 = p2;
+        Weapon[] catalogue = [.. Catalogue(), unbuilt];
+        using var log = Debug.Capture();
+        WeaponPickUp pick = p2 ? rig.Fighter<PickWeaponP2>(catalogue, new Vector2(0, 1.5f)) : rig.Fighter<PickWeapon>(catalogue, new Vector2(0, 1.5f));
+        rig.Frames(2);
+
+        Assert.Equal("01", pick.weaponController!.id);
+        Assert.Single(log.Lines, l => l.Contains("\"07\"") && l.Contains("not built yet"));
+        Assert.DoesNotContain(log.Lines, l => l.StartsWith("No weapon template", StringComparison.Ordinal));
+    }
+
     static IEnumerable<WeaponController> Loose(WeaponRig rig) =>
         rig.Scene.FindObjectsOfType<WeaponController>().Where(w => w.CompareTag(Tags.Unweapon));
 
@@ -140,7 +172,8 @@ public class PickWeaponTests
         var rig = new WeaponRig();
         rig.Floor();
         var drops = rig.Scene.CreateObject("drops").AddComponent<DropWeaponController>();
-        drops.weapon = [WeaponTemplates.Get("Kopis")!, WeaponTemplates.Get("RustyPistol")!];
+        var templates = rig.GameWeapons(Catalogue());
+        drops.weapon = [templates.Get("Kopis")!, templates.Get("RustyPistol")!];
         drops.trans = drops.Transform;
         drops.parent = drops.Transform;
         drops.Transform.Position = new Vector3(0, 2f, 0);
@@ -161,9 +194,8 @@ public class PickWeaponTests
     /// </summary>
     static void Drop(WeaponRig rig, string template, Vector2 at)
     {
-        WeaponTemplates.Bind(Catalogue());
         var drops = rig.Scene.CreateObject("drops").AddComponent<DropWeaponController>();
-        drops.weapon = [WeaponTemplates.Get(template)!];
+        drops.weapon = [rig.GameWeapons(Catalogue()).Get(template)!];
         drops.trans = drops.Transform;
         drops.Transform.Position = new Vector3(at, 0);
         drops.timeDrop = 0f;

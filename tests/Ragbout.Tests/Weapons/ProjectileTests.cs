@@ -12,8 +12,7 @@ public class ProjectileTests
     public enum Outcome { Burst, PassWithYes, PassSilently, TurnBack, Fuse }
 
     /// <summary>
-    /// A player-side shot fired along +x from (0, 1) at a wall of the given tag 1.2 units away. Every test here fires
-    /// player-side shots, since the templates (and the tag a weapon gives them) are shared by tests running at once.
+    /// A player-side shot fired along +x from (0, 1) at a wall of the given tag 1.2 units away.
     /// </summary>
     static (WeaponRig rig, GameObject shot, Debug.LogCapture log) Fire(string template, string wallTag, float wallX = 1.2f)
     {
@@ -22,13 +21,9 @@ public class ProjectileTests
         wall.Tag = wallTag;
         wall.Transform.Position = new Vector3(wallX, 1f, 0);
         wall.AddComponent<BoxCollider2D>().Size = new Vector2(0.4f, 3f);
-        var t = SkillTemplates.Get(template)!;
+        var t = rig.Skills.Get(template)!;
         var log = Debug.Capture();
-        lock (t)
-        {
-            t.Tag = Tags.SP;
-            return (rig, rig.Scene.Spawn(t, new Vector3(0, 1f, 0), Quaternion.Identity), log);
-        }
+        return (rig, rig.Scene.Spawn(t, new Vector3(0, 1f, 0), Quaternion.Identity, tag: Tags.SP), log);
     }
 
     public static TheoryData<string, string, Outcome, string> Contacts => new()
@@ -118,7 +113,7 @@ public class ProjectileTests
         launcher.Tag = Tags.SP;
         launcher.Transform.Position = new Vector3(0, 1f, 0);
         launcher.SetActive(false);
-        var pellet = rig.Scene.Spawn(SkillTemplates.Get(SkillTemplates.Pellet)!, new Vector3(0.2f, 1.1f, 0), Quaternion.Identity, launcher.Transform);
+        var pellet = rig.Scene.Spawn(rig.Skills.Get(SkillTemplates.Pellet)!, new Vector3(0.2f, 1.1f, 0), Quaternion.Identity, launcher.Transform);
         pellet.GetComponent<BulletSG>()!.parent = launcher.Transform;
         using var log = Debug.Capture();
         launcher.SetActive(true);
@@ -136,13 +131,8 @@ public class ProjectileTests
     {
         var rig = new WeaponRig();
         rig.Floor();
-        var t = SkillTemplates.Get(SkillTemplates.Meteor)!;
-        GameObject call;
-        lock (t)
-        {
-            t.Tag = Tags.SP;
-            call = rig.Scene.Spawn(t, new Vector3(6f, 1f, 0), Quaternion.Identity);
-        }
+        var t = rig.Skills.Get(SkillTemplates.Meteor)!;
+        var call = rig.Scene.Spawn(t, new Vector3(6f, 1f, 0), Quaternion.Identity, tag: Tags.SP);
         var meteor = call.GetComponentInChildren<MeteoEffect>()!;
         Assert.Equal(MeteoEffect.SkyPoint, meteor.Transform.Position);
         Assert.Equal(Tags.SP, meteor.Tag);
@@ -160,14 +150,9 @@ public class ProjectileTests
     public void A_spinning_shot_fired_facing_left_is_the_mirror_image_of_one_fired_facing_right(string template)
     {
         var rig = new WeaponRig();
-        var t = SkillTemplates.Get(template)!;
-        GameObject right, left;
-        lock (t)
-        {
-            t.Tag = Tags.SP;
-            right = rig.Scene.Spawn(t, new Vector3(20f, 5f, 0), Quaternion.Identity);
-            left = rig.Scene.Spawn(t, new Vector3(-20f, 5f, 0), Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI));
-        }
+        var t = rig.Skills.Get(template)!;
+        var right = rig.Scene.Spawn(t, new Vector3(20f, 5f, 0), Quaternion.Identity, tag: Tags.SP);
+        var left = rig.Scene.Spawn(t, new Vector3(-20f, 5f, 0), Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI), tag: Tags.SP);
         rig.Run(0.3f);
 
         var (r, l) = (right.Transform, left.Transform);

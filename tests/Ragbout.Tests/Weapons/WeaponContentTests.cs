@@ -1,9 +1,11 @@
 using System.Numerics;
+using Ragbout.Content.Skills;
 using Ragbout.Content.Weapons;
 using Ragbout.Core;
 using Ragbout.Data;
 using Ragbout.Engine;
 using Ragbout.Weapons;
+using Ragbout.Weapons.Skills;
 
 namespace Ragbout.Tests.Weapons;
 
@@ -11,18 +13,17 @@ public class WeaponContentTests
 {
     static readonly Weapon[] Shipped = Catalogue.Load(Catalogue.DefaultFolder).Weapons;
 
-    /// <summary>The shipped weapons whose skill is a flying projectile, and the weapon without a skill.</summary>
-    public static TheoryData<string> ProjectileWeapons()
+    /// <summary>Every shipped weapon.</summary>
+    public static TheoryData<string> AllWeapons()
     {
         var data = new TheoryData<string>();
-        foreach (var w in Shipped)
-            if (w.skill.Length == 0 || SkillFamily.Projectiles.Contains(w.skill)) data.Add(w.id);
+        foreach (var w in Shipped) data.Add(w.id);
         return data;
     }
 
     [Theory]
-    [MemberData(nameof(ProjectileWeapons))]
-    public void Every_projectile_weapon_of_the_catalogue_mounts_labels_itself_and_fires_its_own_kind_of_skill(string id)
+    [MemberData(nameof(AllWeapons))]
+    public void Every_weapon_of_the_catalogue_mounts_labels_itself_and_fires_its_own_kind_of_skill(string id)
     {
         var record = Shipped.Single(w => w.id == id);
         var rig = new WeaponRig();
@@ -32,7 +33,7 @@ public class WeaponContentTests
         var mounts = new WeaponMounts(Part(rig, fighter, "Head"), Part(rig, fighter, "LowerArm_R"), Part(rig, fighter, "LowerArm_L"), Part(rig, fighter, "LowerLeg_R"));
         using var log = Debug.Capture();
 
-        var weapon = HeldWeapon.Spawn(rig.Scene, record, mounts, Tags.Wplayer, Layers.PlayerAttack);
+        var weapon = HeldWeapon.Spawn(rig.Scene, rig.GameWeapons(Shipped), record, mounts, Tags.Wplayer, Layers.PlayerAttack);
         Assert.NotNull(weapon);
         Assert.Same(mounts.For(record.equipSlots), weapon!.Transform.Parent);
         Assert.Equal(record.checkTwoHands, weapon.rightHands.IsAlive());
@@ -43,7 +44,8 @@ public class WeaponContentTests
 
         var before = rig.Scene.Objects.Count;
         weapon.Skill();
-        if (record.skill.Length > 0)
+        if (record.skill == "Laze") Assert.Contains(weapon.GetComponentsInChildren<Behaviour>(), b => b is Laze);
+        else if (record.skill.Length > 0)
         {
             var shot = rig.Scene.Objects.Skip(before).First();
             Assert.Equal(Tags.SP, shot.Tag);
@@ -54,6 +56,78 @@ public class WeaponContentTests
         // which test opened the audio first.
         Assert.DoesNotContain(log.Lines, l => l.StartsWith("No ", StringComparison.Ordinal)
             && !l.StartsWith("No sound device", StringComparison.Ordinal));
+    }
+
+    /// <summary>A target of the other side that counts every touch by something carrying the player side's skill tag.</summary>
+    sealed class SkillTarget : Behaviour
+    {
+        public int hits;
+
+        protected internal override void OnCollisionEnter2D(Engine.Physics.Collision2D collision) => Count(collision.Collider.Tag);
+        protected internal override void OnTriggerEnter2D(Engine.Physics.Collider2D other) => Count(other.Tag);
+
+        void Count(string tag)
+        {
+            if (tag == Tags.SP) hits++;
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(AllWeapons))]
+    public void Every_weapon_with_a_skill_hits_a_target_of_the_other_side_in_front_of_it(string id)
+    {
+        var record = Shipped.Single(w => w.id == id);
+        if (record.skill.Length == 0) return;
+        var rig = new WeaponRig();
+        rig.Scene.CreateObject("audio").AddComponent<Ragbout.UI.Audio>();
+        var fighter = rig.Scene.CreateObject("fighter");
+        fighter.Tag = Tags.P;
+        var hand = Part(rig, fighter, "LowerArm_R");
+        var mounts = new WeaponMounts(Part(rig, fighter, "Head"), hand, Part(rig, fighter, "LowerArm_L"), Part(rig, fighter, "LowerLeg_R"));
+        rig.Scene.CreateObject("input").AddComponent<Ragbout.Control.Pull>().rigi = hand.GetComponent<Engine.Physics.Rigidbody2D>();
+        var weapon = HeldWeapon.Spawn(rig.Scene, rig.GameWeapons(Shipped), record, mounts, Tags.Wplayer, Layers.PlayerAttack)!;
+        rig.Floor();
+        rig.Frames(1);
+
+        // The hand turns so that the skill leaves level (a water blob flies along its up axis, the orb along its left),
+        // towards a target standing on the floor in its way.
+        var fire = weapon.FirePoint!;
+        var flight = record.skill switch { "Bullet" => fire.Up, "DestroyBullet" => -fire.Right, _ => fire.Right };
+        var aim = MathF.Atan2(flight.Y, flight.X);
+        var handBody = hand.GetComponent<Engine.Physics.Rigidbody2D>()!;
+        handBody.BodyType = Engine.Physics.BodyType.Kinematic;
+        hand.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, -aim) * hand.Rotation;
+        var target = rig.Scene.CreateObject("target");
+        target.Tag = Tags.E;
+        target.Layer = Layers.EnemyBody;
+        target.Transform.Position = new Vector3(fire.Position.X + 2.8f, 2f, 0f);
+        var body = target.AddComponent<Engine.Physics.Rigidbody2D>();
+        body.GravityScale = 0f;
+        body.Mass = 1000f;
+        target.AddComponent<Engine.Physics.BoxCollider2D>().Size = new Vector2(5.2f, 4f);
+        var counter = target.AddComponent<SkillTarget>();
+
+        weapon.Skill();
+        rig.Until(() => counter.hits > 0, maxSeconds: 5f);
+    }
+
+    /// <summary>The list of weapons not built yet is exactly the catalogue's weapons without templates: a weapon that gets built comes off it.</summary>
+    [Theory]
+    [MemberData(nameof(AllWeapons))]
+    public void Every_catalogue_weapon_has_its_templates_unless_it_is_on_the_list_of_weapons_not_built_yet(string id)
+    {
+        var record = Shipped.Single(w => w.id == id);
+        var built = WeaponTemplates.Has(record.weaponPrefab) && (!record.checkTwoHands || WeaponTemplates.Has(record.weaponPrefabClone));
+        Assert.Equal(built, !UnbuiltWeapons.Contains(id));
+    }
+
+    [Fact]
+    public void The_shipped_catalogue_passes_the_check_of_its_templates_and_no_wave_or_random_pick_offers_a_weapon_not_built_yet()
+    {
+        Catalogue.Load(Catalogue.DefaultFolder, WeaponTemplates.Has);
+        foreach (var wave in Content.Waves.WaveDesigns.All)
+            Assert.DoesNotContain(wave.weaponsE, UnbuiltWeapons.Contains);
+        Assert.Equal(Shipped.Length - UnbuiltWeapons.Ids.Count, UnbuiltWeapons.Playable(Shipped).Count());
     }
 
     static Transform Part(WeaponRig rig, GameObject fighter, string name)
@@ -69,7 +143,8 @@ public class WeaponContentTests
     [Fact]
     public void The_store_finds_a_picture_for_every_weapon_that_has_a_template()
     {
-        foreach (var w in Shipped.Where(w => WeaponTemplates.Has(w.weaponPrefab)))
+        var templates = WeaponTemplates.Create(Shipped, SkillTemplates.Create());
+        foreach (var w in Shipped.Where(w => templates.Has(w.weaponPrefab)))
         {
             Assert.NotNull(WeaponTemplates.Picture(w.Sprite));
             Assert.NotNull(WeaponTemplates.Picture(w.SpriteStore));

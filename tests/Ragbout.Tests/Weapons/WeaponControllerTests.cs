@@ -258,6 +258,7 @@ public class WeaponControllerTests
         var record = WeaponRig.Record("02", prefab: "RustyPistol");
         record.equipSlots = Ragbout.Data.EquipmentSlot.Hands;
         catalogue.weaponItem = [record];
+        catalogue.templates = rig.GameWeapons(catalogue.weaponItem);
         var outfitter = enemy.AddComponent<CreateWeaponE>();
         outfitter.weaponManager = catalogue;
         outfitter.hand = hand.Transform;

@@ -1,4 +1,6 @@
 using System.Numerics;
+using Ragbout.Content.Skills;
+using Ragbout.Content.Weapons;
 using Ragbout.Core;
 using Ragbout.Data;
 using Ragbout.Engine;
@@ -27,6 +29,12 @@ internal sealed class WeaponRig
         for (var b = a; b < 32; b++)
             Scene.Physics.IgnoreLayerCollision(a, b, !CollisionMatrix.Collides(a, b));
     }
+
+    /// <summary>This stage's own set of the game's skill templates.</summary>
+    public readonly TemplateSet Skills = SkillTemplates.Create();
+
+    /// <summary>This stage's own set of the game's weapon templates, bound to <paramref name="catalogue"/>.</summary>
+    public TemplateSet GameWeapons(Weapon[] catalogue) => WeaponTemplates.Create(catalogue, Skills);
 
     /// <summary>A marker shot: an object named "shot" that lives one second.</summary>
     public readonly Template Shot = new(ShotName, s =>
@@ -109,6 +117,7 @@ internal sealed class WeaponRig
         hand.Transform.LocalPosition = new Vector3(0.3f, 0f, 0f);
         var manager = root.AddComponent<WeaponManager>();
         manager.weaponItem = catalogue;
+        manager.templates = GameWeapons(catalogue);
         root.SetActive(false);
         var pick = root.AddComponent<T>();
         manager.weapon = pick;

@@ -27,6 +27,9 @@ public sealed class CommandLine(string program, string summary)
         return null;
     });
 
+    /// <summary>An option with a text argument that <paramref name="set"/> checks: it returns the message of a bad value, none for a good one.</summary>
+    public CommandLine Checked(string name, string argument, string help, Func<string, string?> set) => Add(name, argument, help, v => set(v!));
+
     /// <summary>An option with a whole-number argument.</summary>
     public CommandLine Integer(string name, string argument, string help, Action<int> set) => Add(name, argument, help, v =>
     {

@@ -11,9 +11,22 @@ public static class GameHost
     public const int ExitOk = 0;
     public const int ExitNoDisplay = 1;
 
-    /// <summary>Runs until the end and returns the process exit code.</summary>
-    public static int Run(HostSettings settings, Action<Scene> buildGame) =>
-        settings.Headless ? RunHeadless(settings, buildGame) : RunWindowed(settings, buildGame);
+    /// <summary>
+    /// Runs until the end and returns the process exit code. Files are written off the frame thread meanwhile, and
+    /// every write handed over is on the disk before this returns.
+    /// </summary>
+    public static int Run(HostSettings settings, Action<Scene> buildGame)
+    {
+        DiskWriter.Shared.Start();
+        try
+        {
+            return settings.Headless ? RunHeadless(settings, buildGame) : RunWindowed(settings, buildGame);
+        }
+        finally
+        {
+            DiskWriter.Shared.Stop();
+        }
+    }
 
     static int RunHeadless(HostSettings settings, Action<Scene> buildGame)
     {
@@ -26,7 +39,7 @@ public static class GameHost
         {
             Advance(scene, dt);
             elapsed += dt;
-            if (AutoplayOver(settings, elapsed)) break;
+            if (AutoplayOver(settings, elapsed) || Device.QuitRequested) break;
         }
         return ExitOk;
     }
@@ -36,13 +49,13 @@ public static class GameHost
         var missing = GameWindow.MissingDisplay();
         if (missing != null)
         {
-            Console.Error.WriteLine($"Ragbout: {missing}");
+            Console.Error.WriteLine($"{settings.Title}: {missing}");
             return ExitNoDisplay;
         }
         using var window = GameWindow.Open(settings, out var failure);
         if (window == null)
         {
-            Console.Error.WriteLine($"Ragbout: {failure}");
+            Console.Error.WriteLine($"{settings.Title}: {failure}");
             return ExitNoDisplay;
         }
         Audio.AudioDevice.Open();
@@ -77,6 +90,7 @@ public static class GameHost
     static Scene NewScene(HostSettings settings, Action<Scene> buildGame)
     {
         var scene = new Scene();
+        Device.ClearQuit();
         Advertising.Use(scene);
         if (settings.AutoplaySeconds != null) Advertising.InstantResult = true;
         buildGame(scene);
@@ -95,7 +109,7 @@ public static class GameHost
             var dt = FramePacing.FrameTime(settings, window.Focused, window.FrameTime);
             Advance(scene, dt);
             elapsed += dt;
-            var last = closing || AutoplayOver(settings, elapsed);
+            var last = closing || AutoplayOver(settings, elapsed) || Device.QuitRequested;
             // A window destroyed from outside takes no more drawing.
             if (X11Display.WindowLost) break;
 
@@ -112,11 +126,12 @@ public static class GameHost
     static bool AutoplayOver(HostSettings settings, double elapsed) =>
         settings.AutoplaySeconds is { } seconds && elapsed + 1e-6 >= seconds;
 
-    /// <summary>One frame of the game: input, then the scene's frame.</summary>
+    /// <summary>One frame of the game: input, then the scene's frame, then its file writes go to the disk writer.</summary>
     static void Advance(Scene scene, float dt)
     {
         Input.Input.BeginFrame();
         scene.Tick(dt);
+        DiskWriter.Shared.EndFrame();
     }
 
     /// <summary>The world through its cameras, then the UI on top.</summary>

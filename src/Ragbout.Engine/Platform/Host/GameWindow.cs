@@ -7,8 +7,9 @@ namespace Ragbout.Engine.Platform;
 internal sealed class GameWindow : IDisposable
 {
     readonly RaylibDrawTarget target = new();
+    readonly KeyboardKey fullscreenKey;
 
-    GameWindow() { }
+    GameWindow(KeyboardKey fullscreenKey) => this.fullscreenKey = fullscreenKey;
 
     /// <summary>Why no window can be opened here, or null when a display is there to open one on.</summary>
     public static string? MissingDisplay() =>
@@ -31,7 +32,7 @@ internal sealed class GameWindow : IDisposable
         Raylib.SetWindowMinSize(settings.MinWidth, settings.MinHeight);
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetTargetFPS(settings.TargetFrameRate);
-        var window = new GameWindow();
+        var window = new GameWindow((KeyboardKey)settings.FullscreenKey);
         DrawTargets.Current = window.target;
         return window;
     }
@@ -47,11 +48,11 @@ internal sealed class GameWindow : IDisposable
     /// <summary>Seconds the last frame took.</summary>
     public float FrameTime => Raylib.GetFrameTime();
 
-    /// <summary>F11 or Alt+Enter switches between the window and borderless fullscreen.</summary>
+    /// <summary>The fullscreen key (F11 unless the game gives another) or Alt+Enter switches between the window and borderless fullscreen.</summary>
     public void HandleFullscreenKeys()
     {
         var alt = Raylib.IsKeyDown(KeyboardKey.LeftAlt) || Raylib.IsKeyDown(KeyboardKey.RightAlt);
-        if (Raylib.IsKeyPressed(KeyboardKey.F11) || (alt && (Raylib.IsKeyPressed(KeyboardKey.Enter) || Raylib.IsKeyPressed(KeyboardKey.KpEnter))))
+        if (Raylib.IsKeyPressed(fullscreenKey) || (alt && (Raylib.IsKeyPressed(KeyboardKey.Enter) || Raylib.IsKeyPressed(KeyboardKey.KpEnter))))
             Raylib.ToggleBorderlessWindowed();
     }
 

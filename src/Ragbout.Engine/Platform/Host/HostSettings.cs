@@ -3,7 +3,26 @@ namespace Ragbout.Engine.Platform;
 /// <summary>How the program runs: window or headless, how long, and what it leaves behind.</summary>
 public sealed class HostSettings
 {
-    public string Title { get; set; } = "Ragbout";
+    /// <summary>The product's name: the window's title and the start of the host's own error lines.</summary>
+    public string Title { get; set; } = "";
+
+    /// <summary>The data folder's name under $XDG_DATA_HOME (<see cref="DataFolder.Name"/>); set it before the folder is used.</summary>
+    public string DataFolderName
+    {
+        get => DataFolder.Name;
+        set => DataFolder.Name = value;
+    }
+
+    /// <summary>The store page the rating request opens (<see cref="Advertising.StorePageUrl"/>).</summary>
+    public string StorePageUrl
+    {
+        get => Advertising.StorePageUrl;
+        set => Advertising.StorePageUrl = value;
+    }
+
+    /// <summary>The key that switches between the window and borderless fullscreen (Alt+Enter does too).</summary>
+    public Input.Key FullscreenKey { get; set; } = Input.Key.F11;
+
     public int Width { get; set; } = 1280;
     public int Height { get; set; } = 720;
     public int TargetFrameRate { get; set; } = 60;

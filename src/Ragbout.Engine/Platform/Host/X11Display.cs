@@ -32,13 +32,15 @@ internal static unsafe partial class X11Display
     private static partial void ExitAtOnce(int code);
 
     /// <summary>
-    /// Ends the process at once with that code, the log flushed, when the window was destroyed from outside: the GL
-    /// driver that drew into the vanished window cannot be trusted to shut down (its memory has been seen corrupted
-    /// then), so nothing more of it runs. Saves and preferences are written when they change, so none waits here.
+    /// Ends the process at once with that code when the window was destroyed from outside, after every file write
+    /// handed over (saves, preferences) is on the disk and the log is flushed: the GL driver that drew into the
+    /// vanished window cannot be trusted to shut down (its memory has been seen corrupted then), so nothing more of
+    /// it runs.
     /// </summary>
     public static void EndIfWindowLost(int code)
     {
         if (!windowLost) return;
+        DiskWriter.Shared.Stop();
         Debug.CloseLogFile();
         Console.Out.Flush();
         Console.Error.Flush();

@@ -94,7 +94,7 @@ internal sealed class FighterBuilder
         manager.P2 = p2;
         manager.maxHP = manager.HP;
         manager.forceJump = FighterTuning.EnemyJump;
-        if (!p2) (manager.heathBarUI, manager.sliderHeath) = OverheadBar.Build(scene, b.root.Transform, BodyPlan.HeadTopY + OverheadBarGap);
+        if (!p2) (manager.heathBarUI, manager.sliderHeath) = OverheadBars.Build(scene, b.root.Transform, BodyPlan.HeadTopY + OverheadBarGap);
         manager.nameSoundPunch = SoundNames.Punch;
         manager.animMe = b.RunAnimation();
         b.Finish();

@@ -6,6 +6,13 @@ public static class FighterTuning
     /// <summary>The root's share of the fighter's weight: enough that the velocity the game sets on it carries the body.</summary>
     public const float RootMass = 4f;
 
+    /// <summary>
+    /// The movement input's force for a person's fighter: it runs at about force² units a second (3.7 gives 14.0
+    /// measured on the floor), between the median campaign enemy's run on the light first stage (force 52: 13.0) and on
+    /// the heavier later ones (15.0), so that a player can both catch and escape them.
+    /// </summary>
+    public const float MoveForce = 3.7f;
+
     /// <summary>Jump strength of both sides: the impulse is 50 × this on the whole fighter's weight.</summary>
     public const float PlayerJump = 4.3f;
     public const float EnemyJump = 4.3f;

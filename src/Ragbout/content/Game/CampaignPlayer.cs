@@ -1,5 +1,4 @@
 using System.Numerics;
-using Ragbout.Content.Fighters;
 using Ragbout.Content.Hud;
 using Ragbout.Control;
 using Ragbout.Data;
@@ -16,22 +15,21 @@ namespace Ragbout.Content.Game;
 /// </summary>
 internal static class CampaignPlayer
 {
-    /// <summary>The autopilot runs as hard as an average campaign enemy.</summary>
-    public const float PilotForce = 52f;
-
-    public static Template Template(Catalogue catalogue, GameUi ui, Pull pull, bool autopilot)
+    public static Template Template(StageKit kit, BattleScreen ui, Pull pull, bool autopilot)
     {
+        var catalogue = kit.Catalogue;
         var spells = GameData.QuestCounting(catalogue, QuestEvent.Spell);
         var pickUps = GameData.QuestCounting(catalogue, QuestEvent.PickUp);
         return new Template("Player", scene =>
         {
-            var player = scene.Spawn(FighterTemplates.Player(), Vector3.Zero, Quaternion.Identity);
-            AiSetup.Dress(player, GameData.LastFlagged(catalogue.Cotsumes, c => c.checkUseP1));
-            FighterArming.ArmPlayer(player, catalogue.Weapons, ui.Controls, ui.Controls.Caption, pickUps);
+            var player = scene.Spawn(kit.Player, Vector3.Zero, Quaternion.Identity);
+            AiSetup.Dress(player, GameData.LastFlagged(catalogue.Cotsumes, c => c.checkUseP1), kit.Costumes);
+            FighterArming.ArmPlayer(player, catalogue.Weapons, kit.Weapons, ui.Controls, ui.Controls.Caption, pickUps);
             var manager = player.GetComponent<PlayerManager>();
             if (manager != null) manager.quest = spells;
             player.AddComponent<FindController>().pull = pull;
-            if (autopilot) AiSetup.Pilot(player, PilotForce, AiSetup.SkillInterval);
+            if (autopilot)
+                AiSetup.Pilot(player, new PilotControls(ui.Controls.Joystick, ui.Controls.Jump, ui.Controls.skill, ui.Controls.thowAndPick), AiSetup.SkillInterval);
             ui.ConnectPlayer(player);
             return player;
         });

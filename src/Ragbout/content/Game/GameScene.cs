@@ -1,5 +1,12 @@
 using System.Numerics;
+using Ragbout.Content.Costumes;
+using Ragbout.Content.Fighters;
+using Ragbout.Content.Home;
 using Ragbout.Content.Hud;
+using Ragbout.Content.Screens;
+using Ragbout.Content.Screens.Map;
+using Ragbout.Content.Screens.Pause;
+using Ragbout.Content.Skills;
 using Ragbout.Content.Sounds;
 using Ragbout.Content.Weapons;
 using Ragbout.Content.Waves;
@@ -17,20 +24,25 @@ using Ragbout.Weapons;
 
 namespace Ragbout.Content.Game;
 
+/// <summary>How the game starts: on a named screen, on a campaign node, and whether it plays by itself.</summary>
+public sealed record GameStart(double? AutoplaySeconds = null, string? Screen = null, WaveNode? Wave = null);
+
+/// <summary>A campaign node by its tier (from 1) and its place in the tier (from 1), as "--wave T-N" names it.</summary>
+public readonly record struct WaveNode(int Tier, int Number);
+
 /// <summary>
 /// The game's one scene, as it starts: the data is loaded, then the camera with its rig, the audio manager, the
-/// referee, the movement input, the catalogue holders, the screens and the campaign's wave starter are made. The game
-/// opens on the home screen, whose "Fight" button starts the selected wave. In automatic play the player fighter
-/// fights on its autopilot and the waves follow one another by themselves, each reported on the standard output.
+/// referee, the movement input and the catalogue holders are made, then the screens: home with the campaign map in
+/// it, the battle screen with its pause menu, and the cards over them. The game opens on the home screen (or the
+/// screen or node it was asked for). In automatic play the player fighter fights on its autopilot and the menus are
+/// pressed by themselves from wave to wave, each wave reported on the standard output.
 /// </summary>
 public static class GameScene
 {
     const float CameraSize = 6.8f;
-    const float MoveForce = 2.6f;
     static readonly Vector2 CameraCentre = new(0f, 2.4f);
 
-    /// <summary>Builds the game on its loaded data; <paramref name="autoplaySeconds"/> is the length of an automatic run, none when a person plays.</summary>
-    public static void Build(Scene scene, Catalogue catalogue, double? autoplaySeconds)
+    public static void Build(Scene scene, Catalogue catalogue, GameStart start)
     {
         FightPhysics.Apply(scene.Physics);
         var root = scene.CreateObject("Game").Transform;
@@ -40,41 +52,88 @@ public static class GameScene
         audio.sounds = SoundTable.Build();
         var referee = scene.CreateObject("Referee", root).AddComponent<SystemDamage>();
         var pull = scene.CreateObject("Movement Input", root).AddComponent<Pull>();
-        pull.force = MoveForce;
+        pull.force = FighterTuning.MoveForce;
 
         var holders = scene.CreateObject("Catalogue", root);
         var weapons = holders.AddComponent<WeaponManager>();
         var skins = holders.AddComponent<ControllerSystemSkins>();
-        var starter = scene.CreateObject("Campaign", root).AddComponent<CampaignStarter>();
+        var skills = SkillTemplates.Create();
+        var kit = new StageKit(catalogue, WeaponTemplates.Create(catalogue.Weapons, skills), FighterTemplates.Player(),
+            FighterTemplates.Enemy(), CostumePieces.Instance);
+        weapons.weaponItem = catalogue.Weapons;
+        weapons.templates = kit.Weapons;
+        skins.cotsume = catalogue.Cotsumes;
 
-        var ui = GameUi.Build(scene, new GameUiNeeds(referee, starter.ActionWave, starter.NextWave, root));
-        ui.ConnectMovement(pull);
-        starter.menuUI = ui.Menu;
+        var ui = ScreenRoot.Build(scene, root);
+        MapScreen? map = null;
+        var battle = BattleScreen.Build(scene, ui, new BattleScreenNeeds(referee, () => PlayNext(ui.Menu, map)));
+        battle.ConnectMovement(pull);
+        PauseScreen.Build(scene, ui, battle);
+        var context = new WaveContext(kit, weapons, skins, referee, battle.Hud);
+        var waves = Array.ConvertAll(WaveDesigns.Tiers, tier => WaveTemplates.Create(tier.Nodes, context));
+        var player = CampaignPlayer.Template(kit, battle, pull, autopilot: start.AutoplaySeconds != null);
+        var home = HomeScreen.Build(scene, ui, panel => map = MapScreen.Build(scene, panel, ui, WaveDesigns.Tiers, waves, player));
+        home.Panels.Level = map!.Root;
+        ui.Menu.HomeMenuUI = home.Root;
+        ui.Menu.MainScreenUI = home.MainScreen;
+        ui.Menu.settingHomeUI = home.Panels;
+        var layout = ui.Transform.GameObject.AddComponent<OptionScreen>();
+        layout.level = map.Root.GetComponent<Engine.UI.RectTransform>();
+        layout.leftHome = home.Panels.leftHome?.GetComponent<Engine.UI.RectTransform>();
+        ui.Finish(scene);
+        Minimap(scene, root, rig, battle);
+        ArtWarmup.MakeAll(scene, kit, skills, waves.SelectMany(tier => tier));
+        Openers(scene, ui, map, start);
+        if (start.AutoplaySeconds is { } seconds) Autoplay(scene, ui, home, map, battle, referee, seconds, hold: start.Screen != null);
+    }
+
+    /// <summary>The victory face's "Next": back to the map, which now shows the next node, and straight into it.</summary>
+    static void PlayNext(SettingMenuUI menu, MapScreen? map)
+    {
+        menu.ChoiceLevel();
+        map?.Nodes.NextPlayable()?.ActionWave();
+    }
+
+    /// <summary>The screens that open from a running wave, and what the game opens on.</summary>
+    static void Openers(Scene scene, ScreenRoot ui, MapScreen map, GameStart start)
+    {
+        Phase? Chosen() => start.Wave is { } w ? map.Nodes.Find(w.Tier, w.Number) : map.Nodes.NextPlayable();
+        void Fight() => Chosen()?.ActionWave();
+        ui.Directory.Register(ScreenNames.Battle, Fight);
+        ui.Directory.Register(ScreenNames.Pause, () =>
+        {
+            Fight();
+            ui.Menu.Pause();
+        });
+        if (start.Screen == null && start.Wave == null) return;
+        var opener = ui.Transform.GameObject.AddComponent<StartScreen>();
+        opener.open = start.Screen != null ? () => ui.Directory.Open(start.Screen) : Fight;
+    }
+
+    static void Autoplay(Scene scene, ScreenRoot ui, HomeScreen home, MapScreen map, BattleScreen battle, SystemDamage referee, double seconds, bool hold)
+    {
+        var autoplay = ui.Transform.GameObject.AddComponent<CampaignAutoplay>();
+        autoplay.adventure = home.Adventure;
+        autoplay.battle = map.Battle;
+        autoplay.referee = referee;
+        autoplay.hud = battle.Hud;
+        autoplay.report = new WaveReport(Console.Out);
+        autoplay.seconds = seconds;
+        autoplay.hold = hold;
+    }
+
+    /// <summary>The minimap, shown with the battle screen only; the camera frames the fight around it and the battle screen's controls.</summary>
+    static void Minimap(Scene scene, Transform root, GameObject rig, BattleScreen battle)
+    {
         var minimap = scene.CreateObject("Minimap Holder", root);
         var map = MiniMapView.Build(scene, minimap.Transform, height: 2f, size: 9f, min: 6f, max: 14f);
         var free = rig.AddComponent<FreeScreenArea>();
         free.Camera = rig.GetComponent<FollowCamera>();
-        free.Covers.AddRange(ui.BattleCovers);
+        free.Covers.AddRange(battle.Covers);
         if (map.GetComponent<ViewportFrame>()?.Frame is { } mapArea) free.Covers.Add(mapArea);
         var showMinimap = root.GameObject.AddComponent<ShownWithScreen>();
-        showMinimap.screen = ui.Menu.BattleUI;
+        showMinimap.screen = battle.Hud.GameObject;
         showMinimap.shown = minimap;
-
-        WeaponTemplates.Bind(catalogue.Weapons);
-        weapons.weaponItem = catalogue.Weapons;
-        skins.cotsume = catalogue.Cotsumes;
-        starter.waves = WaveTemplates.Create(WaveDesigns.All, new WaveContext(catalogue, weapons, skins, referee, ui.Hud));
-        starter.Played = CampaignPlayer.Template(catalogue, ui, pull, autopilot: autoplaySeconds != null);
-        ArtWarmup.MakeAll(scene, catalogue, starter.waves);
-        if (autoplaySeconds is not { } seconds) return;
-
-        var autoplay = starter.GameObject.AddComponent<CampaignAutoplay>();
-        autoplay.starter = starter;
-        autoplay.referee = referee;
-        autoplay.hud = ui.Hud;
-        autoplay.fight = ui.FightButton;
-        autoplay.report = new WaveReport(Console.Out);
-        autoplay.seconds = seconds;
     }
 
     /// <summary>The main camera, framed by the follow rig on the fighters, which shakes it after hits; returns the rig.</summary>

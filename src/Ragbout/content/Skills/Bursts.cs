@@ -9,7 +9,7 @@ namespace Ragbout.Content.Skills;
 /// The explosion templates the skill effects leave behind. They are pictures and sound only: the damage of a hit was
 /// done by the tagged effect itself, so a burst carries no tag and no collider.
 /// </summary>
-public static class Bursts
+public static partial class Bursts
 {
     const float Life = 2.5f;
 
@@ -88,7 +88,7 @@ public static class Bursts
     static void Layer(Scene scene, GameObject root, string name, ParticleSettings settings) =>
         Parts.Particles(Parts.Child(scene, root, name, Vector2.Zero), settings, Parts.BurstOrder);
 
-    static ParticleSettings Tuned(ParticleSettings settings, Action<ParticleSettings> change)
+    internal static ParticleSettings Tuned(ParticleSettings settings, Action<ParticleSettings> change)
     {
         change(settings);
         return settings;

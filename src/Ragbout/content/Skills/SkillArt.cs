@@ -7,7 +7,7 @@ namespace Ragbout.Content.Skills;
 /// The pictures of the skill effects, drawn once with the art toolkit in the game's flat shaded style. Everything that
 /// flies is drawn pointing along +x (its direction of flight), except the energy bolt, which flies along its up axis.
 /// </summary>
-internal static class SkillArt
+internal static partial class SkillArt
 {
     public const float PixelsPerUnit = 100f;
 

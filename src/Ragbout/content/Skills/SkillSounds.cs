@@ -92,7 +92,7 @@ public static class SkillSounds
     static readonly object Gate = new();
 
     /// <summary>Every sound name this file makes.</summary>
-    public static IEnumerable<string> Names => Makers.Keys;
+    public static IEnumerable<string> Names => Makers.Keys.Concat(EffectSounds.Makers.Keys);
 
     /// <summary>
     /// Entries for the audio manager's table: the weapons play their shot and hit sounds by these names. Each call
@@ -100,9 +100,9 @@ public static class SkillSounds
     /// </summary>
     public static Sound[] TableEntries()
     {
-        var entries = new Sound[Makers.Count];
+        var entries = new Sound[Makers.Count + EffectSounds.Makers.Count];
         var i = 0;
-        foreach (var name in Makers.Keys) entries[i++] = new Sound { name = name, clip = Get(name), volume = 0.7f };
+        foreach (var name in Names) entries[i++] = new Sound { name = name, clip = Get(name), volume = 0.7f };
         return entries;
     }
 
@@ -112,7 +112,7 @@ public static class SkillSounds
         lock (Gate)
         {
             if (Made.TryGetValue(name, out var clip)) return clip;
-            if (!Makers.TryGetValue(name, out var make)) return null;
+            if (!Makers.TryGetValue(name, out var make) && !EffectSounds.Makers.TryGetValue(name, out make)) return null;
             clip = make();
             Made.Add(name, clip);
             return clip;

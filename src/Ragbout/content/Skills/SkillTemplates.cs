@@ -14,8 +14,8 @@ namespace Ragbout.Content.Skills;
 
 /// <summary>
 /// The templates of the projectile skills, by name. Each is drawn, given a body and colliders sized to its picture and
-/// tuned to fly at a readable speed. A copy is made on the attack layer of the side tag the weapon has just given the
-/// template, so that it passes through its own fighters and weapons from the first moment.
+/// tuned to fly at a readable speed. A copy is made on the attack layer of the side tag the weapon spawns it with, so
+/// that it passes through its own fighters and weapons from the first moment.
 /// </summary>
 public static class SkillTemplates
 {
@@ -39,30 +39,41 @@ public static class SkillTemplates
     public const string Meteor = "MeteorStrike";
     public const string TurretShell = "TurretShell";
 
-    static readonly Dictionary<string, Template> All = new(StringComparer.Ordinal);
-
-    static SkillTemplates()
+    /// <summary>
+    /// A fresh set of the skill templates, for one scene's weapons. The launchers find what they release in the same
+    /// set, by name, when they are spawned.
+    /// </summary>
+    public static TemplateSet Create()
     {
-        Add(Bullet, BuildBullet);
-        Add(Rocket, BuildRocket);
-        Add(Coin, BuildCoin);
-        Add(WaterBlob, BuildWaterBlob);
-        Add(Pellet, BuildPellet);
-        Add(KopisBlade, BuildKopisBlade);
-        Add(Nunchaku, BuildNunchaku);
-        Add(Dagger, BuildDagger);
-        Add(Arrow, BuildArrow);
-        Add(DarkOrb, BuildDarkOrb);
-        Add(PaperPlane, BuildPaperPlane);
-        Add(Boomerang, BuildBoomerang);
-        Add(Bomb, (scene, tag) => BuildBomb(scene, Bomb, SkillArt.Bomb));
-        Add(CherryBomb, (scene, tag) => BuildBomb(scene, CherryBomb, SkillArt.CherryBomb));
-        Add(Grenade, BuildGrenade);
-        Add(SoundWave, BuildSoundWave);
-        Add(Lightning, BuildLightning);
-        Add(Meteor, BuildMeteor);
-        Add(TurretShell, BuildTurretShell);
+        TemplateSet? set = null;
+        Template? inSet(string name) => set!.Get(name);
+        set = new TemplateSet("skill", [.. Projectiles(), .. LauncherTemplates.Create(inSet), .. BeamTemplates.Create(), .. AreaTemplates.Create(),
+            .. DashTemplates.Create()]);
+        return set;
     }
+
+    static Template[] Projectiles() =>
+    [
+        Make(Bullet, BuildBullet),
+        Make(Rocket, BuildRocket),
+        Make(Coin, BuildCoin),
+        Make(WaterBlob, BuildWaterBlob),
+        Make(Pellet, BuildPellet),
+        Make(KopisBlade, BuildKopisBlade),
+        Make(Nunchaku, BuildNunchaku),
+        Make(Dagger, BuildDagger),
+        Make(Arrow, BuildArrow),
+        Make(DarkOrb, BuildDarkOrb),
+        Make(PaperPlane, BuildPaperPlane),
+        Make(Boomerang, BuildBoomerang),
+        Make(Bomb, (scene, tag) => BuildBomb(scene, Bomb, SkillArt.Bomb)),
+        Make(CherryBomb, (scene, tag) => BuildBomb(scene, CherryBomb, SkillArt.CherryBomb)),
+        Make(Grenade, BuildGrenade),
+        Make(SoundWave, BuildSoundWave),
+        Make(Lightning, BuildLightning),
+        Make(Meteor, BuildMeteor),
+        Make(TurretShell, BuildTurretShell),
+    ];
 
     /// <summary>The template each projectile family flies as, for the launchers that release them.</summary>
     static readonly Dictionary<string, string> Families = new(StringComparer.Ordinal)
@@ -87,37 +98,26 @@ public static class SkillTemplates
         ["MeteoEffect"] = Meteor,
     };
 
-    public static IEnumerable<string> Names => All.Keys;
-
-    /// <summary>The template of a projectile family (a weapon record's skill or skillVariant); none, with a log line, for another name.</summary>
-    public static Template? ForFamily(string family)
+    /// <summary>
+    /// The template of a projectile family (a weapon record's skill or skillVariant) in <paramref name="skills"/>;
+    /// none, with a log line, for another name.
+    /// </summary>
+    public static Template? ForFamily(TemplateSet skills, string family)
     {
-        if (Families.TryGetValue(family, out var name)) return All[name];
+        if (Families.TryGetValue(family, out var name)) return skills.Get(name);
         Debug.LogError($"No projectile template for the skill family \"{family}\"");
         return null;
     }
 
-    /// <summary>The template of that name; none (with a log line) for a name the game does not know.</summary>
-    public static Template? Get(string name)
+    /// <summary>A skill template whose copy goes on the attack layer of the side tag it is spawned with.</summary>
+    internal static Template Make(string name, Func<Scene, string, GameObject> build) => new(name, (scene, tag) =>
     {
-        if (All.TryGetValue(name, out var template)) return template;
-        Debug.LogError($"No skill template named \"{name}\"");
-        return null;
-    }
-
-    static void Add(string name, Func<Scene, string, GameObject> build)
-    {
-        Template? template = null;
-        template = new Template(name, scene =>
-        {
-            var tag = template!.Tag ?? Tags.unTag;
-            var root = build(scene, tag);
-            var layer = SkillSide.LayerOf(tag);
-            if (layer >= 0) root.Layer = layer;
-            return root;
-        });
-        All.Add(name, template);
-    }
+        tag ??= Tags.unTag;
+        var root = build(scene, tag);
+        var layer = SkillSide.LayerOf(tag);
+        if (layer >= 0) root.Layer = layer;
+        return root;
+    });
 
     static GameObject Root(Scene scene, string name, Sprite sprite, int order = Parts.EffectOrder, BlendKind blend = BlendKind.Alpha)
     {

@@ -3,14 +3,15 @@ using Ragbout.Core;
 using Ragbout.Engine;
 using Ragbout.Engine.Physics;
 using Ragbout.Engine.Rendering;
+using Ragbout.Modes.Backgrounds;
 using static Ragbout.Content.StagePicture;
 
 namespace Ragbout.Content.Waves;
 
 /// <summary>
 /// Builds a wave's stage under the wave: the parallax backdrop (sky, sun, clouds, far and middle layers), the floor
-/// slabs ("ground") between the pits, the kill zones ("deathZone") in the pits, the walls ("sky") at both ends and
-/// the props.
+/// slabs ("ground") between the pits, the kill zones ("deathZone") in the pits, the walls ("sky") at both ends, the
+/// props, and the stage's edges (kill zones below and beside it, and its box).
 /// </summary>
 internal static class StageBuilder
 {
@@ -34,6 +35,7 @@ internal static class StageBuilder
         Wall(scene, stage, design.Theme, -design.HalfWidth - 0.5f);
         Wall(scene, stage, design.Theme, design.HalfWidth + 0.5f);
         foreach (var prop in design.Props) Prop(scene, stage, prop);
+        StageEdges.Build(scene, stage, design.HalfWidth + 1f + Outside);
         if (design.Theme == StageTheme.Forge) Embers(scene, stage, design.HalfWidth);
     }
 

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Ragbout.Content.Fighters;
 using Ragbout.Control;
-using Ragbout.Data;
 using Ragbout.Engine;
 using Ragbout.Engine.Physics;
 
@@ -13,10 +12,10 @@ namespace Ragbout.Content.Waves;
 /// </summary>
 internal static class WaveEnemy
 {
-    public static Template Template(Catalogue catalogue, WaveEnemyTuning tuning) => new("Enemy", scene =>
+    public static Template Template(StageKit kit, WaveEnemyTuning tuning) => new("Enemy", scene =>
     {
-        var enemy = scene.Spawn(FighterTemplates.Enemy(), Vector3.Zero, Quaternion.Identity);
-        var ai = AiSetup.ArmAndDress(enemy, catalogue, new Loadout("", 0, 0f, AiSetup.ForceMin, AiSetup.SkillInterval));
+        var enemy = scene.Spawn(kit.Enemy, Vector3.Zero, Quaternion.Identity);
+        var ai = AiSetup.ArmAndDress(enemy, kit, new Loadout("", 0, 0f, AiSetup.ForceMin, AiSetup.SkillInterval));
         ai.timeToMoveTarget = tuning.StartDelay;
         ai.timeToJump = tuning.JumpInterval;
         var body = enemy.GetComponent<Rigidbody2D>();

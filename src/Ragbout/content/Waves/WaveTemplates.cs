@@ -1,6 +1,5 @@
 using System.Numerics;
 using Ragbout.Content.Fighters;
-using Ragbout.Content.Game;
 using Ragbout.Data;
 using Ragbout.Engine;
 using Ragbout.Modes;
@@ -25,7 +24,7 @@ public static class WaveTemplates
 
     public static Template Create(WaveDesign design, WaveContext context)
     {
-        var enemy = WaveEnemy.Template(context.Catalogue, design.Enemy);
+        var enemy = WaveEnemy.Template(context.Kit, design.Enemy);
         var kills = GameData.QuestCounting(context.Catalogue, QuestEvent.CampaignKill);
         var headHits = GameData.QuestCounting(context.Catalogue, QuestEvent.CampaignHeadHit);
         return new Template(design.Title, scene =>
@@ -38,7 +37,7 @@ public static class WaveTemplates
             local.weaponManager = context.Weapons;
             local.controllerSkin = context.Skins;
             local.coinReward = design.coinReward;
-            local.sumStar = design.sumStar;
+            local.starTime = design.StarTime;
             local.skinsE = design.skinsE;
             local.weaponsE = design.weaponsE;
             local.TimeToCheckEnemys = design.TimeToCheckEnemys;

@@ -8,7 +8,7 @@ namespace Ragbout.Content.Weapons;
 /// The held weapons' pictures, drawn once with the art toolkit in the game's flat shaded style. Every weapon is drawn
 /// with its business end (barrel, blade, bell) towards +x; its grip point is where the hand holds it.
 /// </summary>
-internal static class WeaponArt
+internal static partial class WeaponArt
 {
     public const float PixelsPerUnit = 72f;
 

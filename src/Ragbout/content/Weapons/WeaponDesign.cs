@@ -25,4 +25,10 @@ internal sealed record WeaponDesign(
 
     /// <summary>Each shot enlarges the weapon for a moment.</summary>
     public bool Enlarges { get; init; }
+
+    /// <summary>The skill is the weapon's own one-frame beam, which leaves this skill template on what it strikes.</summary>
+    public string? Beam { get; init; }
+
+    /// <summary>Each shot hides the weapon for a moment (the magnum, twirled out of the hand).</summary>
+    public bool Hides { get; init; }
 }

@@ -1,10 +1,12 @@
 using System.Numerics;
 using Ragbout.Content.Skills;
+using Ragbout.Core;
 using Ragbout.Data;
 using Ragbout.Engine;
 using Ragbout.Engine.Physics;
 using Ragbout.Engine.Rendering;
 using Ragbout.Weapons;
+using Ragbout.Weapons.Skills;
 
 namespace Ragbout.Content.Weapons;
 
@@ -12,8 +14,8 @@ namespace Ragbout.Content.Weapons;
 /// The weapon templates, by the names the weapon catalogue gives in <see cref="Weapon.weaponPrefab"/> and
 /// <see cref="Weapon.weaponPrefabClone"/>. A template makes a weapon object: its picture with the grip at the origin,
 /// a light body (which the holder's pick-up makes kinematic and the weapon itself removes once held), a solid
-/// collider, a fire point and a <see cref="WeaponController"/> set up for its skill. <see cref="Bind"/> gives each
-/// template its catalogue record.
+/// collider, a fire point and a <see cref="WeaponController"/> set up for its skill. Each scene gets its own set
+/// (<see cref="Create"/>), bound to its catalogue.
 /// </summary>
 public static class WeaponTemplates
 {
@@ -64,52 +66,30 @@ public static class WeaponTemplates
         ("ElvenBowGrip", WeaponArt.NockedArrow, -35f, new(6, 5, 72, 6)),
     ];
 
-    static readonly Dictionary<string, Template> All = new(StringComparer.Ordinal);
-    static readonly Dictionary<string, WeaponLook> Looks = new(StringComparer.Ordinal);
-    static readonly Dictionary<string, Weapon> Records = new(StringComparer.Ordinal);
+    static readonly WeaponDesign[] AllDesigns = [.. Designs, .. EffectWeapons.Designs];
+    static readonly (string Name, WeaponLook Look, float ArtAngle, Rect Collider)[] AllSecondPieces = [.. SecondPieces, .. EffectWeapons.SecondPieces];
+    static readonly Dictionary<string, WeaponDesign> ByName = AllDesigns.ToDictionary(d => d.Name, StringComparer.Ordinal);
 
-    static WeaponTemplates()
+    /// <summary>The names of every template <see cref="Create"/> makes.</summary>
+    static readonly HashSet<string> Names = [.. AllDesigns.Select(d => d.Name), .. AllSecondPieces.Select(p => p.Name)];
+
+    /// <summary>Whether the game has a weapon template of that name (the catalogue check asks).</summary>
+    public static bool Has(string name) => Names.Contains(name);
+
+    /// <summary>
+    /// A fresh set of the weapon templates for one scene, each bound to the catalogue record that names it (so that
+    /// any copy knows its record) and firing its skill from <paramref name="skills"/>.
+    /// </summary>
+    public static TemplateSet Create(IEnumerable<Weapon> catalogue, TemplateSet skills)
     {
-        foreach (var d in Designs)
-        {
-            All.Add(d.Name, new Template(d.Name, scene => Build(scene, d)));
-            Looks.Add(d.Name, d.Look);
-        }
-        foreach (var (name, look, angle, collider) in SecondPieces)
-            All.Add(name, new Template(name, scene => BuildSecondPiece(scene, name, look, angle, collider)));
-    }
-
-    public static IEnumerable<string> Names => All.Keys;
-
-    /// <summary>The template of that name; none, with a log line, for a name the game has no template for.</summary>
-    public static Template? Get(string name)
-    {
-        lock (All)
-            if (All.TryGetValue(name, out var template)) return template;
-        Debug.LogError($"No weapon template named \"{name}\"");
-        return null;
-    }
-
-    /// <summary>Adds the template of a weapon made elsewhere in the game's content, under its own name.</summary>
-    public static void Add(Template template)
-    {
-        lock (All) All[template.Name] = template;
-    }
-
-    /// <summary>Whether a template of that name exists (no log line).</summary>
-    public static bool Has(string name)
-    {
-        lock (All) return All.ContainsKey(name);
-    }
-
-    /// <summary>Gives every template the catalogue record that names it, so that any copy knows its record.</summary>
-    public static void Bind(IEnumerable<Weapon> catalogue)
-    {
-        lock (Records)
-        {
-            Records.Clear();
-            foreach (var w in catalogue) Records[w.weaponPrefab] = w;
-        }
+        var records = new Dictionary<string, Weapon>(StringComparer.Ordinal);
+        foreach (var w in catalogue) records[w.weaponPrefab] = w;
+        var templates = new List<Template>();
+        foreach (var d in AllDesigns)
+            templates.Add(new Template(d.Name, scene => Build(scene, d, records.GetValueOrDefault(d.Name), skills)));
+        foreach (var (name, look, angle, collider) in AllSecondPieces)
+            templates.Add(new Template(name, scene => BuildSecondPiece(scene, name, look, angle, collider)));
+        return new TemplateSet("weapon", templates);
     }
 
     /// <summary>
@@ -119,25 +99,25 @@ public static class WeaponTemplates
     public static Sprite? Picture(string spriteName)
     {
         var slash = spriteName.LastIndexOf('/');
-        return slash > 0 && Looks.TryGetValue(spriteName[..slash], out var look) ? look.Sprite : null;
+        return slash > 0 && ByName.TryGetValue(spriteName[..slash], out var design) ? design.Look.Sprite : null;
     }
 
-    static Weapon? RecordOf(string name)
-    {
-        lock (Records) return Records.GetValueOrDefault(name);
-    }
+    /// <summary>How the template of that name is made; none for a name without a template.</summary>
+    internal static WeaponDesign? DesignOf(string name) => ByName.GetValueOrDefault(name);
 
-    static GameObject Build(Scene scene, WeaponDesign d)
+    static GameObject Build(Scene scene, WeaponDesign d, Weapon? record, TemplateSet skills)
     {
         var root = Piece(scene, d.Name, d.Look, d.ArtAngle, d.Collider);
         var fire = Parts.Child(scene, root, "FirePoint", Turned(d.Look.Local(d.FirePixel), d.ArtAngle));
         fire.Transform.LocalAngleZ = d.ArtAngle + d.FireAngle;
         var w = root.AddComponent<WeaponController>();
-        w.weapon = RecordOf(d.Name);
+        w.weapon = record;
         w.FirePoint = fire.Transform;
-        if (d.Skill.Length > 0) w.skill = SkillTemplates.Get(d.Skill);
+        if (d.Skill.Length > 0) w.skill = skills.Get(d.Skill);
         w.audioName = d.ShotSound;
         w.audioColl = d.HitSound;
+        if (d.Beam != null) Beam(scene, root, fire, w, skills.Get(d.Beam));
+        w.checkMagnum = d.Hides;
         if (d.Enlarges)
         {
             w.activelScale = true;
@@ -145,6 +125,32 @@ public static class WeaponTemplates
             w.timeScale = 0.25f;
         }
         return root;
+    }
+
+    /// <summary>
+    /// The weapon's own beam: a ray and its line on the fire point, a muzzle glow flashed on each shot, and the impact
+    /// object that carries the shot's side to what the ray strikes.
+    /// </summary>
+    static void Beam(Scene scene, GameObject root, GameObject fire, WeaponController w, Template? impact)
+    {
+        var laze = fire.AddComponent<Laze>();
+        laze.FirePoint = fire.Transform;
+        laze.layer = BeamTemplates.RayMask;
+        laze.impact = impact;
+        laze.lr = fire.AddComponent<LineRenderer>();
+        laze.lr.Width = 0.14f;
+        laze.lr.Color = BeamTemplates.RayColor;
+        laze.lr.Blend = BlendKind.Alpha;
+        laze.lr.SortingOrder = Parts.BurstOrder;
+        laze.lr.Enabled = false;
+        var glow = Parts.Child(scene, fire, "Glow", Vector2.Zero);
+        Parts.Particles(glow, Bursts.MuzzleFlash(BeamTemplates.RayColor), Parts.BurstOrder);
+        glow.SetActive(false);
+        w.skillOther = true;
+        w.laze = laze;
+        w.impactEffect = Parts.Child(scene, root, "Impact", Vector2.Zero);
+        w.otherEffect = glow;
+        w.timeActivelEffect = 0.15f;
     }
 
     static GameObject BuildSecondPiece(Scene scene, string name, WeaponLook look, float angle, Rect collider)

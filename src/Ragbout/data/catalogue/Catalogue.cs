@@ -13,6 +13,9 @@ public sealed class Catalogue
     public const string DailyRewardsFile = "dailyrewards.json";
     public const string RecordsFile = "records.json";
 
+    /// <summary>Many times the biggest catalogue file; bigger files are refused unread.</summary>
+    public const int MaxFileBytes = 1 << 20;
+
     Catalogue(Weapon[] weapons, Cotsume[] cotsumes, Power[] powers, Quest[] quests, AllRewards[] dailyRewards, RecordsEntry records)
     {
         Weapons = weapons;
@@ -45,8 +48,11 @@ public sealed class Catalogue
     /// <summary>The assets folder beside the game.</summary>
     public static string DefaultFolder => Path.Combine(AppContext.BaseDirectory, "assets");
 
-    /// <summary>Loads and checks every catalogue file; throws <see cref="CatalogueException"/> listing all problems.</summary>
-    public static Catalogue Load(string assetsFolder)
+    /// <summary>
+    /// Loads and checks every catalogue file; throws <see cref="CatalogueException"/> listing all problems. With
+    /// <paramref name="knownTemplate"/> the weapons' template names are checked against the game's templates too.
+    /// </summary>
+    public static Catalogue Load(string assetsFolder, Func<string, bool>? knownTemplate = null)
     {
         var problems = new CatalogueProblems();
         var weapons = CatalogueJson.Read<Weapon?[]>(assetsFolder, WeaponsFile, problems);
@@ -57,7 +63,7 @@ public sealed class Catalogue
         var records = CatalogueJson.Read<RecordsEntry>(assetsFolder, RecordsFile, problems);
 
         // A file that could not be read is reported once; its content is not checked further.
-        if (weapons is not null) CatalogueRules.CheckWeapons(weapons, problems);
+        if (weapons is not null) CatalogueRules.CheckWeapons(weapons, problems, knownTemplate);
         if (cotsumes is not null) CatalogueRules.CheckCotsumes(cotsumes, problems);
         if (powers is not null) CatalogueRules.CheckPowers(powers, problems);
         if (quests is not null) CatalogueRules.CheckQuests(quests, problems);

@@ -2,12 +2,14 @@ using System.Text.Json;
 using System.Text.Json.Serialization;
 using System.Text.Json.Serialization.Metadata;
 using System.Text.RegularExpressions;
+using Ragbout.Engine.Platform;
 
 namespace Ragbout.Data;
 
 /// <summary>
 /// Reads the JSON catalogue files: comments and trailing commas allowed, keys exactly the record field names,
-/// unknown keys and missing required keys refused, every error reported with its file and line.
+/// unknown keys, keys given twice, missing required keys, numbers a float cannot hold and text with control
+/// characters refused, every error reported with its file and line. Only a regular file within the size cap is read.
 /// </summary>
 internal static partial class CatalogueJson
 {
@@ -30,29 +32,29 @@ internal static partial class CatalogueJson
         ReadCommentHandling = JsonCommentHandling.Skip,
         AllowTrailingCommas = true,
         UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
+        AllowDuplicateProperties = false,
         RespectNullableAnnotations = true,
-        Converters = { new Vector3Converter(), new JsonStringEnumConverter<EquipmentSlot>(allowIntegerValues: false) },
+        Converters = { new Vector3Converter(), new FiniteSingleConverter(), new PlainTextConverter(), new JsonStringEnumConverter<EquipmentSlot>(allowIntegerValues: false) },
         TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { MarkRequired } },
     };
 
     /// <summary>The file's content, or nothing (with the problem recorded) when it is missing or malformed.</summary>
     public static T? Read<T>(string folder, string file, CatalogueProblems problems) where T : class
     {
-        var path = Path.Combine(folder, file);
+        if (!SafeFile.TryRead(Path.Combine(folder, file), Catalogue.MaxFileBytes, out var bytes, out var why))
+        {
+            problems.Add(file, "the file", $"cannot be read ({why})");
+            return null;
+        }
         try
         {
-            using var stream = File.OpenRead(path);
-            var value = JsonSerializer.Deserialize<T>(stream, Options);
+            var value = JsonSerializer.Deserialize<T>(bytes, Options);
             if (value is null) problems.Add(file, "line 1", "the file holds null");
             return value;
         }
         catch (JsonException e)
         {
             problems.Add(file, Where(e), What(e));
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            problems.Add(file, "the file", $"cannot be read ({e.Message})");
         }
         return null;
     }

@@ -28,11 +28,16 @@ internal static partial class CatalogueRules
     /// <summary>Level unlock values above this are daily gifts or video unlocks.</summary>
     const int NotForCoins = 50;
 
-    public static void CheckWeapons(Weapon?[] weapons, CatalogueProblems problems)
+    /// <summary>
+    /// Checks the weapon records; with <paramref name="knownTemplate"/> every record that is not on the list of
+    /// weapons not built yet must also name templates the game has.
+    /// </summary>
+    public static void CheckWeapons(Weapon?[] weapons, CatalogueProblems problems, Func<string, bool>? knownTemplate = null)
     {
         var check = new Checker<Weapon>(Catalogue.WeaponsFile, weapons, w => w.id, problems);
         foreach (var (w, report) in check.Entries())
         {
+            if (knownTemplate != null && !UnbuiltWeapons.Contains(w.id)) CheckTemplates(w, knownTemplate, report);
             if (!TwoDigits().IsMatch(w.id)) report("id must be two decimal digits");
             if (w.nameWeapon.Length == 0) report("nameWeapon is empty");
             if (w.damage < 0) report($"damage {w.damage} is negative");
@@ -59,6 +64,14 @@ internal static partial class CatalogueRules
                 if (w.levelUnlock <= NotForCoins) report($"the store labels it the daily gift of day {day}, so levelUnlock must be above 50");
             });
         }
+    }
+
+    static void CheckTemplates(Weapon w, Func<string, bool> knownTemplate, Action<string> report)
+    {
+        if (w.weaponPrefab.Length > 0 && !knownTemplate(w.weaponPrefab))
+            report($"weaponPrefab \"{w.weaponPrefab}\" is no weapon template of the game (a weapon not built yet belongs on the list in {nameof(UnbuiltWeapons)})");
+        if (w.checkTwoHands && w.weaponPrefabClone.Length > 0 && !knownTemplate(w.weaponPrefabClone))
+            report($"weaponPrefabClone \"{w.weaponPrefabClone}\" is no weapon template of the game");
     }
 
     static void CheckSkill(Weapon w, Action<string> report)

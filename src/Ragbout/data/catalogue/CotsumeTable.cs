@@ -1,4 +1,6 @@
 using System.Globalization;
+using System.Text;
+using Ragbout.Engine.Platform;
 
 namespace Ragbout.Data;
 
@@ -18,17 +20,12 @@ internal static class CotsumeTable
     /// <summary>One costume per data line, null where the line could not be read (and the problem is recorded).</summary>
     public static Cotsume?[]? Read(string folder, CatalogueProblems problems)
     {
-        string text;
-        try
+        if (!SafeFile.TryRead(Path.Combine(folder, File), Catalogue.MaxFileBytes, out var bytes, out var why))
         {
-            text = System.IO.File.ReadAllText(Path.Combine(folder, File));
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            problems.Add(File, "the file", $"cannot be read ({e.Message})");
+            problems.Add(File, "the file", $"cannot be read ({why})");
             return null;
         }
-        return Parse(text, problems);
+        return Parse(Encoding.UTF8.GetString(bytes), problems);
     }
 
     public static Cotsume?[] Parse(string text, CatalogueProblems problems)
@@ -87,20 +84,24 @@ internal static class CotsumeTable
 
         string Text(int cell)
         {
-            if (cells[cell].Length == 0 || cells[cell] != cells[cell].Trim()) Bad(cell, "must be a name without spaces around it");
+            if (cells[cell].Length == 0 || cells[cell] != cells[cell].Trim() || PlainTextConverter.HasControl(cells[cell]))
+                Bad(cell, "must be a name without spaces around it or control characters in it");
             return cells[cell];
         }
 
         int Whole(int cell)
         {
-            if (int.TryParse(cells[cell], NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var value)) return value;
-            Bad(cell, "is not a whole number");
+            // Written the one way the number is written: no "+", no leading zeros.
+            if (int.TryParse(cells[cell], NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var value)
+                && value.ToString(CultureInfo.InvariantCulture) == cells[cell]) return value;
+            Bad(cell, "is not a whole number (digits, with a \"-\" before a negative one)");
             return 0;
         }
 
         float Real(int cell)
         {
-            if (float.TryParse(cells[cell], NumberStyles.AllowLeadingSign | NumberStyles.AllowDecimalPoint, CultureInfo.InvariantCulture, out var value))
+            if (float.TryParse(cells[cell], NumberStyles.AllowLeadingSign | NumberStyles.AllowDecimalPoint, CultureInfo.InvariantCulture, out var value)
+                && float.IsFinite(value))
                 return value;
             Bad(cell, "is not a number");
             return 0;

@@ -13,7 +13,8 @@ internal sealed class Vector3Converter : JsonConverter<Vector3>
         if (reader.TokenType != JsonTokenType.StartArray) throw Expected();
         for (var i = 0; i < 3; i++)
         {
-            if (!reader.Read() || reader.TokenType != JsonTokenType.Number || !reader.TryGetSingle(out xyz[i])) throw Expected();
+            if (!reader.Read() || reader.TokenType != JsonTokenType.Number) throw Expected();
+            xyz[i] = FiniteSingleConverter.Read(ref reader);
         }
         if (!reader.Read() || reader.TokenType != JsonTokenType.EndArray) throw Expected();
         return new Vector3(xyz[0], xyz[1], xyz[2]);

@@ -27,6 +27,9 @@ public static class SaveSystem
     /// <summary>The data folder followed directly by the file name (which begins with a slash).</summary>
     public static string PathOf(string fileName) => DataFolder.Path + fileName;
 
+    /// <summary>Whether the file, or its backup, is there to be loaded.</summary>
+    public static bool Exists(string fileName) => SaveFiles.Exists(PathOf(fileName));
+
     public static void SaveWeapon(IReadOnlyList<Weapon> weapons) => Save(WeaponFile, WeaponData.Shape, new WeaponData(weapons));
 
     public static WeaponData? LoadWeapon() => Load(WeaponFile, WeaponData.Shape);

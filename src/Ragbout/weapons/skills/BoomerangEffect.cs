@@ -8,8 +8,9 @@ using Ragbout.Fighters;
 namespace Ragbout.Weapons.Skills;
 
 /// <summary>
-/// A boomerang: it is pushed outwards until it hits something of the other side, then turns harmless and flies home
-/// to its thrower's fighter, where it is caught.
+/// A boomerang: it is pushed outwards until it hits something not of its side, then turns harmless and flies back to
+/// a fighter of its side (the scene's first player fighter for a player's shot, its first enemy for an enemy's), where
+/// it is caught.
 /// </summary>
 public sealed class BoomerangEffect : Behaviour
 {

@@ -32,7 +32,7 @@ public sealed class GrenadeEffect : Behaviour
         rigi = GetComponent<Rigidbody2D>();
         sprite ??= GetComponent<SpriteRenderer>();
         audioManager = Audio.Find(Scene);
-        if (audioManager == null) Debug.Log(NoSoundLog);
+        if (audioManager == null) Debug.LogWarning(NoSoundLog);
         nameTag = Tag;
         SkillSide.TakeLayer(GameObject);
         Tag = Tags.unTag;

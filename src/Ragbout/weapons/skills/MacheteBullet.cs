@@ -1,0 +1,84 @@
+using System.Numerics;
+using Ragbout.Control;
+using Ragbout.Engine;
+using Ragbout.Engine.Physics;
+
+namespace Ragbout.Weapons.Skills;
+
+/// <summary>
+/// A machete that flies out and drags its wielder along: straight behind it, back and forth with it (the zig-zag
+/// machete reverses every 0.75 s and flies through everything), or round a loop. Any other machete ends on its first
+/// contact with the other side or the level.
+/// </summary>
+public sealed class MacheteBullet : Behaviour
+{
+    const float ZigZagPeriod = 0.75f;
+    const float FirstLunge = 3f;
+
+    public float force;
+    public float timeToDestroy = 5f;
+    public bool checkMulti;
+    public bool checkForward;
+    public bool checkRotat;
+    public float timeToChange = ZigZagPeriod;
+    public Rigidbody2D? rigi;
+    public Pull? pull;
+    public Template? explosion;
+    public Vector3 test;
+    public Vector3 test1;
+    public Vector2 test3;
+    public float timeToRotation;
+
+    protected override void Start()
+    {
+        rigi = GetComponent<Rigidbody2D>();
+        test = test1 = Transform.Right;
+        pull = Dash.FindPull(this);
+        Dash.Push(pull, Tag, Turn.Right(Transform) * FirstLunge);
+        Destroy(GameObject, timeToDestroy);
+    }
+
+    protected override void Update()
+    {
+        var dt = Time.DeltaTime;
+        if (rigi != null) rigi.Velocity = new Vector2(test.X, test.Y) * force * dt * 15f;
+        if (checkForward) Dash.Push(pull, Tag, new Vector2(test1.X, test1.Y) * 2f);
+        if (checkMulti) ZigZag(dt);
+        if (checkRotat)
+        {
+            timeToRotation += dt;
+            test3 = LoopDirection(timeToRotation);
+            Dash.Push(pull, Tag, test3);
+        }
+    }
+
+    void ZigZag(float dt)
+    {
+        timeToChange -= dt;
+        if (timeToChange > 0f) return;
+        test = -test;
+        if (test.X < 0f) Dash.Push(pull, Tag, Turn.Up(Transform) * 1.7f);
+        else if (test.X > 0f) Dash.Push(pull, Tag, Turn.Right(Transform) * 2.3f);
+        timeToChange = ZigZagPeriod;
+    }
+
+    /// <summary>The looping machete's push at <paramref name="t"/> seconds: round a loop from 0.2 s to 1.4 s, straight up otherwise.</summary>
+    public static Vector2 LoopDirection(float t) => t switch
+    {
+        >= 0.2f and <= 0.4f => new Vector2(1, 1),
+        > 0.4f and <= 0.6f => new Vector2(1, 0),
+        > 0.6f and <= 0.8f => new Vector2(1, -1),
+        > 0.8f and <= 1.0f => new Vector2(0, -1),
+        > 1.0f and <= 1.2f => new Vector2(-1, 1),
+        > 1.2f and <= 1.4f => new Vector2(-1, 0),
+        _ => new Vector2(0, 1),
+    };
+
+    protected override void OnCollisionEnter2D(Collision2D collision)
+    {
+        if (SkillSide.IgnoresFriend(Tag, collision.Collider.Tag)) return;
+        if (checkMulti) return;
+        Explosion.At(this, explosion);
+        Destroy(GameObject);
+    }
+}

@@ -1,0 +1,14 @@
+using System.Numerics;
+using Ragbout.Engine;
+
+namespace Ragbout.Weapons.Skills;
+
+/// <summary>Turns a picture steadily about its centre (a whirling boomerang); it has no part in the physics.</summary>
+public sealed class Spin : Behaviour
+{
+    /// <summary>Counter-clockwise when positive.</summary>
+    public float degreesPerSecond;
+
+    protected override void Update() =>
+        Transform.LocalRotation *= Quaternion.CreateFromAxisAngle(Vector3.UnitZ, degreesPerSecond * Time.DeltaTime * (MathF.PI / 180f));
+}

@@ -1,0 +1,52 @@
+using System.Collections;
+using System.Numerics;
+using Ragbout.Control;
+using Ragbout.Engine;
+using Ragbout.UI;
+
+namespace Ragbout.Weapons.Skills;
+
+#pragma warning disable CS8981 // the game has always called this skill "tobiSawEffect"
+/// <summary>
+/// A buzzing saw that flings its wielder about: along its fire direction for the first second, then along a new
+/// random direction every second, until the saw is gone and its sound stops. The saw itself stays where it was cast.
+/// </summary>
+public sealed class tobiSawEffect : Behaviour
+#pragma warning restore CS8981
+{
+    const float ChangeEvery = 1f;
+
+    public float timeToDestroy = 5f;
+    public float timeToChange = ChangeEvery;
+    public Pull? pull;
+    public Vector2 test;
+    public Audio? audioManager;
+    public string nameSound = "";
+
+    protected override void Start()
+    {
+        audioManager = Audio.instance;
+        if (nameSound.Length > 0) audioManager?.PlaySound(nameSound);
+        test = Turn.Right(Transform);
+        pull = Dash.FindPull(this);
+        StartCoroutine(End());
+    }
+
+    IEnumerator End()
+    {
+        yield return new WaitForSeconds(timeToDestroy);
+        if (nameSound.Length > 0) audioManager?.StopSound(nameSound);
+        Destroy(GameObject);
+    }
+
+    protected override void Update()
+    {
+        timeToChange -= Time.DeltaTime;
+        if (timeToChange <= 0f)
+        {
+            test = new Vector2(Rng.Range(-1f, 1f), Rng.Range(-1f, 1f));
+            timeToChange = ChangeEvery;
+        }
+        Dash.Drift(pull, Tag, test * 2f);
+    }
+}

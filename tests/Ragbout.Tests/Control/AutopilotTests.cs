@@ -1,0 +1,91 @@
+using System.Numerics;
+using Ragbout.Control;
+using Ragbout.Engine;
+using Ragbout.Engine.Input;
+using Ragbout.Engine.UI;
+using Ragbout.Tests.Fighters;
+using EngineInput = Ragbout.Engine.Input.Input;
+
+namespace Ragbout.Tests.Control;
+
+/// <summary>The autopilot plays through a person's controls: the joystick into the movement input, and the buttons.</summary>
+public sealed class AutopilotTests : ResetsProcessState
+{
+    const float Force = 3f;
+
+    readonly Engine.Scene scene;
+    readonly Joystick stick;
+    readonly Pull pull;
+    readonly Ragbout.Fighters.PlayerManager player;
+    readonly Autopilot pilot;
+    readonly List<string> pressed = new();
+    readonly Canvas canvas;
+
+    public AutopilotTests()
+    {
+        EngineInput.Simulation.Reset();
+        EngineInput.Simulation.SetScreenSize(1920, 1080);
+        (scene, _) = Rigs.Arena();
+        canvas = scene.CreateObject("canvas").AddComponent<Canvas>();
+        var zone = scene.CreateObject("stick", canvas.Transform).AddComponent<RectTransform>().Anchor(Vector2.Zero, new Vector2(300), new Vector2(80));
+        stick = zone.GameObject.AddComponent<Joystick>();
+        pull = scene.CreateObject("pull").AddComponent<Pull>();
+        pull.force = Force;
+        pull.JS = stick;
+        player = Rigs.Player(scene);
+        player.GameObject.AddComponent<FindController>().pull = pull;
+        var enemy = Rigs.Enemy(scene);
+        enemy.Transform.Position = new Vector3(20f, 0f, 0f);
+        pilot = AiSetup.Pilot(player.GameObject, new PilotControls(stick, Button("jump"), Button("skill"), Button("throw")), skillInterval: 0.5f);
+        pilot.timeToMoveTarget = 0f;
+        // A jump try jumps three times in four: twenty tries a second make a second without a jump next to impossible.
+        pilot.timeToJump = 0.05f;
+    }
+
+    Button Button(string name)
+    {
+        var rect = scene.CreateObject(name, canvas.Transform).AddComponent<RectTransform>().Anchor(new Vector2(1, 0), new Vector2(100));
+        rect.GameObject.AddComponent<Image>();
+        var button = rect.GameObject.AddComponent<Button>();
+        button.OnClick.Add(() => pressed.Add(name));
+        return button;
+    }
+
+    void Run(float seconds)
+    {
+        for (var t = 0f; t < seconds - 1e-4f; t += Rigs.Frame)
+        {
+            EngineInput.BeginFrame();
+            scene.Tick(Rigs.Frame);
+        }
+    }
+
+    [Fact]
+    public void It_holds_the_stick_towards_the_enemy_and_runs_at_the_movement_input_s_force_and_presses_the_buttons()
+    {
+        Rigs.Settle(scene);
+        var from = player.Transform.Position.X;
+        Run(1f);
+        Assert.Equal(1f, stick.Horizontal);
+        Assert.Equal(Force, pull.InputX);
+        // The movement input moves the fighter force × force units a second, as it moves a person's.
+        Assert.InRange(player.Transform.Position.X - from, Force * Force * 0.9f, Force * Force * 1.1f);
+        Assert.Contains("jump", pressed);
+        Assert.Contains("skill", pressed);
+    }
+
+    [Fact]
+    public void Under_a_card_over_the_controls_it_lets_go_and_presses_nothing()
+    {
+        Rigs.Settle(scene);
+        var cover = scene.CreateObject("card", canvas.Transform).AddComponent<RectTransform>().Stretch(Vector2.Zero, Vector2.One);
+        cover.GameObject.AddComponent<Image>();
+        Run(0.1f);
+        pressed.Clear();
+        var from = player.Transform.Position.X;
+        Run(1f);
+        Assert.Equal(0f, stick.Horizontal);
+        Assert.Equal(from, player.Transform.Position.X, 3);
+        Assert.Empty(pressed);
+    }
+}

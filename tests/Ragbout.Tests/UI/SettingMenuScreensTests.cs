@@ -1,0 +1,289 @@
+using Ragbout.Content.Game;
+using Ragbout.Control;
+using Ragbout.Data;
+using Ragbout.Economy;
+using Ragbout.Engine;
+using Ragbout.Engine.Input;
+using Ragbout.Engine.Platform;
+using Ragbout.Engine.UI;
+using Ragbout.Fighters;
+using Ragbout.Modes;
+using Ragbout.UI;
+using EngineInput = Ragbout.Engine.Input.Input;
+
+namespace Ragbout.Tests.UI;
+
+/// <summary>The game's real screens, built as the game builds them, driven by keys and a gamepad alone.</summary>
+public sealed class SettingMenuScreensTests : ResetsProcessState, IDisposable
+{
+    const float Frame = 1f / 60f;
+
+    readonly string folder = Directory.CreateTempSubdirectory("ragbout-screens-").FullName;
+    readonly string previous = DataFolder.Path;
+    readonly Engine.Scene scene = new();
+    readonly SettingMenuUI menu;
+    readonly SettingHomeUI home;
+    readonly CheckPhase map;
+
+    public SettingMenuScreensTests()
+    {
+        EngineInput.Simulation.Reset();
+        EngineInput.Simulation.SetScreenSize(1280, 720);
+        EngineInput.Simulation.ConnectGamepad(0);
+        EngineInput.BeginFrame();
+        DataFolder.Use(folder);
+        PreferenceStore.Use(new PreferenceStoreFile(Path.Combine(folder, PreferenceStore.FileName)));
+        PreferenceStore.SetInt("AllCoins", 40);
+        Device.ClearQuit();
+        Advertising.InstantResult = false;
+        Advertising.Use(scene);
+        SettingMenuUI.GameIsPaused = false;
+        GameScene.Build(scene, GameData.Load(Catalogue.DefaultFolder)!, new GameStart());
+        menu = scene.FindObjectOfType<SettingMenuUI>()!;
+        home = scene.FindObjectOfType<SettingHomeUI>(includeInactive: true)!;
+        map = scene.FindObjectOfType<CheckPhase>(includeInactive: true)!;
+        Step(2);
+    }
+
+    public void Dispose()
+    {
+        EngineInput.Simulation.Reset();
+        PreferenceStore.Use(null);
+        DataFolder.Use(previous);
+        Directory.Delete(folder, recursive: true);
+    }
+
+    void Step(int frames = 1)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            EngineInput.BeginFrame();
+            scene.Tick(Frame);
+        }
+    }
+
+    void Tap(Key key)
+    {
+        EngineInput.Simulation.SetKey(key, true);
+        Step();
+        EngineInput.Simulation.SetKey(key, false);
+        Step();
+    }
+
+    void Press(GamepadButton button)
+    {
+        EngineInput.Simulation.SetGamepadButton(0, button, true);
+        Step();
+        EngineInput.Simulation.SetGamepadButton(0, button, false);
+        Step();
+    }
+
+    static string? Focused(Engine.Scene scene) => Selectable.FocusedIn(scene)?.GameObject.Name;
+
+    Local? Wave() => scene.FindObjectOfType<Local>();
+
+    [Fact]
+    public void The_game_opens_on_home_with_the_balance_and_the_keys_alone_reach_a_wave_through_the_map()
+    {
+        Assert.True(home.Logo!.ActiveInHierarchy);
+        Assert.False(menu.BattleUI!.ActiveSelf);
+        Assert.Equal("40", scene.FindObjectOfType<Coins>()!.textCoins!.Content);
+        Assert.Equal("Adventure", Focused(scene));
+
+        Tap(Key.Enter);
+        Assert.True(home.Level!.ActiveInHierarchy);
+        Assert.False(home.Logo.ActiveInHierarchy);
+        Assert.Equal("Battle", Focused(scene));
+
+        Tap(Key.Space);
+        Assert.Equal("Sunny Meadow", Wave()?.GameObject.Name);
+        Assert.True(menu.BattleUI.ActiveInHierarchy);
+    }
+
+    [Fact]
+    public void Arrows_tab_and_the_pad_move_the_focus_on_home_and_on_the_map()
+    {
+        Tap(Key.Right);
+        Assert.Equal("Duel", Focused(scene));
+        Tap(Key.Left);
+        Tap(Key.Left);
+        Assert.Equal("Survival", Focused(scene));
+        Tap(Key.Tab);
+        Assert.Equal("Duel", Focused(scene));
+        Press(GamepadButton.DPadUp);
+        Assert.Equal("Adventure", Focused(scene));
+
+        Press(GamepadButton.A);
+        Assert.True(home.Level!.ActiveInHierarchy);
+        Tap(Key.Up);
+        Assert.Equal("Node 1-1", Focused(scene));
+        first().IsStar = 1;
+        Step(3);
+        Tap(Key.Right);
+        Assert.Equal("Node 1-2", Focused(scene));
+        Step(60);
+        var carousel = scene.FindObjectOfType<ScrollRectSnap_CS3>()!;
+        Assert.Equal(1, carousel.minButtonNum);
+
+        Press(GamepadButton.B);
+        Assert.True(home.Logo!.ActiveInHierarchy);
+        Phase first() => map.Find(1, 1)!;
+    }
+
+    [Fact]
+    public void Escape_pauses_the_fight_and_stops_time_and_escape_again_resumes_it()
+    {
+        home.Adventure();
+        Step();
+        map.Find(1, 1)!.ActionWave();
+        Step(3);
+
+        Tap(Key.Escape);
+        Assert.True(menu.GameMenuUI!.ActiveInHierarchy);
+        Assert.Equal(0f, scene.Clock.TimeScale);
+        Assert.Equal("Resume", Focused(scene));
+
+        Tap(Key.Escape);
+        Assert.False(menu.GameMenuUI.ActiveSelf);
+        Assert.Equal(1f, scene.Clock.TimeScale);
+
+        Press(GamepadButton.Start);
+        Assert.True(menu.GameMenuUI.ActiveSelf);
+        Press(GamepadButton.B);
+        Assert.False(menu.GameMenuUI.ActiveSelf);
+    }
+
+    [Fact]
+    public void Home_from_the_pause_menu_asks_first_then_ends_the_match_and_the_next_pause_press_pauses()
+    {
+        home.Adventure();
+        Step();
+        map.Find(1, 1)!.ActionWave();
+        Step(3);
+        Tap(Key.Escape);
+        Tap(Key.Down);
+        Tap(Key.Down);
+        Assert.Equal("Home", Focused(scene));
+        Tap(Key.Enter);
+        Assert.Equal("No", Focused(scene));
+        Tap(Key.Escape);
+        Assert.NotNull(Wave());
+        Assert.True(menu.GameMenuUI!.ActiveSelf);
+
+        Tap(Key.Enter);
+        Tap(Key.Left);
+        Tap(Key.Enter);
+        Assert.Null(Wave());
+        Assert.True(home.Logo!.ActiveInHierarchy);
+        Assert.Equal(1f, scene.Clock.TimeScale);
+
+        map.Find(1, 1)!.ActionWave();
+        Step(3);
+        Tap(Key.Escape);
+        Assert.True(menu.GameMenuUI.ActiveSelf);
+        Assert.Equal(0f, scene.Clock.TimeScale);
+    }
+
+    [Fact]
+    public void A_button_of_a_screen_still_to_come_shows_the_coming_soon_card_and_back_closes_it()
+    {
+        Tap(Key.Left);
+        Assert.Equal("Survival", Focused(scene));
+        Tap(Key.Enter);
+        var card = scene.FindObjectOfType<ComingSoonCard>()!;
+        Assert.Equal("Survival", card.title!.Content);
+        Assert.Equal("OK", Focused(scene));
+        Tap(Key.Escape);
+        Assert.False(card.GameObject.ActiveSelf);
+        Assert.True(home.Logo!.ActiveInHierarchy);
+    }
+
+    [Fact]
+    public void Quit_asks_first_and_yes_asks_the_host_to_close()
+    {
+        Tap(Key.Escape);
+        Assert.Equal("No", Focused(scene));
+        Assert.False(Device.QuitRequested);
+        Tap(Key.Left);
+        Tap(Key.Enter);
+        Assert.True(Device.QuitRequested);
+        Device.ClearQuit();
+    }
+
+    [Fact]
+    public void A_won_wave_pays_and_records_its_stars_when_decided_and_next_plays_the_next_node_without_the_old_result()
+    {
+        home.Adventure();
+        Step();
+        map.Find(1, 1)!.ActionWave();
+        Step();
+        var referee = SystemDamage.instance!;
+        var hud = scene.FindObjectOfType<BattleUI>()!;
+        var wave = Wave()!;
+        wave.sumKills = 1f;
+        Step(100);
+        Assert.True(hud.win!.ActiveInHierarchy);
+        Assert.Equal("Next", Focused(scene));
+        Assert.InRange(map.Find(1, 1)!.IsStar, 1, 3);
+        Assert.Equal(map.Find(1, 1)!.IsStar, wave.sumStar);
+        Assert.True(File.Exists(Path.Combine(folder, "Star.dat")));
+        var coins = 40 + (int)wave.sumCoin;
+        Assert.Equal(coins, PreferenceStore.GetInt("AllCoins"));
+
+        Tap(Key.N);
+        Assert.Equal(coins, PreferenceStore.GetInt("AllCoins"));
+        Assert.False(referee.trueDeathAllEnemy || referee.victory);
+        Step(5);
+        Assert.False(hud.popUp!.ActiveSelf);
+        Assert.Equal("Clover Hill", Wave()?.GameObject.Name);
+        Assert.Equal(coins, PreferenceStore.GetInt("AllCoins"));
+    }
+
+    [Fact]
+    public void The_skill_key_starts_the_cool_down_ring_even_after_a_pick_up_rewires_the_button()
+    {
+        home.Adventure();
+        Step();
+        map.Find(1, 1)!.ActionWave();
+        Step();
+        var hud = scene.FindObjectOfType<BattleUI>()!;
+        SystemDamage.instance!.timeP1 = 3f;
+        Step();
+        var skill = scene.FindObjectsOfType<Button>().First(b => b.GameObject.Name == "Skill" && b.IsActiveAndEnabled);
+        skill.OnClick.Replace(() => { });
+        Tap(Key.F);
+        Assert.False(hud.activel);
+        Assert.InRange(hud.btnFireCloneRight!.FillAmount, 0f, 0.05f);
+    }
+
+    [Theory]
+    [InlineData("victory")]
+    [InlineData("second chance")]
+    [InlineData("reward break")]
+    public void Under_a_popup_or_the_reward_break_the_keys_move_neither_the_fighter_s_stick_nor_its_knob(string overlay)
+    {
+        home.Adventure();
+        Step();
+        map.Find(1, 1)!.ActionWave();
+        Step();
+        var referee = SystemDamage.instance!;
+        var stick = scene.FindObjectsOfType<Joystick>().First(j => j.IsActiveAndEnabled);
+        EngineInput.Simulation.SetKey(Key.D, true);
+        Step(2);
+        Assert.Equal(1f, stick.Horizontal);
+
+        switch (overlay)
+        {
+            case "victory": referee.trueDeathAllEnemy = true; break;
+            case "second chance": referee.trueDeath = true; break;
+            default: Advertising.ShowRewardedVideo(_ => { }); break;
+        }
+        Step(3);
+        Assert.Equal(0f, stick.Horizontal);
+        Assert.Equal(System.Numerics.Vector2.Zero, stick.Handle!.AnchoredPosition);
+        EngineInput.Simulation.SetKey(Key.D, false);
+        // The reward break belongs to this thread's advertising service: it ends here, for the tests that follow.
+        scene.FindObjectOfType<AdvertisingRewardBreak>()?.SkipButton?.Click();
+        Assert.False(Advertising.RewardBreakShowing);
+    }
+}
