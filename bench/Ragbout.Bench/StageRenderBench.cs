@@ -42,7 +42,7 @@ internal static class StageRenderBench
         var scene = new Scene();
         Advertising.Use(scene);
         Advertising.InstantResult = true;
-        GameScene.Build(scene, GameData.Load(Catalogue.DefaultFolder)!, new GameStart(1e6));
+        GameScene.Build(scene, GameData.Load(Catalogue.DefaultFolder)!, new GameStart(1e6, Wave: new WaveNode(1, 1)));
         SpritePainting.PaintAll(CancellationToken.None).Task.Wait();
         foreach (var (w, h) in sizes)
         {
