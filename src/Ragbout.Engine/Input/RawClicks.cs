@@ -29,8 +29,9 @@ internal sealed unsafe partial class RawClicks
     [LibraryImport(Xi)] private static partial int XIQueryVersion(IntPtr display, ref int major, ref int minor);
     [LibraryImport(Xi)] private static partial int XISelectEvents(IntPtr display, IntPtr window, EventMask* masks, int count);
 
+    /// <summary>What every X generic event begins with.</summary>
     [StructLayout(LayoutKind.Sequential)]
-    struct GenericEventCookie
+    struct GenericHeader
     {
         public int Type;
         public UIntPtr Serial;
@@ -38,6 +39,12 @@ internal sealed unsafe partial class RawClicks
         public IntPtr Display;
         public int Extension;
         public int EventType;
+    }
+
+    [StructLayout(LayoutKind.Sequential)]
+    struct GenericEventCookie
+    {
+        public GenericHeader Header;
         public uint Cookie;
         public void* Data;
     }
@@ -46,12 +53,7 @@ internal sealed unsafe partial class RawClicks
     [StructLayout(LayoutKind.Sequential)]
     struct RawEvent
     {
-        public int Type;
-        public UIntPtr Serial;
-        public int SendEvent;
-        public IntPtr Display;
-        public int Extension;
-        public int EventType;
+        public GenericHeader Header;
         public UIntPtr Time;
         public int DeviceId;
         public int SourceId;
@@ -118,16 +120,16 @@ internal sealed unsafe partial class RawClicks
         {
             XNextEvent(display, xevent);
             var cookie = (GenericEventCookie*)xevent;
-            if (cookie->Type != GenericEvent || cookie->Extension != opcode || XGetEventData(display, cookie) == 0) continue;
+            if (cookie->Header.Type != GenericEvent || cookie->Header.Extension != opcode || XGetEventData(display, cookie) == 0) continue;
             var raw = (RawEvent*)cookie->Data;
             if (raw->Detail == LeftButton)
             {
-                if (raw->EventType == RawButtonPress)
+                if (raw->Header.EventType == RawButtonPress)
                 {
                     pressPending = true;
                     libraryKnows = librarySeesButton;
                 }
-                else if (raw->EventType == RawButtonRelease && pressPending)
+                else if (raw->Header.EventType == RawButtonRelease && pressPending)
                 {
                     if (!libraryKnows) missed = true;
                     pressPending = false;
