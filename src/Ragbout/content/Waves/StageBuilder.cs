@@ -58,9 +58,29 @@ internal static class StageBuilder
             layer.Drift = speed;
             layer.HalfSpan = 22f;
         }
-        // The two wide layers are mostly open sky above their ridges: drawn over their silhouettes only.
-        Layer(scene, stage, "Far", BackdropArt.Far(theme), new Vector2(0f, -3f), FarLayer, 0, depth: 0.8f, new Vector3(0.75f, 0.75f, 1f)).OpaquePartOnly = true;
-        Layer(scene, stage, "Middle", BackdropArt.Mid(theme), new Vector2(0f, -1.8f), MidLayer, 0, depth: 0.5f, new Vector3(0.85f, 0.85f, 1f)).OpaquePartOnly = true;
+        Wide(scene, Layer(scene, stage, "Far", BackdropArt.Far(theme), new Vector2(0f, -3f), FarLayer, 0, depth: 0.8f, new Vector3(0.75f, 0.75f, 1f)));
+        Wide(scene, Layer(scene, stage, "Middle", BackdropArt.Mid(theme), new Vector2(0f, -1.8f), MidLayer, 0, depth: 0.5f, new Vector3(0.85f, 0.85f, 1f)));
+    }
+
+    /// <summary>
+    /// A wide layer goes on past both its ends as its mirror image (which meets it without a seam), so that a very
+    /// wide window never sees where it stops; mostly open sky above their ridges, the layers are drawn over their
+    /// silhouettes only.
+    /// </summary>
+    static void Wide(Scene scene, SpriteRenderer layer)
+    {
+        layer.OpaquePartOnly = true;
+        var width = layer.Sprite!.Size.X;
+        foreach (var side in (ReadOnlySpan<float>)[-1f, 1f])
+        {
+            var mirror = scene.CreateObject(layer.GameObject.Name + " Mirror", layer.Transform).AddComponent<SpriteRenderer>();
+            mirror.Transform.LocalPosition = new Vector3(side * width, 0f, 0f);
+            mirror.Sprite = layer.Sprite;
+            mirror.FlipX = true;
+            mirror.SortingLayer = layer.SortingLayer;
+            mirror.SortingOrder = layer.SortingOrder;
+            mirror.OpaquePartOnly = true;
+        }
     }
 
     static SpriteRenderer Layer(Scene scene, Transform stage, string name, Sprite sprite, Vector2 at, int layer, int order, float depth, Vector3 scale)
