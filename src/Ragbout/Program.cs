@@ -2,6 +2,7 @@ using Ragbout.Content.Costumes;
 using Ragbout.Content.Dev.Sandbox;
 using Ragbout.Content.Game;
 using Ragbout.Content.Dev.TestStage;
+using Ragbout.Content.Stages;
 using Ragbout.Content.Waves;
 using Ragbout.Content.Weapons;
 using Ragbout.Control;
@@ -23,6 +24,9 @@ public static class Program
     /// <summary>Set by --sandbox: the window opens on the engine's sandbox stage.</summary>
     static bool sandbox;
 
+    /// <summary>Set by --stage: the window opens on that named stage.</summary>
+    static string? stage;
+
     public static int Main(string[] args)
     {
         var host = new HostSettings
@@ -34,6 +38,7 @@ public static class Program
         string? costumeSheet = null;
         string? weaponSheet = null;
         string? dataDir = null;
+        string? now = null;
         var testStage = new TestStageOptions();
         var start = new GameStartOptions();
         var commandLine = new CommandLine(Product.CommandName, $"{Product.Name}: a side-view physics duel of ragdoll fighters.")
@@ -48,11 +53,14 @@ public static class Program
                 (host.MinWidth, host.MinHeight), (w, h) => (host.Width, host.Height) = (w, h))
             .Text("--screenshot", "FILE", "write the last frame to FILE (PNG) before exiting", f => host.ScreenshotPath = f)
             .Integer("--seed", "N", "take all the game's randomness from seed N", Rng.Seed)
+            .Text("--stage", "NAME", $"open the stage NAME instead of the game ({string.Join(", ", Stages.Names)}: every hazard running, with the player and an AI enemy)",
+                name => stage = name)
             .Checked("--screen", "NAME", $"open the screen NAME at start and stay on it in automatic play ({ScreenNames.List()})", start.SetScreen)
             .Checked("--wave", "T-N", $"start node N of campaign tier T at once (tiers 1 to {WaveDesigns.Tiers.Length})", start.SetWave)
             .Flag("--sandbox", "open the engine's sandbox stage (crates and a hinged chain) instead of the game", () => sandbox = true)
             .Flag("--duel-test", "put a second human fighter (P2) on the test stage", () => testStage.Duel = true)
             .Flag("--ai-duel", "two computer-driven fighters with the same weapon (P1's, or --enemy-weapon's) and health fight round after round", () => AiSetup.Duel = true)
+            .Text("--now", "ISO-TIME", "start the clock the game sees at ISO-TIME, e.g. 2027-01-02T10:00:00 (daily gift, free spin)", t => now = t)
             .Text("--enemy-weapon", "ID", "give the test stage's standing enemy the weapon with catalogue id ID (1 or 01; an unknown id lists the ids)", id => FighterArming.EnemyWeaponId = id)
             .Flag("--debug-keys", "also fire player 1's skill with W and jump with Q (W is the stick's up too, so off by default)",
                 () => ActionTable.DebugKeys = true);
@@ -68,6 +76,20 @@ public static class Program
                 Console.Error.WriteLine($"ragbout: {parsed.Message}");
                 Console.Error.Write(commandLine.Usage());
                 return ExitUsage;
+        }
+        if (now is not null)
+        {
+            if (!WallClock.TryParseMoment(now, out var moment))
+            {
+                Console.Error.WriteLine($"ragbout: --now needs a date and time such as 2027-01-02T10:00:00, not '{now}'");
+                return ExitUsage;
+            }
+            WallClock.StartAt(moment);
+        }
+        if (stage != null && Array.IndexOf(Stages.Names, stage) < 0)
+        {
+            Console.Error.WriteLine($"ragbout: --stage needs one of {string.Join(", ", Stages.Names)}, not '{stage}'");
+            return ExitUsage;
         }
         if (dataDir is not null)
         {
@@ -110,13 +132,14 @@ public static class Program
     static void BuildGame(Scene scene, HostSettings host, TestStageOptions testStage, GameStartOptions start, Catalogue? catalogue)
     {
         if (sandbox) SandboxStage.Build(scene);
+        else if (stage != null) Stages.Build(scene, stage);
         else if (catalogue == null) TestStage.Build(scene, testStage);
         else GameScene.Build(scene, catalogue, start.For(host.AutoplaySeconds));
     }
 
     /// <summary>The game itself, not the sandbox or the test stage that some options ask for.</summary>
     static bool OpensTheGame(TestStageOptions testStage) =>
-        !sandbox && !testStage.Duel && !AiSetup.Duel && FighterArming.EnemyWeaponId == null;
+        !sandbox && stage == null && !testStage.Duel && !AiSetup.Duel && FighterArming.EnemyWeaponId == null;
 
     /// <summary>
     /// Replaces the --enemy-weapon id by the catalogue's own spelling of it ("1" names "01"); null when it names a

@@ -400,7 +400,7 @@ public sealed class Rigidbody2D : Behaviour
         if (Scene.Physics.Teleport(Body!, pose))
         {
             frozenPosition = pose.Position;
-            if (bodyType == BodyType.Dynamic && Body!.Enabled) Body.Awake = true;
+            Wake();
         }
     }
 
@@ -420,9 +420,13 @@ public sealed class Rigidbody2D : Behaviour
         body.LinearVelocity = FreezeAxes(body.LinearVelocity.ToNumerics()).ToAether();
     }
 
+    /// <summary>
+    /// Wakes a moved body. A kinematic one wakes too: the library only looks at the contacts of awake bodies, so a
+    /// kinematic blade or spike moved into a resting body would otherwise go unnoticed.
+    /// </summary>
     void Wake()
     {
-        if (bodyType == BodyType.Dynamic && Body!.Enabled) Body.Awake = true;
+        if (bodyType != BodyType.Static && Body!.Enabled) Body.Awake = true;
     }
 
     static ABodyType ToAether(BodyType type) => type switch

@@ -8,6 +8,7 @@ public enum ActionGroup
     Battle,
     ResultPopup,
     Home,
+    Store,
     Menus,
     Window,
     /// <summary>The developer's extra keys, live only with --debug-keys.</summary>

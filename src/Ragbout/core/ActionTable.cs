@@ -29,6 +29,9 @@ public sealed class ActionTable
     public const string PopupRevive = "popup.revive";
     public const string PopupDecline = "popup.decline";
     public const string HomeControls = "home.controls";
+    public const string HomeStore = "home.store";
+    public const string StorePreviousTab = "store.previous-tab";
+    public const string StoreNextTab = "store.next-tab";
     public const string UiUp = "ui.up";
     public const string UiDown = "ui.down";
     public const string UiLeft = "ui.left";
@@ -80,6 +83,9 @@ public sealed class ActionTable
             new(PopupRevive, ActionGroup.ResultPopup, "revive", new(Key.Enter)),
             new(PopupDecline, ActionGroup.ResultPopup, "no thanks", new(Key.N)),
             new(HomeControls, ActionGroup.Home, "this controls card", new(Key.C, GamepadButton.Back)),
+            new(HomeStore, ActionGroup.Home, "store", new(Key.S, GamepadButton.Y)),
+            new(StorePreviousTab, ActionGroup.Store, "previous tab", new(Key.Q, GamepadButton.LeftBumper)),
+            new(StoreNextTab, ActionGroup.Store, "next tab", new(Key.E, GamepadButton.RightBumper)),
             new(UiUp, ActionGroup.Menus, "focus up", menus.Up),
             new(UiDown, ActionGroup.Menus, "focus down", menus.Down),
             new(UiLeft, ActionGroup.Menus, "focus left", menus.Left),

@@ -60,6 +60,7 @@ public static class KeyList
         ActionGroup.Battle => "Battle",
         ActionGroup.ResultPopup => "Result popup",
         ActionGroup.Home => "Home screen",
+        ActionGroup.Store => "Store",
         ActionGroup.Menus => "Menus",
         ActionGroup.Window => "Window",
         ActionGroup.Debug => "Debug keys (only with --debug-keys)",

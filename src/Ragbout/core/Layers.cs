@@ -35,4 +35,10 @@ public static class Layers
 
     /// <summary>Fighter roots: the trigger that meets attackers, traps, kill zones and the floor.</summary>
     public const int FighterRoot = 17;
+
+    /// <summary>A hazard that roams its own fenced part of the stage (the wandering box).</summary>
+    public const int HazardRoamer = 18;
+
+    /// <summary>The fence that keeps a roaming hazard in its part of the stage; nothing else meets it.</summary>
+    public const int HazardFence = 19;
 }

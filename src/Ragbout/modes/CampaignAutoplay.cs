@@ -36,6 +36,9 @@ public sealed class CampaignAutoplay : Behaviour
     /// <summary>Stay on the screen the game opened on: no button is pressed.</summary>
     public bool hold;
 
+    /// <summary>What happens before each wave is started from the map (the automatic shopping).</summary>
+    public Action? betweenWaves;
+
     /// <summary>Seconds of game time the automatic run lasts (the totals are written in its last frame).</summary>
     public double seconds = double.PositiveInfinity;
 
@@ -82,6 +85,7 @@ public sealed class CampaignAutoplay : Behaviour
         }
         if (elapsed - screenAt < MenuPause) return;
         waitingOn = null;
+        if (ReferenceEquals(button, battle)) betweenWaves?.Invoke();
         button.Click();
     }
 

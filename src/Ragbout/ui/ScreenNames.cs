@@ -14,6 +14,9 @@ public static class ScreenNames
     public const string Survival = "survival";
     public const string Duel = "duel";
     public const string Store = "store";
+    public const string Weapons = "weapons";
+    public const string Costumes = "costumes";
+    public const string Powers = "powers";
     public const string Quests = "quests";
     public const string Gift = "gift";
     public const string Spin = "spin";
@@ -30,7 +33,10 @@ public static class ScreenNames
         (Pause, "the pause menu over a running wave"),
         (Survival, "survival"),
         (Duel, "the two-player duel"),
-        (Store, "the weapon and costume stores"),
+        (Store, "the store (on its weapons)"),
+        (Weapons, "the weapon store"),
+        (Costumes, "the costume store"),
+        (Powers, "the power shop"),
         (Quests, "the daily quests"),
         (Gift, "the daily gift"),
         (Spin, "the lucky spin"),

@@ -8,7 +8,7 @@ using Ragbout.Engine.Rendering;
 using Ragbout.Fighters;
 using EngineInput = Ragbout.Engine.Input.Input;
 
-namespace Ragbout.Tests.Stages;
+namespace Ragbout.Tests.Scenery;
 
 /// <summary>What a stage draws in front of and behind its fighters.</summary>
 public class StageLayeringTests

@@ -25,6 +25,12 @@ public class CollisionMatrixTests
     [InlineData(Layers.ThrownWeapon, Layers.Default, true)]
     [InlineData(Layers.ThrownWeapon, Layers.EnemyBody, false)]
     [InlineData(Layers.LooseWeapon, Layers.FighterRoot, true)]
+    [InlineData(Layers.HazardRoamer, Layers.HazardFence, true)]
+    [InlineData(Layers.HazardRoamer, Layers.PlayerBody, true)]
+    [InlineData(Layers.HazardRoamer, Layers.FighterRoot, true)]
+    [InlineData(Layers.HazardFence, Layers.PlayerBody, false)]
+    [InlineData(Layers.HazardFence, Layers.FighterRoot, false)]
+    [InlineData(Layers.HazardFence, Layers.Default, false)]
     [InlineData(3, 25, true)]
     public void Layers_meet_as_the_fights_need(int a, int b, bool meet)
     {

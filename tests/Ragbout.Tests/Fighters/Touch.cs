@@ -17,7 +17,8 @@ internal static class Touch
     /// <summary>A trigger overlap of <paramref name="target"/>'s collider with <paramref name="other"/> begins.</summary>
     public static void Overlap(Behaviour target, Collider2D other) => target.OnTriggerEnter2D(other);
 
-    static Collision2D Collision(Behaviour target, Collider2D other, Vector2 relativeVelocity)
+    /// <summary>The callback's view of a contact of <paramref name="target"/>'s collider with <paramref name="other"/>.</summary>
+    public static Collision2D Collision(Behaviour target, Collider2D other, Vector2 relativeVelocity = default)
     {
         var collision = new Collision2D();
         collision.Set(other, target.GetComponent<Collider2D>()!, relativeVelocity, Vector2.Zero, 0, default, default);

@@ -14,11 +14,19 @@ public class ProgramTests
     }
 
     [Fact]
+    public void An_unknown_stage_is_named_with_the_stages_there_are_and_exits_with_code_2()
+    {
+        var r = GameProcess.Run(["--stage", "moon"]);
+        Assert.Equal(2, r.ExitCode);
+        Assert.Contains("--stage needs one of hazards, not 'moon'", r.Errors);
+    }
+
+    [Fact]
     public void Help_lists_the_options_and_exits_0()
     {
         var r = GameProcess.Run(["--help"]);
         Assert.Equal(0, r.ExitCode);
-        foreach (var option in new[] { "--data-dir DIR", "--headless", "--autoplay SECONDS", "--screenshot FILE", "--seed N", "--help" })
+        foreach (var option in new[] { "--data-dir DIR", "--headless", "--autoplay SECONDS", "--screenshot FILE", "--seed N", "--stage NAME", "--help" })
             Assert.Contains(option, r.Output);
     }
 
@@ -104,7 +112,7 @@ public class ProgramTests
             Assert.All(messages, m => Assert.Contains(m, console));
             return;
         }
-        Assert.All(r.Output.Split('\n', StringSplitOptions.RemoveEmptyEntries), line => Assert.Matches(@"^(wave |total: |  )", line));
+        Assert.All(r.Output.Split('\n', StringSplitOptions.RemoveEmptyEntries), line => Assert.Matches(@"^(wave |total: |daily: |  )", line));
         Assert.DoesNotContain(messages, console.Contains);
     }
 

@@ -6,6 +6,11 @@ using Ragbout.Content.Hud;
 using Ragbout.Content.Screens;
 using Ragbout.Content.Screens.Map;
 using Ragbout.Content.Screens.Pause;
+using Ragbout.Content.Screens.Pickers;
+using Ragbout.Content.Screens.Powers;
+using Ragbout.Content.Screens.Stores;
+using Ragbout.Economy.Powers;
+using Ragbout.Economy.Stores;
 using Ragbout.Content.Skills;
 using Ragbout.Content.Sounds;
 using Ragbout.Content.Weapons;
@@ -80,11 +85,53 @@ public static class GameScene
         var layout = ui.Transform.GameObject.AddComponent<OptionScreen>();
         layout.level = map.Root.GetComponent<Engine.UI.RectTransform>();
         layout.leftHome = home.Panels.leftHome?.GetComponent<Engine.UI.RectTransform>();
+        var daily = Daily(scene, ui, root, catalogue, weapons, skins, referee);
+        var store = Stores(scene, catalogue, kit, skins, ui, home, map, battle, daily);
         ui.Finish(scene);
         Minimap(scene, root, rig, battle);
         ArtWarmup.MakeAll(scene, kit, skills, waves.SelectMany(tier => tier));
         Openers(scene, ui, map, start);
-        if (start.AutoplaySeconds is { } seconds) Autoplay(scene, ui, home, map, battle, referee, seconds, hold: start.Screen != null);
+        if (start.AutoplaySeconds is not { } seconds) return;
+        Autoplay(scene, ui, home, map, battle, referee, seconds, hold: start.Screen != null, store);
+        daily.Autoplay(ui.Transform.GameObject, () => !battle.Hud.GameObject.ActiveInHierarchy || referee.victory, Console.Out);
+    }
+
+    /// <summary>The daily quests, gift and lucky spin, and the Reset progress panel on the settings button until the settings screen exists.</summary>
+    static ProgressScreens Daily(Scene scene, ScreenRoot ui, Transform root, Catalogue catalogue, WeaponManager weapons, ControllerSystemSkins skins,
+        SystemDamage referee)
+    {
+        var daily = ProgressScreens.Build(scene, ui.Transform, root, catalogue, ui.Coins, weapons, skins, referee);
+        ui.Directory.Register(ScreenNames.Quests, () => daily.Open(ProgressScreens.Quests));
+        ui.Directory.Register(ScreenNames.Gift, () => daily.Open(ProgressScreens.Gift));
+        ui.Directory.Register(ScreenNames.Spin, () => daily.Open(ProgressScreens.Spin));
+        ui.Directory.Register(ScreenNames.Settings, () => daily.Open(ProgressScreens.Reset));
+        return daily;
+    }
+
+    /// <summary>
+    /// The store in the home screen (its tile, S or the pad's Y opens it), the campaign's weapon unlocks, player 1's
+    /// loadout pickers on the map, and the battle controls' power slots with the stock they spend. The stores hold the
+    /// weapon, costume and power records from here on, so the daily prizes and resets save through them.
+    /// </summary>
+    static StoreScreen Stores(Scene scene, Catalogue catalogue, StageKit kit, ControllerSystemSkins skins, ScreenRoot ui, HomeScreen home,
+        MapScreen map, BattleScreen battle, ProgressScreens daily)
+    {
+        var store = StoreScreen.Build(scene, home.MainScreen.Transform, catalogue, ui.Coins, skins,
+            w => !UnbuiltWeapons.Contains(w.id) && kit.Weapons.Has(w.weaponPrefab));
+        (store.Show, store.Leave, home.Panels.Store) = (home.Panels.StoreUI, home.Panels.backHome, store.Root);
+        if (home.Panels.store is { } tile)
+        {
+            tile.Binding = ActionTable.Current.Get(ActionTable.HomeStore);
+            HudWidgets.KeyBadge(scene, tile.Transform, KeyList.KeyName(tile.Binding.Key), new Vector2(1f, 1f), new Vector2(-12, -12), 18f);
+        }
+        store.Register(ui.Directory);
+        map.Stars.AllWeapon = store.Weapons;
+        map.Nodes.controllerAll = LoadoutPickers.Build(scene, map.Root.Transform, store.Costumes, store.Weapons, new CampaignWaves(map.Nodes));
+        var slotQuest = GameData.QuestCounting(catalogue, QuestEvent.PowerSlot);
+        foreach (var layout in new[] { battle.Controls, battle.LeftControls }) PowerSlots.Stock(PowerSlots.Of(layout), store.Powers, slotQuest, daily.QuestScreen);
+        (daily.LoadData.SkinUI, daily.LoadData.WeaponStoreUI, daily.LoadData.PowerUI) = (store.Costumes, store.Weapons, store.Powers);
+        daily.Wheel.weaponStore = store.Weapons;
+        return store;
     }
 
     /// <summary>The victory face's "Next": back to the map, which now shows the next node, and straight into it.</summary>
@@ -110,7 +157,8 @@ public static class GameScene
         opener.open = start.Screen != null ? () => ui.Directory.Open(start.Screen) : Fight;
     }
 
-    static void Autoplay(Scene scene, ScreenRoot ui, HomeScreen home, MapScreen map, BattleScreen battle, SystemDamage referee, double seconds, bool hold)
+    static void Autoplay(Scene scene, ScreenRoot ui, HomeScreen home, MapScreen map, BattleScreen battle, SystemDamage referee, double seconds, bool hold,
+        StoreScreen store)
     {
         var autoplay = ui.Transform.GameObject.AddComponent<CampaignAutoplay>();
         autoplay.adventure = home.Adventure;
@@ -120,6 +168,9 @@ public static class GameScene
         autoplay.report = new WaveReport(Console.Out);
         autoplay.seconds = seconds;
         autoplay.hold = hold;
+        var shopper = new StoreShopper(store.Weapons, store.Costumes, store.Powers, store.Tabs, Console.Out);
+        autoplay.betweenWaves = () => store.Visit(shopper.Shop);
+        ui.Transform.GameObject.AddComponent<PowerSlotPilot>().slots = [PowerSlots.Of(battle.Controls), PowerSlots.Of(battle.LeftControls)];
     }
 
     /// <summary>The minimap, shown with the battle screen only; the camera frames the fight around it and the battle screen's controls.</summary>

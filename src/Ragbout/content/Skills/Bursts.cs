@@ -85,7 +85,7 @@ public static partial class Bursts
         return root;
     });
 
-    static void Layer(Scene scene, GameObject root, string name, ParticleSettings settings) =>
+    internal static void Layer(Scene scene, GameObject root, string name, ParticleSettings settings) =>
         Parts.Particles(Parts.Child(scene, root, name, Vector2.Zero), settings, Parts.BurstOrder);
 
     internal static ParticleSettings Tuned(ParticleSettings settings, Action<ParticleSettings> change)

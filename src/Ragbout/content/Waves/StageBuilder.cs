@@ -1,4 +1,5 @@
 using System.Numerics;
+using Ragbout.Content.Hazards;
 using Ragbout.Core;
 using Ragbout.Engine;
 using Ragbout.Engine.Physics;
@@ -11,7 +12,7 @@ namespace Ragbout.Content.Waves;
 /// <summary>
 /// Builds a wave's stage under the wave: the parallax backdrop (sky, sun, clouds, far and middle layers), the floor
 /// slabs ("ground") between the pits, the kill zones ("deathZone") in the pits, the walls ("sky") at both ends, the
-/// props, and the stage's edges (kill zones below and beside it, and its box).
+/// props, the hazards, and the stage's edges (kill zones below and beside it, and its box).
 /// </summary>
 internal static class StageBuilder
 {
@@ -37,6 +38,7 @@ internal static class StageBuilder
         foreach (var prop in design.Props) Prop(scene, stage, prop);
         StageEdges.Build(scene, stage, design.HalfWidth + 1f + Outside);
         if (design.Theme == StageTheme.Forge) Embers(scene, stage, design.HalfWidth);
+        StageHazards.Build(scene, stage, design.Hazards);
     }
 
     static void Backdrop(Scene scene, Transform stage, StageTheme theme)

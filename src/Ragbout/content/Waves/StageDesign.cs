@@ -1,3 +1,5 @@
+using Ragbout.Content.Hazards;
+
 namespace Ragbout.Content.Waves;
 
 /// <summary>A pit in the floor from <see cref="Left"/> to <see cref="Right"/>: whoever falls in is out of the fight.</summary>
@@ -17,7 +19,7 @@ public enum StagePropKind
 
 /// <summary>
 /// A wave's stage: its look, the floor between two walls at ±<see cref="HalfWidth"/> with its pits, where the player
-/// and the enemies come in, and the props. The floor's top is at y = 0.
+/// and the enemies come in, the props and the hazards. The floor's top is at y = 0.
 /// </summary>
 public sealed record StageDesign(
     StageTheme Theme,
@@ -25,4 +27,7 @@ public sealed record StageDesign(
     StagePit[] Pits,
     float PlayerX,
     float[] EnemyX,
-    StageProp[] Props);
+    StageProp[] Props)
+{
+    public HazardPlacement[] Hazards { get; init; } = [];
+}

@@ -1,3 +1,4 @@
+using Ragbout.Content.Stages;
 using static Ragbout.Content.Waves.StagePropKind;
 using static Ragbout.Content.Waves.StageTheme;
 
@@ -10,11 +11,12 @@ namespace Ragbout.Content.Waves;
 /// shoves (and shove the player towards the edge); the beginner's first enemy is light and slow to start, the
 /// intermediate tier's are heavy shovers, the advanced tier's lighter but quick off the mark. The first node of the
 /// first three tiers keeps the tuning measured in automatic play, where the player runs as fast as a person's fighter:
-/// the player wins about two in three of 1-1's fights, one in two of 2-1's and three in eight of 3-1's.
+/// the player wins about two in three of 1-1's fights, one in two of 2-1's and three in eight of 3-1's. Hazards join
+/// from the fourth beginner's node on, more and harder ones tier by tier.
 /// </summary>
 public static class WaveDesigns
 {
-    public static readonly CampaignTier[] Tiers =
+    public static readonly CampaignTier[] Tiers = WithHazards(
     [
         new("Beginner",
         [
@@ -153,7 +155,7 @@ public static class WaveDesigns
                 coinReward: 150, skinsE: [52, 54, 56, 56], weaponsE: ["42", "43", "44", "39", "38"],
                 Foe(start: 0.18f, jump: 0.25f, heft: 6.3f), TimeToCheckEnemys: 1f, StarTime: 27f),
         ]),
-    ];
+    ]);
 
     /// <summary>Every wave in map order: tier after tier.</summary>
     public static IReadOnlyList<WaveDesign> All { get; } = Array.ConvertAll(Tiers, t => t.Nodes).SelectMany(n => n).ToArray();
@@ -161,6 +163,17 @@ public static class WaveDesigns
     /// <summary>The wave of node <paramref name="number"/> (from 1) of tier <paramref name="tier"/> (from 1), none when there is no such node.</summary>
     public static WaveDesign? Find(int tier, int number) =>
         tier >= 1 && tier <= Tiers.Length && number >= 1 && number <= Tiers[tier - 1].Nodes.Length ? Tiers[tier - 1].Nodes[number - 1] : null;
+
+    /// <summary>Each node's stage with the hazards of its tier and its place in the tier: none on the first nodes, more and harder later.</summary>
+    static CampaignTier[] WithHazards(CampaignTier[] tiers)
+    {
+        for (var t = 0; t < tiers.Length; t++)
+        {
+            var nodes = tiers[t].Nodes;
+            for (var i = 0; i < nodes.Length; i++) nodes[i] = nodes[i] with { Stage = nodes[i].Stage with { Hazards = HazardRecipes.For(t, i, nodes[i].Stage) } };
+        }
+        return tiers;
+    }
 
     static StageDesign Stage(StageTheme theme, float halfWidth, float playerX, float[] enemyX, StagePit[] pits, params StageProp[] props) =>
         new(theme, halfWidth, pits, playerX, enemyX, props);

@@ -57,6 +57,12 @@ public static class SaveSystem
     public static SettingData? LoadSetting() => Load(SettingFile, SettingData.Shape);
 
     /// <summary>
+    /// Waits until the saves of that file handed over so far are on the disk, for a change that must be on the disk
+    /// before another is made (a purchase's item before its coins are taken).
+    /// </summary>
+    public static void WaitUntilWritten(string fileName) => DiskWriter.Shared.WaitFor(PathOf(fileName));
+
+    /// <summary>
     /// Deletes every save file (with its temporary file and backup) and leaves the data folder in place. The
     /// preference store and the log live in the same folder and are not touched.
     /// </summary>

@@ -81,15 +81,26 @@ public static class TestStage
         var p2 = controls.P2 is { } p2Buttons ? SecondPlayer(scene, stage, pull, p2Buttons, controls.OpponentHealth) : null;
         if (p2 == null) enemy.GetComponent<EnemyManager>()!.Slider = controls.OpponentHealth;
 
+        var kit = Arm(scene, stage, player, enemy, pull, controls);
+        if (p2 != null && kit != null && controls.P2 is { } duel)
+            FighterArming.ArmP2(p2, kit.Catalogue.Weapons, kit.Weapons, new DuelWeaponButtons(null, null, duel.Weapon.skill, duel.Weapon.thowAndPick), duel.Caption);
+        return root;
+    }
+
+    /// <summary>
+    /// Makes the stage's player and enemy the match's: dressed and armed from the catalogue, the enemy on its AI and,
+    /// in automatic play, the player on its autopilot through the stage's controls. The stage's kit, or none (after a
+    /// log line) without a catalogue.
+    /// </summary>
+    internal static StageKit? Arm(Scene scene, Transform stage, GameObject player, GameObject enemy, Pull pull, TestStageControls controls)
+    {
         var kit = AiSetup.LoadCatalogue() is { } catalogue
             ? new StageKit(catalogue, WeaponTemplates.Create(catalogue.Weapons, SkillTemplates.Create()), FighterTemplates.Player(), FighterTemplates.Enemy(),
                 CostumePieces.Instance)
             : null;
         var pilotControls = new PilotControls(pull.JS ?? pull.P1, controls.Player.Jump, controls.Player.Weapon.skill, controls.Player.Weapon.thowAndPick);
         AiSetup.Stage(scene, stage, player, enemy, kit, pilotControls, controls.Player.Caption);
-        if (p2 != null && kit != null && controls.P2 is { } duel)
-            FighterArming.ArmP2(p2, kit.Catalogue.Weapons, kit.Weapons, new DuelWeaponButtons(null, null, duel.Weapon.skill, duel.Weapon.thowAndPick), duel.Caption);
-        return root;
+        return kit;
     }
 
     /// <summary>The duel's P2: steered by its own stick, jumping on its own button, its health on the opponent's bar.</summary>

@@ -31,7 +31,7 @@ internal static class TestStageUi
     {
         var root = StageUi.Screen(scene, stage, "Test Stage UI");
 
-        StageUi.Label(scene, root, "Title", options.Duel ? "TEST STAGE: DUEL" : "TEST STAGE", 56, bold: true).RectTransform
+        StageUi.Label(scene, root, "Title", options.Title ?? (options.Duel ? "TEST STAGE: DUEL" : "TEST STAGE"), 56, bold: true).RectTransform
             .Anchor(new Vector2(0.5f, 1f), new Vector2(640, 76), new Vector2(0, -26));
         string[] hints = options.Duel
             ? ["P1: W A S D or pad 1  ·  jump Space  ·  skill F  ·  throw / pick E",

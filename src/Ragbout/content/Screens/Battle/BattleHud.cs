@@ -1,5 +1,6 @@
 using System.Numerics;
 using Ragbout.Content.Fighters;
+using Ragbout.Content.Screens.Powers;
 using Ragbout.Core;
 using Ragbout.Engine;
 using Ragbout.Engine.Rendering;
@@ -51,6 +52,7 @@ internal sealed class BattleHud
 
         var controls = BattleControls.Build(scene, root.Transform, "Right Controller", leftHanded: false);
         var leftControls = BattleControls.Build(scene, root.Transform, "Left Controller", leftHanded: true);
+        PowerSlots.AddTo(scene, controls, leftControls);
         leftControls.Root.SetActive(false);
         screen.btnFireCloneRight = controls.SkillRing;
         screen.btnFireCloneLeft = leftControls.SkillRing;

@@ -1,4 +1,5 @@
 using Ragbout.Content.Screens;
+using Ragbout.Content.Screens.Powers;
 using Ragbout.Control;
 using Ragbout.Engine;
 using Ragbout.Engine.UI;
@@ -110,6 +111,7 @@ internal sealed class BattleScreen
             PlayerHealth.MaxValue = fighter.HP;
             PlayerHealth.Value = fighter.HP;
             fighter.slider = PlayerHealth;
+            foreach (var layout in new[] { Controls, LeftControls }) PowerSlots.ConnectPlayer(PowerSlots.Of(layout), fighter);
         }
         if (player.GetComponent<PickWeapon>() is { } pick)
         {

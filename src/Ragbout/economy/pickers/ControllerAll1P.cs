@@ -1,0 +1,118 @@
+using System.Numerics;
+using Ragbout.Data;
+using Ragbout.Economy.Stores;
+using Ragbout.Engine;
+using Ragbout.Engine.Rendering;
+using Ragbout.Engine.UI;
+using Ragbout.Modes;
+
+namespace Ragbout.Economy.Pickers;
+
+/// <summary>
+/// Player 1's costume picker of the one-player screens: a button showing the current costume that opens a pop-up grid
+/// of every costume, and the random start that picks an owned costume and weapon and a random wave.
+/// </summary>
+public sealed class ControllerAll1P : Behaviour, IControllerAll1P
+{
+    public const float GridScale = 0.75f;
+    public const float SmallGridScale = 0.6f;
+
+    public Transform? localCreate;
+    public Template? buttonTemplate;
+    public Image? imagePlayerSelect;
+    public Text? namePlayerSelect;
+    public SkinUI? skinsUI;
+    public WeaponStoreUI? weaponUI;
+    public bool checkSelect;
+    public GameObject? POPUP;
+    public Image? mainImageSelectSKins;
+    public Sprite? b1;
+    public Sprite? b2;
+    public GameObject? animationTest;
+    public GameObject? panelHide;
+    public ICampaignWaves? checkPhase;
+
+    readonly List<NewControllerBtnSkins> buttons = new();
+    bool built;
+
+    public IReadOnlyList<NewControllerBtnSkins> Buttons => buttons;
+
+    protected override void OnEnable()
+    {
+        if (!built) Build();
+        panelHide?.SetActive(false);
+        ShowCurrent();
+        SetOpen(false);
+    }
+
+    void Build()
+    {
+        built = true;
+        if (skinsUI == null || buttonTemplate == null || localCreate == null) return;
+        foreach (var c in skinsUI.cotsume)
+        {
+            var b = Scene.Spawn(buttonTemplate, default, Quaternion.Identity, localCreate, positionIsLocal: true).GetComponent<NewControllerBtnSkins>()!;
+            b.skins = c;
+            b.skinsUI = skinsUI;
+            b.checkP1 = true;
+            b.checkP2 = false;
+            b.parent = imagePlayerSelect;
+            b.nameSkinParent = namePlayerSelect;
+            if (b.imageSkins != null)
+            {
+                b.imageSkins.Sprite = skinsUI.pictures?.Part(c, "Head");
+                b.imageSkins.RectTransform.Scale = new Vector2(SkinUI.SmallPicture(c.id) ? SmallGridScale : GridScale);
+            }
+            buttons.Add(b);
+        }
+    }
+
+    /// <summary>Shows player 1's costume (the last flagged) on the opening button's panel.</summary>
+    void ShowCurrent()
+    {
+        if (skinsUI == null) return;
+        Cotsume? current = null;
+        foreach (var c in skinsUI.cotsume)
+            if (c.checkUseP1) current = c;
+        if (current == null) return;
+        if (imagePlayerSelect != null) imagePlayerSelect.Sprite = skinsUI.pictures?.Part(current, "Head");
+        if (namePlayerSelect != null) namePlayerSelect.Content = current.nameCotsume;
+    }
+
+    protected override void Update()
+    {
+        if (mainImageSelectSKins != null) mainImageSelectSKins.Sprite = checkSelect ? b2 : b1;
+    }
+
+    /// <summary>The opening button: opens the pop-up, or closes it.</summary>
+    public void Toggle() => SetOpen(!checkSelect);
+
+    void SetOpen(bool open)
+    {
+        checkSelect = open;
+        POPUP?.SetActive(open);
+        panelHide?.SetActive(open);
+        animationTest?.SetActive(open);
+        if (open && buttons.Count > 0) buttons[0].GetComponent<Button>()?.Focus();
+    }
+
+    /// <summary>A random owned costume and weapon for player 1, then a random wave of the campaign.</summary>
+    public void StartRandom()
+    {
+        if (skinsUI != null && Pick(skinsUI.cotsume, c => c.checkBuy) is { } costume) skinsUI.ChooseFor(costume, p2: false);
+        if (weaponUI != null && Pick(weaponUI.weapon, w => w.checkBuy && weaponUI.Lists(w)) is { } weapon) weaponUI.ChooseFor(weapon, p2: false);
+        if (checkPhase is { WaveCount: > 0 } waves) waves.ReloadWave(Rng.Range(0, waves.WaveCount));
+    }
+
+    static T? Pick<T>(IReadOnlyList<T> records, Func<T, bool> owned) where T : class
+    {
+        var count = 0;
+        foreach (var r in records)
+            if (owned(r)) count++;
+        if (count == 0) return null;
+        var n = Rng.Range(0, count);
+        foreach (var r in records)
+            if (owned(r) && n-- == 0) return r;
+        return null;
+    }
+}
