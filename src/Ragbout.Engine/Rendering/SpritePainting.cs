@@ -4,8 +4,9 @@ namespace Ragbout.Engine.Rendering;
 /// Paints drawn pictures ahead of their first use, off the frame thread, so that no frame waits for a picture to be
 /// painted. Once a window asks for it (<see cref="Track"/>), every texture made by drawing code is noted when it is
 /// made: the loading screen paints all that exist by then (<see cref="PaintAll"/>), and from then on each new one is
-/// painted in the background at once (<see cref="PaintNewAhead"/>). Headless runs do none of this, and a picture is
-/// still painted on its first use if it was not painted before.
+/// painted in the background at once (<see cref="PaintNewAhead"/>); a picture whose pixels are not there yet when it is
+/// first drawn is left out of that frame and the next few (<see cref="ReadyToDraw"/>) rather than painted on the frame
+/// thread. Headless runs do none of this, and there a picture is painted on its first use.
 /// </summary>
 public static class SpritePainting
 {
@@ -71,7 +72,28 @@ public static class SpritePainting
                 return;
             }
         }
-        ThreadPool.QueueUserWorkItem(static t => t.EnsurePainted(), texture, preferLocal: false);
+        PaintSoon(texture);
+    }
+
+    /// <summary>
+    /// True when the texture can be drawn now without painting it on this thread: it is painted, or pictures are not
+    /// painted ahead (headless, tests). Otherwise its painting is started in the background and the caller leaves it
+    /// out of this frame.
+    /// </summary>
+    public static bool ReadyToDraw(SpriteTexture texture)
+    {
+        if (texture.IsPainted) return true;
+        lock (Gate)
+        {
+            if (!ahead) return true;
+        }
+        PaintSoon(texture);
+        return false;
+    }
+
+    static void PaintSoon(SpriteTexture texture)
+    {
+        if (texture.ClaimBackgroundPaint()) ThreadPool.QueueUserWorkItem(static t => t.EnsurePainted(), texture, preferLocal: false);
     }
 
     /// <summary>Starts painting every texture made so far that has no pixels yet, on worker threads, until done or cancelled.</summary>
@@ -96,6 +118,6 @@ public static class SpritePainting
             late = Unpainted.FindAll(t => !t.IsPainted);
             Unpainted.Clear();
         }
-        foreach (var t in late) ThreadPool.QueueUserWorkItem(static t => t.EnsurePainted(), t, preferLocal: false);
+        foreach (var t in late) PaintSoon(t);
     }
 }

@@ -48,6 +48,11 @@ public sealed class SpriteTexture
     /// <summary>True once the pixels are there (given, or painted).</summary>
     public bool IsPainted => Volatile.Read(ref rgba) != null;
 
+    int backgroundPaint;
+
+    /// <summary>True the first time it is asked: that caller hands the painting to a background thread.</summary>
+    internal bool ClaimBackgroundPaint() => Interlocked.Exchange(ref backgroundPaint, 1) == 0;
+
     /// <summary>Paints the pixels now if they are not there yet (on any thread; a texture is painted once).</summary>
     public void EnsurePainted() => _ = Rgba;
 

@@ -38,6 +38,8 @@ internal sealed class RaylibDrawTarget : IDrawTarget, IDisposable
 
     public void Quad(SpriteTexture texture, in ScreenQuad quad, Color tint, BlendKind kind)
     {
+        // A picture still being painted in the background shows from the frame its pixels are there.
+        if (!texture.Gpu.Ready && !SpritePainting.ReadyToDraw(texture)) return;
         Upload(texture);
         var slot = texture.Gpu;
         var c = ToRaylib(new Color(tint.R * tint.A, tint.G * tint.A, tint.B * tint.A, kind == BlendKind.Additive ? 0f : tint.A));
