@@ -4,6 +4,8 @@ using Ragbout.Content.Fighters;
 using Ragbout.Content.Home;
 using Ragbout.Content.Hud;
 using Ragbout.Content.Screens;
+using Ragbout.Content.Screens.Duel;
+using Ragbout.Content.Screens.Survival;
 using Ragbout.Content.Screens.Map;
 using Ragbout.Content.Screens.Pause;
 using Ragbout.Content.Screens.Pickers;
@@ -29,8 +31,8 @@ using Ragbout.Weapons;
 
 namespace Ragbout.Content.Game;
 
-/// <summary>How the game starts: on a named screen, on a campaign node, and whether it plays by itself.</summary>
-public sealed record GameStart(double? AutoplaySeconds = null, string? Screen = null, WaveNode? Wave = null);
+/// <summary>How the game starts: on a named screen, on a campaign node, and whether it plays by itself and which mode.</summary>
+public sealed record GameStart(double? AutoplaySeconds = null, string? Screen = null, WaveNode? Wave = null, string Mode = GameStartOptions.Campaign);
 
 /// <summary>A campaign node by its tier (from 1) and its place in the tier (from 1), as "--wave T-N" names it.</summary>
 public readonly record struct WaveNode(int Tier, int Number);
@@ -77,7 +79,12 @@ public static class GameScene
         var context = new WaveContext(kit, weapons, skins, referee, battle.Hud);
         var waves = Array.ConvertAll(WaveDesigns.Tiers, tier => WaveTemplates.Create(tier.Nodes, context));
         var player = CampaignPlayer.Template(kit, battle, pull, autopilot: start.AutoplaySeconds != null);
-        var home = HomeScreen.Build(scene, ui, panel => map = MapScreen.Build(scene, panel, ui, WaveDesigns.Tiers, waves, player));
+        Transform? duelHolder = null;
+        var home = HomeScreen.Build(scene, ui, panel =>
+        {
+            map = MapScreen.Build(scene, panel, ui, WaveDesigns.Tiers, waves, player);
+            duelHolder = DuelMode.Holder(scene, panel);
+        });
         home.Panels.Level = map!.Root;
         ui.Menu.HomeMenuUI = home.Root;
         ui.Menu.MainScreenUI = home.MainScreen;
@@ -87,11 +94,13 @@ public static class GameScene
         layout.leftHome = home.Panels.leftHome?.GetComponent<Engine.UI.RectTransform>();
         var daily = Daily(scene, ui, root, catalogue, weapons, skins, referee);
         var store = Stores(scene, catalogue, kit, skins, ui, home, map, battle, daily);
+        SurvivalScreen.Build(scene, ui, battle, home, context, player, start.AutoplaySeconds, start.Mode == GameStartOptions.Survival);
+        DuelMode.Build(scene, ui, home, duelHolder!, kit, referee, weapons, pull, start.AutoplaySeconds, start.Mode == GameStartOptions.Duel);
         ui.Finish(scene);
         Minimap(scene, root, rig, battle);
         ArtWarmup.MakeAll(scene, kit, skills, waves.SelectMany(tier => tier));
         Openers(scene, ui, map, start);
-        if (start.AutoplaySeconds is not { } seconds) return;
+        if (start.AutoplaySeconds is not { } seconds || start.Mode != GameStartOptions.Campaign) return;
         Autoplay(scene, ui, home, map, battle, referee, seconds, hold: start.Screen != null, store);
         daily.Autoplay(ui.Transform.GameObject, () => !battle.Hud.GameObject.ActiveInHierarchy || referee.victory, Console.Out);
     }

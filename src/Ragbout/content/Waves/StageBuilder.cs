@@ -39,6 +39,7 @@ internal static class StageBuilder
         StageEdges.Build(scene, stage, design.HalfWidth + 1f + Outside);
         if (design.Theme == StageTheme.Forge) Embers(scene, stage, design.HalfWidth);
         StageHazards.Build(scene, stage, design.Hazards);
+        StageLife.Build(scene, stage, design);
     }
 
     static void Backdrop(Scene scene, Transform stage, StageTheme theme)
