@@ -23,10 +23,16 @@ internal sealed class BattleHud
     public Text Coins { get; }
     public Button Pause { get; }
 
-    /// <summary>What covers the view while the screen is up: the top bar's HP bar, coin count and pause button, and both control layouts.</summary>
+    /// <summary>What covers the view while the screen is up: the top bar's HP bar, coin count and pause button, and both control layouts with their power slots.</summary>
     public IEnumerable<RectTransform> Covers() =>
         new[] { PlayerHealth.GetComponent<RectTransform>(), Coins.Transform.Parent?.GetComponent<RectTransform>(), Pause.GetComponent<RectTransform>() }
-            .OfType<RectTransform>().Concat(Controls.Covers()).Concat(LeftControls.Covers());
+            .OfType<RectTransform>().Concat(Controls.Covers()).Concat(LeftControls.Covers())
+            .Concat(new[] { Controls, LeftControls }.SelectMany(PowerSlotCovers));
+
+    static IEnumerable<RectTransform> PowerSlotCovers(BattleControls controls) =>
+        PowerSlots.Of(controls) is { } slots
+            ? new[] { slots.spell1, slots.spell2, slots.spell3 }.Select(b => b?.GetComponent<RectTransform>()).OfType<RectTransform>()
+            : [];
 
     BattleHud(BattleUI screen, BattleControls controls, BattleControls leftControls, Slider health, Text coins, Button pause)
     {
