@@ -173,7 +173,10 @@ public static class TestStage
 
     static void Wall(Scene scene, Transform stage, float x)
     {
-        var wall = Picture(scene, stage, "Wall", TestStageArt.Wall, new Vector2(x, -TestStageArt.SlabDepth), 1).GameObject;
+        // In the floor's layer, over the slabs but behind the fighters.
+        var picture = Picture(scene, stage, "Wall", TestStageArt.Wall, new Vector2(x, -TestStageArt.SlabDepth), 0);
+        picture.SortingOrder = 10;
+        var wall = picture.GameObject;
         wall.Tag = Tags.Sky;
         Box(wall, new Vector2(1f, TestStageArt.WallHeight), new Vector2(0, TestStageArt.WallHeight / 2f), trigger: false);
     }
