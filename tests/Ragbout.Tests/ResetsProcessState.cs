@@ -32,6 +32,7 @@ public abstract class ResetsProcessState
         MultipleTargetsCamera.Instance = null;
         CameraShakeController.Off = false;
         TouchControlsShown.Mode = TouchControlsMode.Auto;
+        DesktopSettings.WindowSizeGiven = false;
         FighterArming.EnemyWeaponId = null;
         AiSetup.Autopilot = false;
         AiSetup.Duel = false;

@@ -38,6 +38,9 @@ public static class Input
         return Key.None;
     }
 
+    /// <summary>Whether the player used a pointer or buttons (keys, gamepad) last; on-screen controls show for pointers.</summary>
+    public static InputSource LastUsed => State.LastUsed;
+
     /// <summary>Mouse position in window pixels, y down.</summary>
     public static Vector2 MousePosition => State.MousePosition;
 

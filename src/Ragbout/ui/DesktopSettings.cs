@@ -29,6 +29,9 @@ public sealed class DesktopSettings : Behaviour
 
     public Audio? audio;
 
+    /// <summary>Set when the command line gave the window's size (--window-size): the start keeps it over the stored one.</summary>
+    [ThreadStatic] public static bool WindowSizeGiven;
+
     public int MusicVolume { get; private set; } = 8;
     public int EffectsVolume { get; private set; } = VolumeSteps;
     public bool ScreenShake { get; private set; } = true;
@@ -54,7 +57,7 @@ public sealed class DesktopSettings : Behaviour
         WindowSize = Read(WindowKey, 0, 0, WindowSizes.Length - 1);
         VSync = Read(VSyncKey, 1, 0, 1) == 1;
         FrameRate = Read(FrameRateKey, 0, 0, FrameRates.Length - 1);
-        windowDirty = PreferenceStore.HasKey(WindowKey) || PreferenceStore.HasKey(FullscreenKey);
+        windowDirty = !WindowSizeGiven && (PreferenceStore.HasKey(WindowKey) || PreferenceStore.HasKey(FullscreenKey));
     }
 
     protected override void Update()

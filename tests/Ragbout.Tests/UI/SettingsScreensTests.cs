@@ -226,4 +226,23 @@ public sealed class SettingsScreensTests : ResetsProcessState, IDisposable
 
         Assert.Contains(card.GetComponentsInChildren<Text>(includeInactive: true), t => t.Content == "K / pad A");
     }
+
+    [Theory]
+    [InlineData(TouchControlsMode.Auto, 0f, 1f)]
+    [InlineData(TouchControlsMode.Always, 1f, 1f)]
+    [InlineData(TouchControlsMode.Never, 0f, 0f)]
+    public void The_touch_controls_setting_stands_over_the_pointer_rule(TouchControlsMode mode, float afterKeys, float afterPointer)
+    {
+        var panel = ui.Element("touch controls");
+        panel.Fill();
+        panel.GameObject.AddComponent<PointerControls>();
+        panel.GameObject.AddComponent<TouchControlsShown>();
+        var group = panel.GameObject.GetComponent<CanvasGroup>()!;
+        TouchControlsShown.Mode = mode;
+
+        ui.Tap(Key.D);
+        Assert.Equal(afterKeys, group.Alpha);
+        ui.Click(new System.Numerics.Vector2(900, 500));
+        Assert.Equal(afterPointer, group.Alpha);
+    }
 }

@@ -24,6 +24,7 @@ using Ragbout.Data;
 using Ragbout.Engine;
 using Ragbout.Engine.Platform;
 using Ragbout.Engine.Rendering;
+using Ragbout.Engine.UI;
 using Ragbout.Fighters;
 using Ragbout.Modes;
 using Ragbout.UI;
@@ -55,7 +56,7 @@ public static class GameScene
         var bindings = SettingsScreens.LoadBindings();
         var root = scene.CreateObject("Game").Transform;
 
-        Camera(scene, root);
+        var rig = Camera(scene, root);
         var audio = SoundTable.Manager(scene, root);
         var referee = scene.CreateObject("Referee", root).AddComponent<SystemDamage>();
         var pull = scene.CreateObject("Movement Input", root).AddComponent<Pull>();
@@ -64,7 +65,8 @@ public static class GameScene
         var holders = scene.CreateObject("Catalogue", root);
         var weapons = holders.AddComponent<WeaponManager>();
         var skins = holders.AddComponent<ControllerSystemSkins>();
-        var kit = new StageKit(catalogue, WeaponTemplates.Create(catalogue.Weapons, SkillTemplates.Create()), FighterTemplates.Player(),
+        var skills = SkillTemplates.Create();
+        var kit = new StageKit(catalogue, WeaponTemplates.Create(catalogue.Weapons, skills), FighterTemplates.Player(),
             FighterTemplates.Enemy(), CostumePieces.Instance);
         weapons.weaponItem = catalogue.Weapons;
         weapons.templates = kit.Weapons;
@@ -102,7 +104,8 @@ public static class GameScene
         SurvivalScreen.Build(scene, ui, battle, home, context, player, start.AutoplaySeconds, start.Mode == GameStartOptions.Survival);
         DuelMode.Build(scene, ui, home, duelHolder!, kit, referee, weapons, pull, start.AutoplaySeconds, start.Mode == GameStartOptions.Duel);
         ui.Finish(scene);
-        Minimap(scene, root, battle);
+        Minimap(scene, root, rig, battle);
+        ArtWarmup.MakeAll(scene, kit, skills, waves.SelectMany(tier => tier));
         Openers(scene, ui, map, start);
         if (start.AutoplaySeconds is not { } seconds || start.Mode != GameStartOptions.Campaign) return;
         Autoplay(scene, ui, home, map, battle, referee, seconds, hold: start.Screen != null, store);
@@ -185,24 +188,28 @@ public static class GameScene
         ui.Transform.GameObject.AddComponent<PowerSlotPilot>().slots = [PowerSlots.Of(battle.Controls), PowerSlots.Of(battle.LeftControls)];
     }
 
-    /// <summary>The minimap, shown with the battle screen only.</summary>
-    static void Minimap(Scene scene, Transform root, BattleScreen battle)
+    /// <summary>The minimap, shown with the battle screen only; the camera frames the fight around it and the battle screen's controls.</summary>
+    static void Minimap(Scene scene, Transform root, GameObject rig, BattleScreen battle)
     {
         var minimap = scene.CreateObject("Minimap Holder", root);
-        MiniMapView.Build(scene, minimap.Transform, height: 2f, size: 9f, min: 6f, max: 14f);
+        var map = MiniMapView.Build(scene, minimap.Transform, height: 2f, size: 9f, min: 6f, max: 14f);
+        var free = rig.AddComponent<FreeScreenArea>();
+        free.Camera = rig.GetComponent<FollowCamera>();
+        free.Covers.AddRange(battle.Covers);
+        if (map.GetComponent<ViewportFrame>()?.Frame is { } mapArea) free.Covers.Add(mapArea);
         var showMinimap = root.GameObject.AddComponent<ShownWithScreen>();
         showMinimap.screen = battle.Hud.GameObject;
         showMinimap.shown = minimap;
     }
 
-    /// <summary>The main camera, framed by the follow rig on the fighters, which shakes it after hits.</summary>
-    static void Camera(Scene scene, Transform root)
+    /// <summary>The main camera, framed by the follow rig on the fighters, which shakes it after hits; returns the rig.</summary>
+    static GameObject Camera(Scene scene, Transform root)
     {
         var camera = scene.CreateObject("Main Camera", root).AddComponent<WorldCamera>();
         camera.OrthographicSize = CameraSize;
         camera.BackgroundColor = Color.FromHex("#1F2A3A");
         camera.Transform.LocalPosition = new Vector3(CameraCentre, 0f);
 
-        MatchCameraRig.Build(scene, root, camera, CameraSize, active: true);
+        return MatchCameraRig.Build(scene, root, camera, CameraSize, active: true);
     }
 }

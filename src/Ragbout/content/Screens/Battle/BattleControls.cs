@@ -11,7 +11,8 @@ namespace Ragbout.Content.Hud;
 
 /// <summary>
 /// One on-screen control layout of the battle screen: the movement joystick on one side, the skill, jump and
-/// throw/pick buttons on the other (the left-handed layout is the mirror image). Each button has its key.
+/// throw/pick buttons on the other (the left-handed layout is the mirror image). Each button has its key. The layout
+/// shows while a pointer is in use and hides while keys or a gamepad play.
 /// </summary>
 internal sealed class BattleControls : IWeaponButtons
 {
@@ -40,6 +41,14 @@ internal sealed class BattleControls : IWeaponButtons
         SkillRing = ring;
     }
 
+    /// <summary>The parts of the layout that cover the view: the stick and the three buttons.</summary>
+    public IEnumerable<RectTransform> Covers()
+    {
+        yield return Joystick.GetComponent<RectTransform>()!;
+        foreach (var button in new[] { Jump, skill, thowAndPick })
+            if (button?.GetComponent<RectTransform>() is { } rect) yield return rect;
+    }
+
     /// <summary>Builds a layout under <paramref name="parent"/>; <paramref name="leftHanded"/> puts the joystick on the right.</summary>
     public static BattleControls Build(Scene scene, Transform parent, string name, bool leftHanded, ControlSet? keys = null)
     {
@@ -50,6 +59,7 @@ internal sealed class BattleControls : IWeaponButtons
         }
 
         var root = HudWidgets.Element(scene, parent, name).Fill();
+        root.GameObject.AddComponent<PointerControls>();
         root.GameObject.AddComponent<TouchControlsShown>();
         var stickCorner = new Vector2(leftHanded ? 1 : 0, 0);
         var buttonCorner = new Vector2(leftHanded ? 0 : 1, 0);
