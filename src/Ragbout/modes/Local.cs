@@ -285,6 +285,7 @@ public sealed class Local : Behaviour, ILocal
             // A fighter that died meanwhile keeps its AI off: thawed, it would steer its corpse and fire its skill.
             var ai = e.GetComponent<AI>();
             if (ai != null && (frozen || e.HP > 0f)) ai.Enabled = !frozen;
+            e.GetComponent<FrostCoat>()?.Set(frozen);
         }
         present.Clear();
     }
