@@ -42,5 +42,6 @@ public abstract class ResetsProcessState
         Advertising.RewardBreakSeconds = Advertising.DefaultRewardBreakSeconds;
         Device.ClearQuit();
         UnbuiltWeapons.Use(null);
+        WallClock.UseMachineClock();
     }
 }

@@ -29,6 +29,9 @@ public static class Input
     /// <summary>True when any key or gamepad button went down this frame.</summary>
     public static bool AnyPressed => State.AnyPressed();
 
+    /// <summary>Whether the player used a pointer or buttons (keys, gamepad) last; on-screen controls show for pointers.</summary>
+    public static InputSource LastUsed => State.LastUsed;
+
     /// <summary>Mouse position in window pixels, y down.</summary>
     public static Vector2 MousePosition => State.MousePosition;
 

@@ -21,10 +21,12 @@ public static class AiSetup
     public const float SkillInterval = 5f;
 
     /// <summary>
-    /// The AI side's steering force in the AI duel: on the test stage it runs as fast as the player side, which moves
-    /// through the movement input at the person's force (about 14 units a second each).
+    /// The AI side's steering force in the AI duel. The AI sets its root's velocity every step, while the player side
+    /// moves through the movement input at the person's force, which shifts the body and leaves its velocity alone; at
+    /// equal top speeds the AI's momentum wins the clinches. At this force (about 11 units a second) the two sides
+    /// share the decided fights evenly across the catalogue.
     /// </summary>
-    public const float DuelForce = 55f;
+    public const float DuelForce = 38f;
 
     /// <summary>The player fighter plays by itself (automatic play and the AI duel).</summary>
     [ThreadStatic] static bool autopilot;

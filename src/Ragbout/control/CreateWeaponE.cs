@@ -27,7 +27,14 @@ public sealed class CreateWeaponE : Behaviour
     public WeaponController? weaponController;
     public AI? ai;
 
+    /// <summary>Seconds the weapon has to be in use before the pieces made triggers here are solid again.</summary>
+    public const float SolidAfter = 1f;
+
     readonly List<Collider2D> colliders = new();
+
+    /// <summary>The solid colliders of the new weapon (its descendants' and its second-hand copy's too) made triggers here.</summary>
+    readonly List<Collider2D> madeTriggers = new();
+    float inUse;
 
     protected override void Start()
     {
@@ -36,7 +43,25 @@ public sealed class CreateWeaponE : Behaviour
         createWeapon();
     }
 
-    protected override void Update() => ApplyDamage();
+    protected override void Update()
+    {
+        ApplyDamage();
+        SolidOnceInUse();
+    }
+
+    /// <summary>
+    /// One second after the weapon is first in use, every piece made a trigger here is solid again, as the player
+    /// side's weapon pieces always are (the weapon itself makes only its own colliders solid again).
+    /// </summary>
+    void SolidOnceInUse()
+    {
+        if (madeTriggers.Count == 0 || !weaponController.IsAlive() || !weaponController!.checkUse) return;
+        inUse += Time.DeltaTime;
+        if (inUse < SolidAfter) return;
+        foreach (var c in madeTriggers)
+            if (c.IsAlive()) c.IsTrigger = false;
+        madeTriggers.Clear();
+    }
 
     public void createWeapon()
     {
@@ -98,7 +123,12 @@ public sealed class CreateWeaponE : Behaviour
     void MakeTriggers(GameObject piece)
     {
         piece.GetComponentsInChildren(colliders, includeInactive: true);
-        foreach (var c in colliders) c.IsTrigger = true;
+        foreach (var c in colliders)
+        {
+            if (c.IsTrigger) continue;
+            c.IsTrigger = true;
+            madeTriggers.Add(c);
+        }
         colliders.Clear();
     }
 }

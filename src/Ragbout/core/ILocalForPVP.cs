@@ -1,3 +1,5 @@
+using Ragbout.Engine;
+
 namespace Ragbout.Core;
 
 /// <summary>What P1 and P2 tell the two-player match that owns them.</summary>
@@ -9,4 +11,8 @@ public interface ILocalForPVP
     void sumHitHeadP2();
     void sumHitP2();
     void deathP2();
+
+    /// <summary>The markers under a newly dropped weapon, put away once P1 picks a weapon up.</summary>
+    GameObject? DropMarker1 => null;
+    GameObject? DropMarker2 => null;
 }

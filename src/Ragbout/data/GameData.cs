@@ -1,11 +1,12 @@
 using Ragbout.Data;
+using Ragbout.Data.Bootstrap;
 using Ragbout.Engine;
 
 namespace Ragbout.Data;
 
 /// <summary>
-/// The game's data at start: the catalogue from the assets folder, then the saved costumes, weapons, quests and
-/// powers merged into its records, in that order. A missing save file leaves the catalogue's values in place.
+/// The game's data at start: the catalogue from the assets folder, then the saved costumes, weapons, settings,
+/// quests and powers merged into its records, in that order. A missing save file leaves the catalogue's values in place.
 /// </summary>
 public static class GameData
 {
@@ -25,15 +26,9 @@ public static class GameData
             Debug.LogFatal(e.Message);
             return null;
         }
-        if (Saved(SaveSystem.SkinFile) && SaveSystem.LoadSkin() is { } skins) SaveMerge.Apply(skins, catalogue.Cotsumes);
-        if (Saved(SaveSystem.WeaponFile) && SaveSystem.LoadWeapon() is { } weapons) SaveMerge.Apply(weapons, catalogue.Weapons);
-        if (Saved(SaveSystem.QuestFile) && SaveSystem.LoadQuest() is { } quests) SaveMerge.Apply(quests, catalogue.Quests);
-        if (Saved(SaveSystem.PowerFile) && SaveSystem.LoadPower() is { } powers) SaveMerge.Apply(powers, catalogue.Powers);
+        LoadData.Over(catalogue).LoadAll();
         return catalogue;
     }
-
-    /// <summary>A save file that does not exist yet (nor its backup) is skipped: it is made by the first change of its kind.</summary>
-    static bool Saved(string fileName) => SaveSystem.Exists(fileName);
 
     /// <summary>The quest that counts this game event (the last of several), none when no quest does.</summary>
     public static Quest? QuestCounting(Catalogue catalogue, string gameEvent) => LastFlagged(catalogue.Quests, q => q.counts == gameEvent);

@@ -203,6 +203,8 @@ public sealed class BattleUI : Behaviour, IBattleUI
     {
         var local = FindObjectOfType<Local>();
         if (local != null) local.secondchange = true;
+        var run = FindObjectOfType<Survival.LocalForSurvival>();
+        if (run != null) run.secondchange = true;
         activelSecondChange = false;
     }
 

@@ -3,7 +3,6 @@ using Ragbout.Control;
 using Ragbout.Core;
 using Ragbout.Data;
 using Ragbout.Engine;
-using Ragbout.Engine.Physics;
 using Ragbout.Fighters;
 using Ragbout.Weapons;
 
@@ -275,20 +274,7 @@ public sealed class Local : Behaviour, ILocal
         Hold(frozen: false);
     }
 
-    void Hold(bool frozen)
-    {
-        CollectEnemies();
-        foreach (var e in present)
-        {
-            var body = e.rb2d ?? e.GetComponent<Rigidbody2D>();
-            if (body != null) body.BodyType = frozen ? BodyType.Static : BodyType.Dynamic;
-            // A fighter that died meanwhile keeps its AI off: thawed, it would steer its corpse and fire its skill.
-            var ai = e.GetComponent<AI>();
-            if (ai != null && (frozen || e.HP > 0f)) ai.Enabled = !frozen;
-            e.GetComponent<FrostCoat>()?.Set(frozen);
-        }
-        present.Clear();
-    }
+    void Hold(bool frozen) => EnemyFreeze.Hold(GameObject, present, frozen);
 
     /// <summary>The verdict step: each frame schedules the write of this frame's verdict <see cref="SystemDamage.timeDelayWin"/> later.</summary>
     void checEnemys()

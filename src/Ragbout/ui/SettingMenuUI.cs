@@ -4,6 +4,8 @@ using Ragbout.Engine;
 using Ragbout.Engine.Platform;
 using Ragbout.Fighters;
 using Ragbout.Modes;
+using Ragbout.Modes.Duel;
+using Ragbout.Modes.Survival;
 
 namespace Ragbout.UI;
 
@@ -12,7 +14,7 @@ namespace Ragbout.UI;
 /// the result popups), pauses and resumes the game by the time scale, ends the running match when the player leaves
 /// it, restarts it, and revives the player after a rewarded video. Each switch is logged as "screen: NAME".
 /// </summary>
-public sealed class SettingMenuUI : Behaviour, IScreenSwitch
+public sealed class SettingMenuUI : Behaviour, IScreenSwitch, IDuelScreenSwitch
 {
     /// <summary>Seconds between the lucky spin's button and its screen, while the home screen's side menus close.</summary>
     public const float LuckyDelay = 0.75f;
@@ -175,6 +177,20 @@ public sealed class SettingMenuUI : Behaviour, IScreenSwitch
     public void Reload()
     {
         Time.TimeScale = 1f;
+        if (FindObjectOfType<LocalForPVP>() != null && GetComponent<CreatePVP>() is { } duel)
+        {
+            HidePopups();
+            Set(GameMenuUI, false);
+            duel.ReloadWavePVP();
+            return;
+        }
+        if (FindObjectOfType<LocalForSurvival>() != null && GetComponent<CreateSurvival>() is { } survival)
+        {
+            HidePopups();
+            Set(GameMenuUI, false);
+            survival.ReloadWaveSur();
+            return;
+        }
         var local = FindObjectOfType<Local>();
         if (local == null) return;
         HidePopups();
@@ -216,6 +232,11 @@ public sealed class SettingMenuUI : Behaviour, IScreenSwitch
             HidePopups();
             local.Phase?.RivivalPlayer();
         }
+        if (FindObjectOfType<LocalForSurvival>() != null && GetComponent<CreateSurvival>() is { } survival)
+        {
+            HidePopups();
+            survival.RivivalPlayer();
+        }
         if (system != null)
         {
             system.trueDeath = false;
@@ -250,6 +271,10 @@ public sealed class SettingMenuUI : Behaviour, IScreenSwitch
     {
         var local = Scene.FindObjectOfType<Local>(includeInactive: true);
         if (local != null) Destroy(local.GameObject);
+        var run = Scene.FindObjectOfType<LocalForSurvival>(includeInactive: true);
+        if (run != null) Destroy(run.GameObject);
+        var duel = Scene.FindObjectOfType<LocalForPVP>(includeInactive: true);
+        if (duel != null) Destroy(duel.GameObject);
     }
 
     void HidePopups()

@@ -53,6 +53,9 @@ public sealed class PickWeapon : WeaponPickUp
     protected override void PickedUp()
     {
         if (quest != null) quest.number += 1;
+        if (GetComponentInParent<ILocalForPVP>() is not { } duel) return;
+        duel.DropMarker1?.SetActive(false);
+        duel.DropMarker2?.SetActive(false);
     }
 
     protected override void Update()

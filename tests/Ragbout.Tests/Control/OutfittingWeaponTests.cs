@@ -117,6 +117,19 @@ public sealed class OutfittingWeaponTests
         Assert.All(piece.GetComponentsInChildren<Collider2D>(), c => Assert.True(c.IsTrigger));
     }
 
+    [Fact]
+    public void Every_piece_made_a_trigger_is_solid_again_a_second_after_the_weapon_is_in_use()
+    {
+        var arming = Arm(Enemy(), [Record("08", "Nunchaku", "NunchakuGrip")], "08");
+        var weapon = arming.weaponController!;
+        var solidAtFirst = weapon.GetComponentsInChildren<Collider2D>().Concat(weapon.rightHands!.GetComponentsInChildren<Collider2D>()).ToList();
+        Assert.NotEmpty(solidAtFirst);
+        for (var i = 0; i < 40; i++) scene.Tick(Frame);
+        Assert.Contains(solidAtFirst, c => c.IsTrigger);
+        for (var i = 0; i < 20; i++) scene.Tick(Frame);
+        Assert.All(solidAtFirst, c => Assert.False(c.IsTrigger));
+    }
+
     [Theory]
     [InlineData("77", 2)]
     [InlineData("", 0)]

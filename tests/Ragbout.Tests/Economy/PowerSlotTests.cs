@@ -1,6 +1,6 @@
+using Ragbout.Data.Bootstrap;
 using Ragbout.Data;
 using Ragbout.Economy.Powers;
-using Ragbout.Economy.Quests;
 using Ragbout.Engine;
 using Ragbout.Engine.UI;
 using Ragbout.Tests.Data;
@@ -34,7 +34,7 @@ public sealed class PowerSlotTests : IDisposable
         (slots.pow1, slots.pow2, slots.pow3) = (heal, protect, freeze);
         slots.powerUI = shop;
         slots.questSpell = slotQuest;
-        slots.questControllerUI = new QuestBook(quests);
+        slots.questControllerUI = new QuestRecords(quests);
         slots.spell1 = Button(panel, "1");
         slots.spell2 = Button(panel, "2");
         slots.spell3 = Button(panel, "3");

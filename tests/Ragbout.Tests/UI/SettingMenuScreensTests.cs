@@ -187,11 +187,9 @@ public sealed class SettingMenuScreensTests : ResetsProcessState, IDisposable
     [Fact]
     public void A_button_of_a_screen_still_to_come_shows_the_coming_soon_card_and_back_closes_it()
     {
-        Tap(Key.Left);
-        Assert.Equal("Survival", Focused(scene));
-        Tap(Key.Enter);
+        home.Transform.FindDeep("Free Coins")!.GetComponent<Button>()!.Click();
         var card = scene.FindObjectOfType<ComingSoonCard>()!;
-        Assert.Equal("Survival", card.title!.Content);
+        Assert.Equal("Free Coins", card.title!.Content);
         Assert.Equal("OK", Focused(scene));
         Tap(Key.Escape);
         Assert.False(card.GameObject.ActiveSelf);

@@ -4,13 +4,14 @@ using Ragbout.Content.Fighters;
 using Ragbout.Content.Home;
 using Ragbout.Content.Hud;
 using Ragbout.Content.Screens;
+using Ragbout.Content.Screens.Duel;
+using Ragbout.Content.Screens.Survival;
 using Ragbout.Content.Screens.Map;
 using Ragbout.Content.Screens.Pause;
 using Ragbout.Content.Screens.Pickers;
 using Ragbout.Content.Screens.Powers;
 using Ragbout.Content.Screens.Stores;
 using Ragbout.Economy.Powers;
-using Ragbout.Economy.Quests;
 using Ragbout.Economy.Stores;
 using Ragbout.Content.Skills;
 using Ragbout.Content.Sounds;
@@ -22,6 +23,7 @@ using Ragbout.Data;
 using Ragbout.Engine;
 using Ragbout.Engine.Platform;
 using Ragbout.Engine.Rendering;
+using Ragbout.Engine.UI;
 using Ragbout.Fighters;
 using Ragbout.Modes;
 using Ragbout.UI;
@@ -29,8 +31,8 @@ using Ragbout.Weapons;
 
 namespace Ragbout.Content.Game;
 
-/// <summary>How the game starts: on a named screen, on a campaign node, and whether it plays by itself.</summary>
-public sealed record GameStart(double? AutoplaySeconds = null, string? Screen = null, WaveNode? Wave = null);
+/// <summary>How the game starts: on a named screen, on a campaign node, and whether it plays by itself and which mode.</summary>
+public sealed record GameStart(double? AutoplaySeconds = null, string? Screen = null, WaveNode? Wave = null, string Mode = GameStartOptions.Campaign);
 
 /// <summary>A campaign node by its tier (from 1) and its place in the tier (from 1), as "--wave T-N" names it.</summary>
 public readonly record struct WaveNode(int Tier, int Number);
@@ -52,7 +54,7 @@ public static class GameScene
         FightPhysics.Apply(scene.Physics);
         var root = scene.CreateObject("Game").Transform;
 
-        Camera(scene, root);
+        var rig = Camera(scene, root);
         var audio = scene.CreateObject("Audio Manager", root).AddComponent<Audio>();
         audio.sounds = SoundTable.Build();
         var referee = scene.CreateObject("Referee", root).AddComponent<SystemDamage>();
@@ -62,7 +64,8 @@ public static class GameScene
         var holders = scene.CreateObject("Catalogue", root);
         var weapons = holders.AddComponent<WeaponManager>();
         var skins = holders.AddComponent<ControllerSystemSkins>();
-        var kit = new StageKit(catalogue, WeaponTemplates.Create(catalogue.Weapons, SkillTemplates.Create()), FighterTemplates.Player(),
+        var skills = SkillTemplates.Create();
+        var kit = new StageKit(catalogue, WeaponTemplates.Create(catalogue.Weapons, skills), FighterTemplates.Player(),
             FighterTemplates.Enemy(), CostumePieces.Instance);
         weapons.weaponItem = catalogue.Weapons;
         weapons.templates = kit.Weapons;
@@ -76,7 +79,12 @@ public static class GameScene
         var context = new WaveContext(kit, weapons, skins, referee, battle.Hud);
         var waves = Array.ConvertAll(WaveDesigns.Tiers, tier => WaveTemplates.Create(tier.Nodes, context));
         var player = CampaignPlayer.Template(kit, battle, pull, autopilot: start.AutoplaySeconds != null);
-        var home = HomeScreen.Build(scene, ui, panel => map = MapScreen.Build(scene, panel, ui, WaveDesigns.Tiers, waves, player));
+        Transform? duelHolder = null;
+        var home = HomeScreen.Build(scene, ui, panel =>
+        {
+            map = MapScreen.Build(scene, panel, ui, WaveDesigns.Tiers, waves, player);
+            duelHolder = DuelMode.Holder(scene, panel);
+        });
         home.Panels.Level = map!.Root;
         ui.Menu.HomeMenuUI = home.Root;
         ui.Menu.MainScreenUI = home.MainScreen;
@@ -84,19 +92,38 @@ public static class GameScene
         var layout = ui.Transform.GameObject.AddComponent<OptionScreen>();
         layout.level = map.Root.GetComponent<Engine.UI.RectTransform>();
         layout.leftHome = home.Panels.leftHome?.GetComponent<Engine.UI.RectTransform>();
-        var store = Stores(scene, catalogue, kit, skins, ui, home, map, battle);
+        var daily = Daily(scene, ui, root, catalogue, weapons, skins, referee);
+        var store = Stores(scene, catalogue, kit, skins, ui, home, map, battle, daily);
+        SurvivalScreen.Build(scene, ui, battle, home, context, player, start.AutoplaySeconds, start.Mode == GameStartOptions.Survival);
+        DuelMode.Build(scene, ui, home, duelHolder!, kit, referee, weapons, pull, start.AutoplaySeconds, start.Mode == GameStartOptions.Duel);
         ui.Finish(scene);
-        Minimap(scene, root, battle);
+        Minimap(scene, root, rig, battle);
+        ArtWarmup.MakeAll(scene, kit, skills, waves.SelectMany(tier => tier));
         Openers(scene, ui, map, start);
-        if (start.AutoplaySeconds is { } seconds) Autoplay(scene, ui, home, map, battle, referee, seconds, hold: start.Screen != null, store);
+        if (start.AutoplaySeconds is not { } seconds || start.Mode != GameStartOptions.Campaign) return;
+        Autoplay(scene, ui, home, map, battle, referee, seconds, hold: start.Screen != null, store);
+        daily.Autoplay(ui.Transform.GameObject, () => !battle.Hud.GameObject.ActiveInHierarchy || referee.victory, Console.Out);
+    }
+
+    /// <summary>The daily quests, gift and lucky spin, and the Reset progress panel on the settings button until the settings screen exists.</summary>
+    static ProgressScreens Daily(Scene scene, ScreenRoot ui, Transform root, Catalogue catalogue, WeaponManager weapons, ControllerSystemSkins skins,
+        SystemDamage referee)
+    {
+        var daily = ProgressScreens.Build(scene, ui.Transform, root, catalogue, ui.Coins, weapons, skins, referee);
+        ui.Directory.Register(ScreenNames.Quests, () => daily.Open(ProgressScreens.Quests));
+        ui.Directory.Register(ScreenNames.Gift, () => daily.Open(ProgressScreens.Gift));
+        ui.Directory.Register(ScreenNames.Spin, () => daily.Open(ProgressScreens.Spin));
+        ui.Directory.Register(ScreenNames.Settings, () => daily.Open(ProgressScreens.Reset));
+        return daily;
     }
 
     /// <summary>
     /// The store in the home screen (its tile, S or the pad's Y opens it), the campaign's weapon unlocks, player 1's
-    /// loadout pickers on the map, and the battle controls' power slots with the stock they spend.
+    /// loadout pickers on the map, and the battle controls' power slots with the stock they spend. The stores hold the
+    /// weapon, costume and power records from here on, so the daily prizes and resets save through them.
     /// </summary>
     static StoreScreen Stores(Scene scene, Catalogue catalogue, StageKit kit, ControllerSystemSkins skins, ScreenRoot ui, HomeScreen home,
-        MapScreen map, BattleScreen battle)
+        MapScreen map, BattleScreen battle, ProgressScreens daily)
     {
         var store = StoreScreen.Build(scene, home.MainScreen.Transform, catalogue, ui.Coins, skins,
             w => !UnbuiltWeapons.Contains(w.id) && kit.Weapons.Has(w.weaponPrefab));
@@ -109,9 +136,10 @@ public static class GameScene
         store.Register(ui.Directory);
         map.Stars.AllWeapon = store.Weapons;
         map.Nodes.controllerAll = LoadoutPickers.Build(scene, map.Root.Transform, store.Costumes, store.Weapons, new CampaignWaves(map.Nodes));
-        var quests = new QuestBook(catalogue.Quests);
         var slotQuest = GameData.QuestCounting(catalogue, QuestEvent.PowerSlot);
-        foreach (var layout in new[] { battle.Controls, battle.LeftControls }) PowerSlots.Stock(PowerSlots.Of(layout), store.Powers, slotQuest, quests);
+        foreach (var layout in new[] { battle.Controls, battle.LeftControls }) PowerSlots.Stock(PowerSlots.Of(layout), store.Powers, slotQuest, daily.QuestScreen);
+        (daily.LoadData.SkinUI, daily.LoadData.WeaponStoreUI, daily.LoadData.PowerUI) = (store.Costumes, store.Weapons, store.Powers);
+        daily.Wheel.weaponStore = store.Weapons;
         return store;
     }
 
@@ -155,24 +183,28 @@ public static class GameScene
         ui.Transform.GameObject.AddComponent<PowerSlotPilot>().slots = [PowerSlots.Of(battle.Controls), PowerSlots.Of(battle.LeftControls)];
     }
 
-    /// <summary>The minimap, shown with the battle screen only.</summary>
-    static void Minimap(Scene scene, Transform root, BattleScreen battle)
+    /// <summary>The minimap, shown with the battle screen only; the camera frames the fight around it and the battle screen's controls.</summary>
+    static void Minimap(Scene scene, Transform root, GameObject rig, BattleScreen battle)
     {
         var minimap = scene.CreateObject("Minimap Holder", root);
-        MiniMapView.Build(scene, minimap.Transform, height: 2f, size: 9f, min: 6f, max: 14f);
+        var map = MiniMapView.Build(scene, minimap.Transform, height: 2f, size: 9f, min: 6f, max: 14f);
+        var free = rig.AddComponent<FreeScreenArea>();
+        free.Camera = rig.GetComponent<FollowCamera>();
+        free.Covers.AddRange(battle.Covers);
+        if (map.GetComponent<ViewportFrame>()?.Frame is { } mapArea) free.Covers.Add(mapArea);
         var showMinimap = root.GameObject.AddComponent<ShownWithScreen>();
         showMinimap.screen = battle.Hud.GameObject;
         showMinimap.shown = minimap;
     }
 
-    /// <summary>The main camera, framed by the follow rig on the fighters, which shakes it after hits.</summary>
-    static void Camera(Scene scene, Transform root)
+    /// <summary>The main camera, framed by the follow rig on the fighters, which shakes it after hits; returns the rig.</summary>
+    static GameObject Camera(Scene scene, Transform root)
     {
         var camera = scene.CreateObject("Main Camera", root).AddComponent<WorldCamera>();
         camera.OrthographicSize = CameraSize;
         camera.BackgroundColor = Color.FromHex("#1F2A3A");
         camera.Transform.LocalPosition = new Vector3(CameraCentre, 0f);
 
-        MatchCameraRig.Build(scene, root, camera, CameraSize, active: true);
+        return MatchCameraRig.Build(scene, root, camera, CameraSize, active: true);
     }
 }

@@ -4,9 +4,16 @@ using Ragbout.UI;
 
 namespace Ragbout.Content.Game;
 
-/// <summary>The command line's say in how the game starts: "--screen NAME" and "--wave T-N", each checked as it is read.</summary>
+/// <summary>The command line's say in how the game starts: "--screen NAME", "--wave T-N" and "--mode NAME", each checked as it is read.</summary>
 public sealed class GameStartOptions
 {
+    public const string Campaign = "campaign", Survival = "survival", Duel = "duel";
+
+    /// <summary>What automatic play plays.</summary>
+    public static readonly string[] Modes = [Campaign, Survival, Duel];
+
+    public string Mode { get; private set; } = Campaign;
+
     public string? Screen { get; private set; }
     public WaveNode? Wave { get; private set; }
 
@@ -34,5 +41,13 @@ public sealed class GameStartOptions
         return null;
     }
 
-    public GameStart For(double? autoplaySeconds) => new(autoplaySeconds, Screen, Wave);
+    /// <summary>Takes the mode automatic play plays; an unknown one gives the message listing the modes.</summary>
+    public string? SetMode(string name)
+    {
+        if (Array.IndexOf(Modes, name) < 0) return $"--mode needs one of {string.Join(", ", Modes)}, not '{name}'";
+        Mode = name;
+        return null;
+    }
+
+    public GameStart For(double? autoplaySeconds) => new(autoplaySeconds, Screen, Wave, Mode);
 }

@@ -54,7 +54,8 @@ public static class WaveTemplates
         });
     }
 
-    static Transform Point(Scene scene, GameObject root, string name, Vector2 at)
+    /// <summary>A named spawn point under the stage's root.</summary>
+    internal static Transform Point(Scene scene, GameObject root, string name, Vector2 at)
     {
         var point = scene.CreateObject(name, root.Transform).Transform;
         point.LocalPosition = new Vector3(at, 0f);

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Ragbout.Data;
+using Ragbout.Data.Bootstrap;
 using Ragbout.Economy.Stores;
 using Ragbout.Engine;
 using Ragbout.Engine.Rendering;
@@ -12,7 +13,7 @@ namespace Ragbout.Economy.Powers;
 /// coins. The stock is on the disk in "/Power.dat" before the coins are taken, so a crash between the two never loses a unit
 /// that was paid for.
 /// </summary>
-public sealed class PowerUI : Behaviour
+public sealed class PowerUI : Behaviour, IPowerHolder
 {
     public const string FirstShown = "03";
 
@@ -31,6 +32,7 @@ public sealed class PowerUI : Behaviour
     public Func<string, Sprite?>? icons;
 
     bool opened;
+    PowerRecords? records;
 
     public bool IsOpen => opened;
 
@@ -112,11 +114,11 @@ public sealed class PowerUI : Behaviour
         coins.Buy(p.cost);
     }
 
-    public void SaveData() => SaveSystem.SavePower(power);
+    public void SaveData() => Records.SaveData();
 
     /// <summary>Merges "/Power.dat" into the records when it exists.</summary>
-    public void LoadData()
-    {
-        if (File.Exists(SaveSystem.PathOf(SaveSystem.PowerFile)) && SaveSystem.LoadPower() is { } saved) SaveMerge.Apply(saved, power);
-    }
+    public void LoadData() => Records.LoadData();
+
+    /// <summary>The power records' save file, for the array this shop holds.</summary>
+    PowerRecords Records => records is { } r && r.Holds(power) ? r : records = new PowerRecords(power);
 }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Ragbout.Control;
 using Ragbout.Data;
+using Ragbout.Data.Bootstrap;
 using Ragbout.Engine;
 using Ragbout.Engine.Rendering;
 using Ragbout.Engine.UI;
@@ -17,7 +18,7 @@ namespace Ragbout.Economy.Stores;
 /// never sold again.
 /// </para>
 /// </summary>
-public sealed class SkinUI : Behaviour
+public sealed class SkinUI : Behaviour, ICostumeHolder
 {
     public const int FirstShown = 25;
     public const int DefaultCostume = 1;
@@ -65,6 +66,7 @@ public sealed class SkinUI : Behaviour
     Vector2 areaSize;
     int shownHP = -1, shownMaxHP = -1;
     bool opened;
+    CostumeRecords? records;
 
     public bool IsOpen => opened;
 
@@ -281,15 +283,16 @@ public sealed class SkinUI : Behaviour
         }
     }
 
-    public void SaveSkin() => SaveSystem.SaveSkin(cotsume);
+    public void SaveSkin() => Records.SaveSkin();
 
     /// <summary>Merges "/Skin.dat" into the records when it exists, then dresses the players again.</summary>
     public void LoadSkin()
     {
-        if (!File.Exists(SaveSystem.PathOf(SaveSystem.SkinFile)) || SaveSystem.LoadSkin() is not { } saved) return;
-        SaveMerge.Apply(saved, cotsume);
-        AutoEquipSkin();
+        if (Records.Merge()) AutoEquipSkin();
     }
+
+    /// <summary>The costume records' save file, for the array this store holds.</summary>
+    CostumeRecords Records => records is { } r && r.Holds(cotsume) ? r : records = new CostumeRecords(cotsume);
 
     public void ResetAllCotsumeP1() => SetAll(c => c.checkUseP1 = false);
 
@@ -311,7 +314,7 @@ public sealed class SkinUI : Behaviour
     /// <summary>Nothing is owned or worn any more (health stays); saved and merged back.</summary>
     public void Reset()
     {
-        foreach (var c in cotsume) c.checkBuy = c.checkUse = c.checkUseP1 = c.checkUseP2 = false;
+        Records.ClearOwned();
         SaveSkin();
         LoadSkin();
         CheckViewCotsume();

@@ -1,4 +1,5 @@
 using Ragbout.Data;
+using Ragbout.Data.Bootstrap;
 using Ragbout.Engine;
 using Ragbout.Engine.Platform;
 using Ragbout.Engine.Rendering;
@@ -18,7 +19,7 @@ namespace Ragbout.Economy.Stores;
 /// same frame (before the panel has turned to its upgrade face) takes nothing.
 /// </para>
 /// </summary>
-public sealed class WeaponStoreUI : Behaviour, IWeaponStoreVideos, IWeaponUnlocks
+public sealed class WeaponStoreUI : Behaviour, IWeaponStoreVideos, IWeaponUnlocks, IWeaponHolder
 {
     public const string FirstShown = "44";
     public const string FallbackWeapon = "01";
@@ -48,6 +49,7 @@ public sealed class WeaponStoreUI : Behaviour, IWeaponStoreVideos, IWeaponUnlock
     public Func<string, Sprite?>? pictures;
 
     bool opened;
+    WeaponRecords? records;
 
     /// <summary>The store's list was made (it is made the first time the store is shown).</summary>
     public bool IsOpen => opened;
@@ -303,30 +305,23 @@ public sealed class WeaponStoreUI : Behaviour, IWeaponStoreVideos, IWeaponUnlock
         SaveWeapon();
     }
 
-    public void SaveWeapon() => SaveSystem.SaveWeapon(weapon);
+    public void SaveWeapon() => Records.SaveWeapon();
 
     /// <summary>Merges "/Weapon.dat" into the records when it exists.</summary>
-    public void Loadweapon()
-    {
-        if (!File.Exists(SaveSystem.PathOf(SaveSystem.WeaponFile))) return;
-        if (SaveSystem.LoadWeapon() is { } saved) SaveMerge.Apply(saved, weapon);
-    }
+    public void Loadweapon() => Records.Loadweapon();
 
     /// <summary>Nothing is owned or equipped any more (upgrades and the players' choices stay); saved and merged back.</summary>
     public void Reset()
     {
-        foreach (var w in weapon)
-        {
-            w.checkUse = false;
-            w.checkBuy = false;
-        }
+        Records.Reset();
         foreach (var b in ButtonStoreUI) b.checkBuy = b.checkUse = false;
-        SaveWeapon();
-        Loadweapon();
         ButtonOf(idToCheck)?.SetValues();
     }
 
-    public void ResetVideo() => PreferenceStore.DeleteKey(PrefKeys.CountVideo);
+    public void ResetVideo() => Records.ResetVideo();
 
-    public void ResetLevel() => PreferenceStore.DeleteKey(PrefKeys.Level);
+    public void ResetLevel() => Records.ResetLevel();
+
+    /// <summary>The weapon records' save file, for the array this store holds.</summary>
+    WeaponRecords Records => records is { } r && r.Holds(weapon) ? r : records = new WeaponRecords(weapon);
 }

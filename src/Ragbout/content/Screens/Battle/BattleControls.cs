@@ -10,7 +10,8 @@ namespace Ragbout.Content.Hud;
 
 /// <summary>
 /// One on-screen control layout of the battle screen: the movement joystick on one side, the skill, jump and
-/// throw/pick buttons on the other (the left-handed layout is the mirror image). Each button has its key.
+/// throw/pick buttons on the other (the left-handed layout is the mirror image). Each button has its key. The layout
+/// shows while a pointer is in use and hides while keys or a gamepad play.
 /// </summary>
 internal sealed class BattleControls : IWeaponButtons
 {
@@ -39,17 +40,32 @@ internal sealed class BattleControls : IWeaponButtons
         SkillRing = ring;
     }
 
-    /// <summary>Builds a layout under <paramref name="parent"/>; <paramref name="leftHanded"/> puts the joystick on the right.</summary>
-    public static BattleControls Build(Scene scene, Transform parent, string name, bool leftHanded)
+    /// <summary>The parts of the layout that cover the view: the stick and the three buttons.</summary>
+    public IEnumerable<RectTransform> Covers()
     {
+        yield return Joystick.GetComponent<RectTransform>()!;
+        foreach (var button in new[] { Jump, skill, thowAndPick })
+            if (button?.GetComponent<RectTransform>() is { } rect) yield return rect;
+    }
+
+    /// <summary>Builds a layout under <paramref name="parent"/>; <paramref name="leftHanded"/> puts the joystick on the right.</summary>
+    public static BattleControls Build(Scene scene, Transform parent, string name, bool leftHanded, ControlSet? keys = null)
+    {
+        var set = keys ?? ControlSet.Player1;
+        void Badge(Transform control, string key, Vector2 anchor, Vector2 offset, float size = 26f)
+        {
+            if (set.Badges) HudWidgets.KeyBadge(scene, control, key, anchor, offset, size);
+        }
+
         var root = HudWidgets.Element(scene, parent, name).Fill();
+        root.GameObject.AddComponent<PointerControls>();
         var stickCorner = new Vector2(leftHanded ? 1 : 0, 0);
         var buttonCorner = new Vector2(leftHanded ? 0 : 1, 0);
         var side = leftHanded ? 1f : -1f;
 
-        var joystick = StickZone(scene, root.Transform, stickCorner, new Vector2(-side * Edge, Edge));
+        var joystick = StickZone(scene, root.Transform, stickCorner, new Vector2(-side * Edge, Edge), set);
 
-        var skillButton = HudWidgets.Button(scene, root.Transform, "Skill", HudArt.SkillButton, ActionTable.Current.Get(ActionTable.P1Skill));
+        var skillButton = HudWidgets.Button(scene, root.Transform, "Skill", HudArt.SkillButton, ActionTable.Current.Get(set.Skill));
         skillButton.GetComponent<RectTransform>()!.Anchor(buttonCorner, new Vector2(220), new Vector2(side * 96, 96));
         var ring = HudWidgets.Picture(scene, skillButton.Transform, "Cooldown", HudArt.CooldownRing);
         ring.RectTransform.AnchorMin = ring.RectTransform.AnchorMax = ring.RectTransform.Pivot = new Vector2(0.5f);
@@ -59,35 +75,35 @@ internal sealed class BattleControls : IWeaponButtons
         ring.FillMethod = FillMethod.Radial360;
         HudWidgets.Label(scene, skillButton.Transform, "Caption", "SKILL", 30, bold: true, Color.White).RectTransform
             .Anchor(new Vector2(0.5f, 0), new Vector2(200, 40), new Vector2(0, 22));
-        HudWidgets.KeyBadge(scene, skillButton.Transform, "F", new Vector2(0.5f, 1f), new Vector2(0, 6));
+        Badge(skillButton.Transform, "F", new Vector2(0.5f, 1f), new Vector2(0, 6));
 
-        var jump = HudWidgets.Button(scene, root.Transform, "Jump", HudArt.JumpButton, ActionTable.Current.Get(ActionTable.P1Jump));
+        var jump = HudWidgets.Button(scene, root.Transform, "Jump", HudArt.JumpButton, ActionTable.Current.Get(set.Jump));
         jump.GetComponent<RectTransform>()!.Anchor(buttonCorner, new Vector2(170), new Vector2(side * 370, 70));
-        HudWidgets.KeyBadge(scene, jump.Transform, "Space", new Vector2(0.5f, 1f), new Vector2(0, 4));
+        Badge(jump.Transform, "Space", new Vector2(0.5f, 1f), new Vector2(0, 4));
 
-        var throwButton = HudWidgets.Button(scene, root.Transform, "Throw", HudArt.ThrowButton, ActionTable.Current.Get(ActionTable.P1Throw));
+        var throwButton = HudWidgets.Button(scene, root.Transform, "Throw", HudArt.ThrowButton, ActionTable.Current.Get(set.Throw));
         throwButton.GetComponent<RectTransform>()!.Anchor(buttonCorner, new Vector2(160), new Vector2(side * 330, 300));
         var caption = HudWidgets.Label(scene, throwButton.Transform, "Caption", WeaponPickUp.ThrowCaption, 36, bold: true, Color.White);
         caption.RectTransform.Fill(18);
         caption.ShrinkToFit = true;
-        HudWidgets.KeyBadge(scene, throwButton.Transform, "E", new Vector2(0.5f, 1f), new Vector2(0, 4));
+        Badge(throwButton.Transform, "E", new Vector2(0.5f, 1f), new Vector2(0, 4));
 
         return new BattleControls(root.GameObject, joystick, jump, skillButton, throwButton, caption, ring);
     }
 
-    static Joystick StickZone(Scene scene, Transform parent, Vector2 corner, Vector2 position)
+    static Joystick StickZone(Scene scene, Transform parent, Vector2 corner, Vector2 position, ControlSet set)
     {
         var zone = HudWidgets.Element(scene, parent, "Joystick").Anchor(corner, new Vector2(320), position);
         var ring = HudWidgets.Picture(scene, zone.Transform, "Ring", SandboxUiArt.JoystickRing);
         ring.RectTransform.Fill();
         var knob = HudWidgets.Picture(scene, zone.Transform, "Knob", SandboxUiArt.JoystickKnob);
         knob.RectTransform.Anchor(new Vector2(0.5f), new Vector2(140));
-        HudWidgets.KeyBadge(scene, zone.Transform, "W A S D", new Vector2(0.5f, 1f), new Vector2(0, 10), 22f);
+        if (set.Badges) HudWidgets.KeyBadge(scene, zone.Transform, "W A S D", new Vector2(0.5f, 1f), new Vector2(0, 10), 22f);
         var joystick = zone.GameObject.AddComponent<Joystick>();
         joystick.Background = ring.RectTransform;
         joystick.Handle = knob.RectTransform;
         joystick.HandleRange = 0.6f;
-        joystick.Binding = ActionTable.Current.Player1;
+        joystick.Binding = set.Stick;
         return joystick;
     }
 }

@@ -1,0 +1,129 @@
+using System.Diagnostics;
+using nkast.Aether.Physics2D;
+using Ragbout.Content.Game;
+using Ragbout.Control;
+using Ragbout.Data;
+using Ragbout.Engine;
+using Ragbout.Engine.Platform;
+using Ragbout.Fighters;
+using Ragbout.Modes.Duel;
+using Ragbout.Modes.Survival;
+using EngineInput = Ragbout.Engine.Input.Input;
+
+namespace Ragbout.Bench;
+
+/// <summary>
+/// The game's scene in two matches, headless, everything on the computer: a survival run with three enemies and a
+/// boss on the stage (a step-up is forced at once, the player made too tough to fall), and a duel with loose weapons
+/// dropping and being cleared (both fighters too tough to fall). <see cref="Run"/> (<c>--modes</c>) plays 60 seconds
+/// of each at 60 frames per second after a warm-up and reports the median and 99th percentile of a frame's physics
+/// plus behaviours, a bare Aether step of the same bodies and joints, the ratio of the totals (target 1.5) and the
+/// bytes allocated per frame outside the physics library's own growth (target 0).
+/// </summary>
+public static class ModesBench
+{
+    const float Frame = 1f / 60f;
+    const float Step = 0.02f;
+    const int WarmUpFrames = 1800;
+    const int Frames = 3600;
+    const float Tough = 1e7f;
+
+    public static int Run()
+    {
+        Settings.AllowSleep = false;
+        Engine.Debug.EchoToConsole = false;
+        var survival = Measure("survival: three enemies and a boss", GameStartOptions.Survival, StartSurvival);
+        var duel = Measure("duel with loose weapons", GameStartOptions.Duel, StartDuel);
+        return survival && duel ? 0 : 1;
+    }
+
+    /// <summary>The game with the mode's automatic play, one second in: the match has been started through its buttons.</summary>
+    static Scene Game(string mode)
+    {
+        Rng.Seed(1);
+        AiSetup.Autopilot = true;
+        var scene = new Scene();
+        Advertising.Use(scene);
+        GameScene.Build(scene, GameData.Load(Catalogue.DefaultFolder)!, new GameStart(AutoplaySeconds: 1e6, Mode: mode));
+        for (var i = 0; i < 90; i++) Tick(scene);
+        return scene;
+    }
+
+    static Action<Scene> StartSurvival(Scene scene)
+    {
+        var run = scene.FindObjectOfType<LocalForSurvival>()!;
+        run.sumKills = run.limitOneWave;
+        run.timeToCheckEnemys = 0.5f;
+        run.cloneTimeCheck = 1f;
+        return _ => Toughen(run.GameObject);
+    }
+
+    static Action<Scene> StartDuel(Scene scene)
+    {
+        var duel = scene.FindObjectOfType<LocalForPVP>()!;
+        duel.timecloneBorn = duel.timeToBornWeapon = 2f;
+        return _ => Toughen(duel.GameObject);
+    }
+
+    /// <summary>Nobody falls: the match stays in its steady state.</summary>
+    static void Toughen(GameObject match)
+    {
+        foreach (var f in match.GetComponentsInChildren<Fighter>())
+            if (f.HP < Tough) f.HP = Tough;
+    }
+
+    static bool Measure(string title, string mode, Func<Scene, Action<Scene>> start)
+    {
+        var scene = Game(mode);
+        var keep = start(scene);
+        for (var i = 0; i < WarmUpFrames; i++)
+        {
+            keep(scene);
+            Tick(scene);
+        }
+        var raw = AetherMirror.Of(scene.Physics.Simulation);
+        var engine = new double[Frames];
+        var bare = new double[Frames];
+        var outside = new long[Frames];
+        var toMicros = 1e6 / Stopwatch.Frequency;
+        for (var i = 0; i < Frames; i++)
+        {
+            keep(scene);
+            EngineInput.BeginFrame();
+            var stepsBefore = scene.Clock.FixedTime;
+            var allocated = GC.GetAllocatedBytesForCurrentThread();
+            var inLibrary = scene.Physics.LibraryStepBytes;
+            var t = Stopwatch.GetTimestamp();
+            scene.Tick(Frame);
+            engine[i] = (Stopwatch.GetTimestamp() - t) * toMicros;
+            outside[i] = GC.GetAllocatedBytesForCurrentThread() - allocated - (scene.Physics.LibraryStepBytes - inLibrary);
+            var steps = (int)Math.Round((scene.Clock.FixedTime - stepsBefore) / Step);
+            raw.Follow();
+            t = Stopwatch.GetTimestamp();
+            for (var s = 0; s < steps; s++) raw.World.Step(Step);
+            bare[i] = (Stopwatch.GetTimestamp() - t) * toMicros;
+        }
+        EngineInput.Simulation.Reset();
+        AiSetup.Autopilot = false;
+        var world = scene.Physics.Simulation;
+        var ratio = engine.Sum() / bare.Sum();
+        Console.WriteLine($"{title}: {Frames} frames of 1/60 s ({world.BodyList.Count} bodies, {world.JointList.Count} joints)");
+        Console.WriteLine($"  physics + behaviours: median {Percentile(engine, 0.5):0.0} µs, p99 {Percentile(engine, 0.99):0.0} µs");
+        Console.WriteLine($"  bare Aether steps:    median {Percentile(bare, 0.5):0.0} µs, p99 {Percentile(bare, 0.99):0.0} µs; ratio of totals {ratio:0.00} (target 1.5)");
+        Console.WriteLine($"  allocated by the engine and the game: {outside.Sum() / (double)Frames:0.0} B per frame, {outside.Count(b => b > 0)} frames allocating, largest {outside.Max()} B (target 0)");
+        return ratio <= 1.5 && outside.Sum() == 0;
+    }
+
+    static void Tick(Scene scene)
+    {
+        EngineInput.BeginFrame();
+        scene.Tick(Frame);
+    }
+
+    static double Percentile(double[] values, double p)
+    {
+        var sorted = (double[])values.Clone();
+        Array.Sort(sorted);
+        return sorted[(int)Math.Min(sorted.Length - 1, Math.Round(p * (sorted.Length - 1)))];
+    }
+}

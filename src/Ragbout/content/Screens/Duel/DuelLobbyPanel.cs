@@ -1,0 +1,110 @@
+using System.Numerics;
+using Ragbout.Content.Hud;
+using Ragbout.Content.Stages;
+using Ragbout.Content.Waves;
+using Ragbout.Core;
+using Ragbout.Engine;
+using Ragbout.Engine.Rendering;
+using Ragbout.Engine.UI;
+using Ragbout.Modes.Duel;
+
+namespace Ragbout.Content.Screens.Duel;
+
+/// <summary>
+/// The home screen's duel panel: the stage picker (a card per duel stage, stepped with the arrow keys or the d-pad),
+/// each player's device with the key that changes it, and the "Fight" button (the home screen's back button leaves).
+/// </summary>
+internal sealed class DuelLobbyPanel
+{
+    const int CardSpacing = 560;
+
+    public GameObject Root { get; }
+    public Button Fight { get; }
+    public DuelLobby Lobby { get; }
+    public ScrollRectSnap_PVP Picker { get; }
+
+    DuelLobbyPanel(GameObject root, Button fight, DuelLobby lobby, ScrollRectSnap_PVP picker)
+    {
+        Root = root;
+        Fight = fight;
+        Lobby = lobby;
+        Picker = picker;
+    }
+
+    public static DuelLobbyPanel Build(Scene scene, Transform home, IReadOnlyList<DuelDesign> designs, Template[] stages, CreatePVP starter)
+    {
+        var root = HudWidgets.Element(scene, home, "Duel Panel").Fill();
+        var backdrop = HudWidgets.Picture(scene, root.Transform, "Backdrop", null, HudPalette.Night.WithAlpha(0.9f));
+        backdrop.RaycastTarget = true;
+        backdrop.RectTransform.Fill();
+        HudWidgets.Label(scene, root.Transform, "Title", "TWO-PLAYER DUEL", 84, bold: true, Color.White).RectTransform
+            .Anchor(new Vector2(0.5f, 1f), new Vector2(1200, 110), new Vector2(0, -50));
+        HudWidgets.Label(scene, root.Transform, "Hint", "Choose the stage with ◀ ▶ (arrow keys or d-pad)", 30, bold: false, HudPalette.Soft)
+            .RectTransform.Anchor(new Vector2(0.5f, 1f), new Vector2(1200, 44), new Vector2(0, -160));
+
+        var picker = StagePicker(scene, root.Transform, designs, stages, starter);
+        var lobby = root.GameObject.AddComponent<DuelLobby>();
+        lobby.p1Label = DeviceBox(scene, root.Transform, "P1", HudPalette.Jump, -480f, "E / pad 1 X", lobby.NextDeviceP1);
+        lobby.p2Label = DeviceBox(scene, root.Transform, "P2", HudPalette.Go, 480f, ". / pad 2 X", lobby.NextDeviceP2);
+
+        var fight = HudWidgets.WideButton(scene, root.Transform, "Fight", PopupArt.Wide("orange", HudPalette.Accent),
+            PopupArt.Glyph("fight", PopupArt.Shapes(HudIcons.Play)), "FIGHT", 64, ActionTable.Current.Get(ActionTable.UiSubmit));
+        fight.GetComponent<RectTransform>()!.Anchor(new Vector2(0.5f, 0f), new Vector2(460, 130), new Vector2(0, 90));
+        HudWidgets.KeyBadge(scene, fight.Transform, "Enter", new Vector2(0.5f, 0f), new Vector2(0, -10), 22f);
+        root.GameObject.SetActive(false);
+        return new DuelLobbyPanel(root.GameObject, fight, lobby, picker);
+    }
+
+    static ScrollRectSnap_PVP StagePicker(Scene scene, Transform root, IReadOnlyList<DuelDesign> designs, Template[] stages, CreatePVP starter)
+    {
+        var window = HudWidgets.Element(scene, root, "Stage Picker").Anchor(new Vector2(0.5f, 0.5f), new Vector2(1920, 420), new Vector2(0, 90));
+        var row = HudWidgets.Element(scene, window.Transform, "Row").Anchor(new Vector2(0.5f), new Vector2(10, 10));
+        var items = new GetWave[designs.Count];
+        for (var i = 0; i < items.Length; i++)
+        {
+            var card = HudWidgets.Picture(scene, row.Transform, designs[i].Title, StageArt.Sky(designs[i].Stage.Theme));
+            card.RectTransform.Anchor(new Vector2(0.5f), new Vector2(500, 300));
+            var scenery = HudWidgets.Picture(scene, card.Transform, "Scenery", BackdropArt.Far(designs[i].Stage.Theme));
+            scenery.RectTransform.Stretch(new Vector2(0f, 0.15f), new Vector2(1f, 0.8f));
+            HudWidgets.Label(scene, card.Transform, "Name", designs[i].Title.ToUpperInvariant(), 40, bold: true, Color.White).RectTransform
+                .Anchor(new Vector2(0.5f, 0f), new Vector2(480, 60), new Vector2(0, 34));
+            var item = card.GameObject.AddComponent<GetWave>();
+            item.localGet = starter;
+            item.waver = stages[i];
+            item.myImage = card.Sprite;
+            item.seft = card;
+            items[i] = item;
+        }
+        var picker = window.GameObject.AddComponent<ScrollRectSnap_PVP>();
+        picker.panel = row;
+        picker.bttn = items;
+        picker.bttnDistance = CardSpacing;
+        Arrow(scene, window.Transform, "Previous", "◀", -1f, ActionTable.UiLeft, picker.Back);
+        Arrow(scene, window.Transform, "Next", "▶", 1f, ActionTable.UiRight, picker.Next);
+        return picker;
+    }
+
+    static void Arrow(Scene scene, Transform window, string name, string glyph, float side, string action, Action step)
+    {
+        var arrow = HudWidgets.WideButton(scene, window, name, PopupArt.Wide("grey", HudPalette.Slate), null, glyph, 56, ActionTable.Current.Get(action));
+        arrow.GetComponent<RectTransform>()!.Anchor(new Vector2(0.5f), new Vector2(110, 110), new Vector2(side * 330, 0));
+        arrow.OnClick.AddPersistent(step);
+    }
+
+    static Text DeviceBox(Scene scene, Transform root, string player, Color colour, float x, string changeKey, Action change)
+    {
+        var box = HudWidgets.Picture(scene, root, player + " Device Box", PopupArt.Wide("duel-card", HudPalette.Ink));
+        box.RectTransform.Anchor(new Vector2(0.5f, 0f), new Vector2(820, 190), new Vector2(x, 300));
+        HudWidgets.Label(scene, box.Transform, "Player", player, 52, bold: true, colour).RectTransform
+            .Anchor(new Vector2(0f, 0.5f), new Vector2(110, 80), new Vector2(80, 28));
+        var device = HudWidgets.Label(scene, box.Transform, "Device", "", 24, bold: true, Color.White, TextAlignment.MiddleLeft);
+        device.RectTransform.Anchor(new Vector2(0f, 0.5f), new Vector2(600, 50), new Vector2(450, 28));
+        device.ShrinkToFit = true;
+        var button = HudWidgets.WideButton(scene, box.Transform, "Change", PopupArt.Wide("grey", HudPalette.Slate), null, "CHANGE DEVICE", 26, null);
+        button.GetComponent<RectTransform>()!.Anchor(new Vector2(0.5f, 0f), new Vector2(330, 64), new Vector2(-120, 24));
+        button.OnClick.AddPersistent(change);
+        HudWidgets.Label(scene, box.Transform, "Key", changeKey, 24, bold: false, HudPalette.Soft).RectTransform
+            .Anchor(new Vector2(0.5f, 0f), new Vector2(260, 40), new Vector2(200, 36));
+        return device;
+    }
+}

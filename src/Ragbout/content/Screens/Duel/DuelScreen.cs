@@ -1,0 +1,152 @@
+using System.Numerics;
+using Ragbout.Content.Fighters;
+using Ragbout.Content.Hud;
+using Ragbout.Core;
+using Ragbout.Engine;
+using Ragbout.Engine.Rendering;
+using Ragbout.Engine.UI;
+using Ragbout.Fighters;
+using Ragbout.Modes.Duel;
+
+namespace Ragbout.Content.Screens.Duel;
+
+/// <summary>
+/// The duel's battle screen: P1's HP bar, name and device at the top left and P2's at the top right, each player's
+/// stick and buttons in their half of the bottom edge, the pause button (home) at the top, the winner's popup with
+/// "Again" and "Home", and the card that
+/// pauses the duel when a gamepad comes or goes.
+/// </summary>
+internal sealed class DuelScreen
+{
+    public ControllerPvP Screen { get; }
+    public BattleControls P1 { get; }
+    public BattleControls P2 { get; }
+    public Text P1Device { get; }
+    public Text P2Device { get; }
+    public Button Again { get; }
+    public Button Home { get; }
+    public Button Pause { get; }
+    public GameObject DeviceCard { get; }
+    public Text DeviceQuestion { get; }
+
+    DuelScreen(ControllerPvP screen, BattleControls p1, BattleControls p2, Text p1Device, Text p2Device, Button again, Button home,
+        Button pause, GameObject deviceCard, Text deviceQuestion)
+    {
+        Pause = pause;
+        Screen = screen;
+        P1 = p1;
+        P2 = p2;
+        P1Device = p1Device;
+        P2Device = p2Device;
+        Again = again;
+        Home = home;
+        DeviceCard = deviceCard;
+        DeviceQuestion = deviceQuestion;
+    }
+
+    public static DuelScreen Build(Scene scene, Transform canvas, SystemDamage referee)
+    {
+        var root = HudWidgets.Element(scene, canvas, "Duel UI").Fill();
+        root.GameObject.SetActive(false);
+        var screen = root.GameObject.AddComponent<ControllerPvP>();
+        screen.system = referee;
+
+        screen.P1Sider = HealthBars.Create(scene, root.Transform, "P1 HP", rightSide: false, playerSide: true);
+        screen.P2Sider = HealthBars.Create(scene, root.Transform, "P2 HP", rightSide: true, playerSide: false);
+        var p1Device = Name(scene, root.Transform, "P1", rightSide: false);
+        var p2Device = Name(scene, root.Transform, "P2", rightSide: true);
+
+        var p1 = Half(scene, root.Transform, "P1 Controls", 0f, ControlSet.Player1);
+        var p2 = Half(scene, root.Transform, "P2 Controls", 0.5f, ControlSet.Player2);
+        (screen.P1Skill, screen.P1Thow, screen.P1Jump, screen.btnFireCloneP1) = (p1.skill, p1.thowAndPick, p1.Jump, p1.SkillRing);
+        (screen.P2Skill, screen.P2Thow, screen.P2Jump, screen.btnFireCloneP2) = (p2.skill, p2.thowAndPick, p2.Jump, p2.SkillRing);
+        p1.skill!.OnClick.AddPersistent(screen.activelBtnClone);
+        p2.skill!.OnClick.AddPersistent(screen.activelBtnClone2);
+
+        var pause = HudWidgets.Button(scene, root.Transform, "Pause", HudArt.PauseButton, ActionTable.Current.Get(ActionTable.Pause));
+        pause.GetComponent<RectTransform>()!.Anchor(new Vector2(0.5f, 1f), new Vector2(112), new Vector2(0, -34));
+        HudWidgets.KeyBadge(scene, pause.Transform, "Esc", new Vector2(0.5f, 0f), new Vector2(0, -6), 20f);
+        var (again, home) = Popup(scene, root.Transform, screen);
+        var (card, question) = DeviceCardPanel(scene, root.Transform);
+        return new DuelScreen(screen, p1, p2, p1Device, p2Device, again, home, pause, card, question);
+    }
+
+    static Text Name(Scene scene, Transform root, string name, bool rightSide)
+    {
+        var corner = new Vector2(rightSide ? 1f : 0f, 1f);
+        var align = rightSide ? TextAlignment.MiddleRight : TextAlignment.MiddleLeft;
+        HudWidgets.Label(scene, root, name + " Name", name, 30, bold: true, Color.White, align)
+            .RectTransform.Anchor(corner, new Vector2(200, 40), new Vector2(rightSide ? -48 : 48, -92));
+        var device = HudWidgets.Label(scene, root, name + " Device", "", 22, bold: false, HudPalette.Soft, align);
+        device.RectTransform.Anchor(corner, new Vector2(700, 32), new Vector2(rightSide ? -48 : 48, -126));
+        return device;
+    }
+
+    /// <summary>One player's stick and buttons in their half of the screen, a little smaller than the one-player layout.</summary>
+    static BattleControls Half(Scene scene, Transform root, string name, float from, ControlSet keys)
+    {
+        var half = HudWidgets.Element(scene, root, name + " Half").Stretch(new Vector2(from, 0f), new Vector2(from + 0.5f, 0.6f));
+        half.Pivot = new Vector2(from < 0.5f ? 0f : 1f, 0f);
+        half.Scale = new Vector2(0.8f);
+        return BattleControls.Build(scene, half.Transform, name, leftHanded: from >= 0.5f, keys);
+    }
+
+    static (Button again, Button home) Popup(Scene scene, Transform root, ControllerPvP screen)
+    {
+        var popUp = HudWidgets.Element(scene, root, "Winner Popup").Fill();
+        var dim = HudWidgets.Picture(scene, popUp.Transform, "Dim", null, Color.Black.WithAlpha(0.55f));
+        dim.RaycastTarget = true;
+        dim.RectTransform.Fill();
+        var card = HudWidgets.Picture(scene, popUp.Transform, "Card", PopupArt.Wide("duel-card", HudPalette.Night));
+        card.RectTransform.Anchor(new Vector2(0.5f), new Vector2(900, 560));
+        screen.PoPUP = popUp.GameObject;
+        (screen.POPP1, screen.P1Heashot, screen.P1Combo) = Face(scene, card.Transform, "P1 Wins", "PLAYER 1 WINS!", HudPalette.Jump);
+        (screen.POPP2, screen.P2Heashot, screen.P2Combo) = Face(scene, card.Transform, "P2 Wins", "PLAYER 2 WINS!", HudPalette.Go);
+        var again = HudWidgets.WideButton(scene, card.Transform, "Again", PopupArt.Wide("orange", HudPalette.Accent), null, "AGAIN", 40,
+            ActionTable.Current.Get(ActionTable.PopupAgain));
+        again.GetComponent<RectTransform>()!.Anchor(new Vector2(0.5f, 0f), new Vector2(280, 90), new Vector2(-170, 60));
+        HudWidgets.KeyBadge(scene, again.Transform, "R", new Vector2(0.5f, 0f), new Vector2(0, -8), 22f);
+        var home = HudWidgets.WideButton(scene, card.Transform, "Home", PopupArt.Wide("grey", HudPalette.Slate), null, "HOME", 40,
+            ActionTable.Current.Get(ActionTable.PopupMap));
+        home.GetComponent<RectTransform>()!.Anchor(new Vector2(0.5f, 0f), new Vector2(280, 90), new Vector2(170, 60));
+        HudWidgets.KeyBadge(scene, home.Transform, "M", new Vector2(0.5f, 0f), new Vector2(0, -8), 22f);
+        popUp.GameObject.SetActive(false);
+        return (again, home);
+    }
+
+    static (GameObject face, Text headshots, Text combo) Face(Scene scene, Transform card, string name, string title, Color colour)
+    {
+        var face = HudWidgets.Element(scene, card, name).Fill();
+        HudWidgets.Label(scene, face.Transform, "Title", title, 72, bold: true, colour).RectTransform
+            .Anchor(new Vector2(0.5f, 1f), new Vector2(860, 110), new Vector2(0, -50));
+        var headshots = Stat(scene, face.Transform, "HEAD HITS", -160f);
+        var combo = Stat(scene, face.Transform, "BEST COMBO", 160f);
+        face.GameObject.SetActive(false);
+        return (face.GameObject, headshots, combo);
+    }
+
+    static Text Stat(Scene scene, Transform face, string caption, float x)
+    {
+        HudWidgets.Label(scene, face, caption, caption, 32, bold: false, HudPalette.Soft).RectTransform
+            .Anchor(new Vector2(0.5f), new Vector2(300, 44), new Vector2(x, 60));
+        var value = HudWidgets.Label(scene, face, caption + " Value", "0", 84, bold: true, HudPalette.Gold);
+        value.RectTransform.Anchor(new Vector2(0.5f), new Vector2(300, 100), new Vector2(x, -20));
+        return value;
+    }
+
+    static (GameObject card, Text question) DeviceCardPanel(Scene scene, Transform root)
+    {
+        var panel = HudWidgets.Element(scene, root, "Device Card").Fill();
+        var dim = HudWidgets.Picture(scene, panel.Transform, "Dim", null, Color.Black.WithAlpha(0.6f));
+        dim.RaycastTarget = true;
+        dim.RectTransform.Fill();
+        var card = HudWidgets.Picture(scene, panel.Transform, "Card", PopupArt.Wide("duel-card", HudPalette.Night));
+        card.RectTransform.Anchor(new Vector2(0.5f), new Vector2(1100, 360));
+        HudWidgets.Label(scene, card.Transform, "Title", "DUEL PAUSED", 56, bold: true, HudPalette.Gold).RectTransform
+            .Anchor(new Vector2(0.5f, 1f), new Vector2(1000, 80), new Vector2(0, -40));
+        var question = HudWidgets.Label(scene, card.Transform, "Question", "", 32, bold: false, Color.White);
+        question.RectTransform.Anchor(new Vector2(0.5f), new Vector2(1000, 200), new Vector2(0, -40));
+        panel.GameObject.SetActive(false);
+        return (panel.GameObject, question);
+    }
+}

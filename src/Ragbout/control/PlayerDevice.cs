@@ -1,0 +1,31 @@
+using System.Globalization;
+
+namespace Ragbout.Control;
+
+public enum DeviceKind
+{
+    /// <summary>W A S D to move, Space to jump, F for the skill, E to throw or pick up.</summary>
+    KeyboardLeft,
+
+    /// <summary>The arrows to move, Right Shift to jump, / for the skill, . to throw or pick up.</summary>
+    KeyboardRight,
+
+    /// <summary>One gamepad: the left stick, A to jump, B for the skill, X to throw or pick up.</summary>
+    Gamepad,
+}
+
+/// <summary>The device one duel player plays with: a half of the keyboard, or the gamepad at index <see cref="Pad"/>.</summary>
+public readonly record struct PlayerDevice(DeviceKind Kind, int Pad = -1)
+{
+    public static readonly PlayerDevice KeyboardLeft = new(DeviceKind.KeyboardLeft);
+    public static readonly PlayerDevice KeyboardRight = new(DeviceKind.KeyboardRight);
+
+    public static PlayerDevice Gamepad(int pad) => new(DeviceKind.Gamepad, pad);
+
+    public string Label => Kind switch
+    {
+        DeviceKind.KeyboardLeft => "KEYBOARD LEFT: W A S D, Space, F, E",
+        DeviceKind.KeyboardRight => "KEYBOARD RIGHT: arrows, R-Shift, /, .",
+        _ => "GAMEPAD " + (Pad + 1).ToString(CultureInfo.InvariantCulture) + ": stick, A, B, X",
+    };
+}

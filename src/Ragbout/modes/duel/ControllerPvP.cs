@@ -1,0 +1,117 @@
+using System.Collections;
+using System.Globalization;
+using Ragbout.Engine;
+using Ragbout.Engine.Platform;
+using Ragbout.Engine.Rendering;
+using Ragbout.Engine.UI;
+using Ragbout.Fighters;
+using Ragbout.Weapons;
+
+namespace Ragbout.Modes.Duel;
+
+/// <summary>
+/// The duel's battle screen: both players' HP bars and buttons, the winner's popup with the head hits and best combo
+/// the winner dealt, and each player's skill button, which blinks red while ready and fills up over the weapon's
+/// cool-down after use.
+/// </summary>
+public sealed class ControllerPvP : Behaviour, IDuelWeaponButtons
+{
+    /// <summary>Blink phases per second of a ready skill button.</summary>
+    public const float BlinkSpeed = 3f;
+
+    static readonly Color SkillRed = Color.FromBytes(255, 0, 0);
+
+    public SystemDamage? system;
+    public Slider? P1Sider, P2Sider;
+    public Button? P1Skill, P1Thow, P1Jump, P2Skill, P2Thow, P2Jump;
+    public GameObject? PoPUP, POPP1, POPP2;
+    public Text? P1Heashot, P1Combo, P2Heashot, P2Combo;
+    public Image? btnFireCloneP1, btnFireCloneP2;
+    public float timeCDP1, timeCDP2;
+    public bool activel1, activel2;
+    public float number1, number2;
+
+    Button? IDuelWeaponButtons.P1Skill => P1Skill;
+    Button? IDuelWeaponButtons.P1Thow => P1Thow;
+    Button? IDuelWeaponButtons.P2Skill => P2Skill;
+    Button? IDuelWeaponButtons.P2Thow => P2Thow;
+
+    protected override void Start() => HidePopUp();
+
+    protected override void OnEnable()
+    {
+        activel1 = activel2 = true;
+        if (btnFireCloneP1 != null) btnFireCloneP1.FillAmount = 1f;
+        if (btnFireCloneP2 != null) btnFireCloneP2.FillAmount = 1f;
+        Advertising.HideBanner();
+    }
+
+    protected override void OnDisable() => Advertising.ShowBanner();
+
+    protected override void Update()
+    {
+        timeCDP1 = system?.timeP1 ?? 0f;
+        timeCDP2 = system?.timeP2 ?? 0f;
+        if (activel1) Blink(ref number1, btnFireCloneP1);
+        if (activel2) Blink(ref number2, btnFireCloneP2);
+    }
+
+    static void Blink(ref float phase, Image? button)
+    {
+        phase += Time.DeltaTime * BlinkSpeed;
+        if (button != null) button.Color = SkillRed.WithAlpha((int)phase % 2 == 1 ? 0f : 1f);
+    }
+
+    public void Player1Win(int headshots, int combos) => ShowWinner(POPP1, POPP2, P1Heashot, P1Combo, headshots, combos);
+
+    public void Player2Win(int headshots, int combos) => ShowWinner(POPP2, POPP1, P2Heashot, P2Combo, headshots, combos);
+
+    void ShowWinner(GameObject? face, GameObject? other, Text? headshotText, Text? comboText, int headshots, int combos)
+    {
+        PoPUP?.SetActive(true);
+        face?.SetActive(true);
+        other?.SetActive(false);
+        if (headshotText != null) headshotText.Content = headshots.ToString(CultureInfo.InvariantCulture);
+        if (comboText != null) comboText.Content = combos.ToString(CultureInfo.InvariantCulture);
+    }
+
+    public void HidePopUp()
+    {
+        PoPUP?.SetActive(false);
+        POPP1?.SetActive(false);
+        POPP2?.SetActive(false);
+    }
+
+    /// <summary>P1 used the skill: the button fills up over the cool-down, then blinks again.</summary>
+    public void activelBtnClone()
+    {
+        if (timeCDP1 == 0f || !activel1) return;
+        activel1 = false;
+        StartCoroutine(Refill(1, btnFireCloneP1, timeCDP1));
+    }
+
+    /// <summary>The same for P2.</summary>
+    public void activelBtnClone2()
+    {
+        if (timeCDP2 == 0f || !activel2) return;
+        activel2 = false;
+        StartCoroutine(Refill(2, btnFireCloneP2, timeCDP2));
+    }
+
+    IEnumerator Refill(int player, Image? button, float length)
+    {
+        if (button != null)
+        {
+            button.FillAmount = 0f;
+            button.Color = button.Color.WithAlpha(1f);
+        }
+        for (var t = 0f; t < length; t += Time.DeltaTime)
+        {
+            if (button != null) button.FillAmount = t / length;
+            yield return null;
+        }
+        if (button != null) button.FillAmount = 1f;
+        if (player == 1) activel1 = true;
+        else activel2 = true;
+    }
+}
