@@ -338,7 +338,6 @@ public sealed class PlayerManager : Fighter
         Play(nameSoundFrezze);
         GetComponentInParent<ILocal>()?.FreezeEnemy();
         GetComponentInParent<ILocalForSurvival>()?.FreezeEnemy();
-        Debug.Log("nothing happen");
         CountUse();
     }
 

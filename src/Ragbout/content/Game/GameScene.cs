@@ -183,6 +183,7 @@ public static class GameScene
         autoplay.report = new WaveReport(Console.Out);
         autoplay.seconds = seconds;
         autoplay.hold = hold;
+        autoplay.leave = ui.Menu.ChoiceLevel;
         var shopper = new StoreShopper(store.Weapons, store.Costumes, store.Powers, store.Tabs, Console.Out);
         autoplay.betweenWaves = () => store.Visit(shopper.Shop);
         ui.Transform.GameObject.AddComponent<PowerSlotPilot>().slots = [PowerSlots.Of(battle.Controls), PowerSlots.Of(battle.LeftControls)];

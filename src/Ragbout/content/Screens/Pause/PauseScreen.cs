@@ -57,7 +57,8 @@ internal static class PauseScreen
             : MenuArt.Icon(name.ToLowerInvariant(), icon);
         var button = HudWidgets.WideButton(scene, card, name, body, glyph, caption, 36, key);
         button.GetComponent<RectTransform>()!.Anchor(new Vector2(0.5f, 1f), new Vector2(500, 104), new Vector2(0, -170 - row * 128));
-        if (keyName != null) HudWidgets.KeyBadge(scene, button.Transform, keyName, new Vector2(1f, 1f), new Vector2(-14, 0), 18f);
+        // Inside the button's right end, where the focus ring around it does not cross it.
+        if (keyName != null) HudWidgets.KeyBadge(scene, button.Transform, keyName, new Vector2(1f, 0.5f), new Vector2(-50, 0), 18f);
         return button;
     }
 }
