@@ -60,8 +60,7 @@ public static class TestStage
         camera.BackgroundColor = Color.FromHex("#BFE3F2");
         camera.Transform.LocalPosition = new Vector3(CameraCentre, 0);
 
-        var audio = scene.CreateObject("Audio Manager", stage).AddComponent<Audio>();
-        audio.sounds = SoundTable.Build();
+        SoundTable.Manager(scene, stage);
         scene.CreateObject("Referee", stage).AddComponent<SystemDamage>();
 
         var pull = scene.CreateObject("Movement Input", stage).AddComponent<Pull>();
