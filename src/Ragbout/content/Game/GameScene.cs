@@ -93,7 +93,7 @@ public static class GameScene
         var daily = Daily(scene, ui, root, catalogue, weapons, skins, referee);
         var store = Stores(scene, catalogue, kit, skins, ui, home, map, battle, daily);
         SurvivalScreen.Build(scene, ui, battle, home, context, player, start.AutoplaySeconds, start.Mode == GameStartOptions.Survival);
-        DuelMode.Build(scene, ui, home, duelHolder!, kit, referee, weapons, pull, start.AutoplaySeconds, start.Mode == GameStartOptions.Duel);
+        DuelMode.Build(scene, ui, home, duelHolder!, kit, store, referee, weapons, pull, start.AutoplaySeconds, start.Mode == GameStartOptions.Duel);
         ui.Finish(scene);
         Minimap(scene, root, battle);
         Openers(scene, ui, map, start);
