@@ -14,7 +14,7 @@ using Ragbout.Modes.Duel;
 namespace Ragbout.Content.Screens.Duel;
 
 /// <summary>
-/// The home screen's duel panel: the stage picker (a card per duel stage, stepped with the arrow keys or the d-pad),
+/// The home screen's duel panel: the stage picker (a card per duel stage, dragged, or stepped with the arrow keys or the d-pad),
 /// each player's device with the key that changes it, each player's costume and weapon, and the "Fight" button (the home screen's back button leaves).
 /// </summary>
 internal sealed class DuelLobbyPanel
@@ -43,7 +43,7 @@ internal sealed class DuelLobbyPanel
         backdrop.RectTransform.Fill();
         HudWidgets.Label(scene, root.Transform, "Title", "TWO-PLAYER DUEL", 84, bold: true, Color.White).RectTransform
             .Anchor(new Vector2(0.5f, 1f), new Vector2(1200, 110), new Vector2(0, -50));
-        HudWidgets.Label(scene, root.Transform, "Hint", "Choose the stage with ◀ ▶ (arrow keys or d-pad)", 30, bold: false, HudPalette.Soft)
+        HudWidgets.Label(scene, root.Transform, "Hint", "Drag the stages, or step with ◀ ▶ (arrow keys or d-pad)", 30, bold: false, HudPalette.Soft)
             .RectTransform.Anchor(new Vector2(0.5f, 1f), new Vector2(1200, 44), new Vector2(0, -160));
 
         var picker = StagePicker(scene, root.Transform, designs, stages, starter);
@@ -71,6 +71,8 @@ internal sealed class DuelLobbyPanel
     static ScrollRectSnap_PVP StagePicker(Scene scene, Transform root, IReadOnlyList<DuelDesign> designs, Template[] stages, CreatePVP starter)
     {
         var window = HudWidgets.Element(scene, root, "Stage Picker").Anchor(new Vector2(0.5f, 0.5f), new Vector2(1920, 330), new Vector2(0, 150));
+        // The whole row catches the pointer, so a drag anywhere along it moves the stages.
+        window.GameObject.AddComponent<Image>().Color = Color.Clear;
         var row = HudWidgets.Element(scene, window.Transform, "Row").Anchor(new Vector2(0.5f), new Vector2(10, 10));
         var items = new GetWave[designs.Count];
         for (var i = 0; i < items.Length; i++)
@@ -90,8 +92,9 @@ internal sealed class DuelLobbyPanel
         }
         var picker = window.GameObject.AddComponent<ScrollRectSnap_PVP>();
         picker.panel = row;
-        picker.bttn = items;
+        picker.bttn = Array.ConvertAll(items, item => item.GetComponent<RectTransform>()!);
         picker.bttnDistance = CardSpacing;
+        picker.Build();
         Arrow(scene, window.Transform, "Previous", "◀", -1f, ActionTable.UiLeft, picker.Back);
         Arrow(scene, window.Transform, "Next", "▶", 1f, ActionTable.UiRight, picker.Next);
         return picker;
