@@ -21,6 +21,8 @@ internal static class PhysicsAllocationCheck
         {
             var scene = PhysicsRagdolls.BuildEngine(listen);
             for (var i = 0; i < WarmUp; i++) scene.Tick(PhysicsRagdolls.Frame);
+            // Start without an allocation chunk: a chunk retired by the runtime mid-count adds its unused tail.
+            GC.Collect(0);
             var before = GC.GetAllocatedBytesForCurrentThread();
             for (var i = 0; i < Frames; i++) scene.Tick(PhysicsRagdolls.Frame);
             var bytes = GC.GetAllocatedBytesForCurrentThread() - before;

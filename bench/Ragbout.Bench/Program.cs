@@ -8,6 +8,8 @@ public static class Program
     {
         // Frame rates need a real window and are measured outside BenchmarkDotNet.
         if (args.Length > 0 && args[0] == "--render-window") return RenderWindowBench.Run(args[1..]);
+        if (args.Length > 0 && args[0] == "--render-stage") return StageRenderBench.Run(args[1..]);
+        if (args.Length > 0 && args[0] == "--hitches") return HitchBench.Run(args[1..]);
         if (args is ["--alloc"]) return PhysicsAllocationCheck.Run();
         if (args is ["--fighters"]) return FightersBench.Run();
         if (args is ["--modes"]) return ModesBench.Run();

@@ -12,21 +12,9 @@ internal static class RenderWindowBench
 {
     public static int Run(string[] args)
     {
-        var sizes = new List<(int w, int h)>();
-        var frames = 600;
-        for (var i = 0; i < args.Length; i++)
-        {
-            if (args[i] == "--frames" && i + 1 < args.Length) frames = int.Parse(args[++i]);
-            else if (args[i].Split('x') is [var w, var h]) sizes.Add((int.Parse(w), int.Parse(h)));
-        }
-        if (sizes.Count == 0) sizes.AddRange([(1280, 720), (1920, 1080)]);
-
-        using var window = GameWindow.Open(new HostSettings { Width = sizes[0].w, Height = sizes[0].h, TargetFrameRate = 0, Title = "Ragbout render bench" }, out var failure);
-        if (window == null)
-        {
-            Console.Error.WriteLine(failure);
-            return 1;
-        }
+        var (sizes, frames) = BenchWindow.Arguments(args);
+        using var window = BenchWindow.Open(sizes[0], "Ragbout render bench");
+        if (window == null) return 1;
         var load = new RenderBenchScene();
         foreach (var (w, h) in sizes)
         {

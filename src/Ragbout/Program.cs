@@ -49,6 +49,12 @@ public static class Program
             .Flag("--verbose", "also print the game's log lines on the console (they always go to the log file)", () => Debug.EchoToConsole = true)
             .Flag("--headless", "run without a window or display, frames as fast as possible", () => host.Headless = true)
             .Number("--autoplay", "SECONDS", "play that many seconds of game time by itself, then exit", s => host.AutoplaySeconds = s)
+            .Size("--window-size", "open the window at that size (1280x720 unless given; it can be resized down to 800x450)",
+                (host.MinWidth, host.MinHeight), (w, h) =>
+                {
+                    (host.Width, host.Height) = (w, h);
+                    DesktopSettings.WindowSizeGiven = true;
+                })
             .Text("--screenshot", "FILE", "write the last frame to FILE (PNG) before exiting", f => host.ScreenshotPath = f)
             .Integer("--seed", "N", "take all the game's randomness from seed N", Rng.Seed)
             .Text("--stage", "NAME", $"open the stage NAME instead of the game ({string.Join(", ", Stages.Names)}: every hazard running, with the player and an AI enemy)",
@@ -60,7 +66,7 @@ public static class Program
             .Flag("--duel-test", "put a second human fighter (P2) on the test stage", () => testStage.Duel = true)
             .Flag("--ai-duel", "two computer-driven fighters with the same weapon (P1's, or --enemy-weapon's) and health fight round after round", () => AiSetup.Duel = true)
             .Text("--now", "ISO-TIME", "start the clock the game sees at ISO-TIME, e.g. 2027-01-02T10:00:00 (daily gift, free spin)", t => now = t)
-            .Text("--enemy-weapon", "ID", "give the test stage's standing enemy the weapon with catalogue id ID", id => FighterArming.EnemyWeaponId = id)
+            .Text("--enemy-weapon", "ID", "give the test stage's standing enemy the weapon with catalogue id ID (1 or 01; an unknown id lists the ids)", id => FighterArming.EnemyWeaponId = id)
             .Flag("--debug-keys", "also fire player 1's skill with W and jump with Q (W is the stick's up too, so off by default)",
                 () => ActionTable.DebugKeys = true);
 
@@ -100,6 +106,7 @@ public static class Program
             DataFolder.Use(dataDir);
         }
         if (dumpSave is not null) return SaveDump.Run(dumpSave);
+        if (FighterArming.EnemyWeaponId is { } typed && CheckEnemyWeapon(typed) is { } refused) return refused;
         AiSetup.Autopilot = host.AutoplaySeconds != null;
         if (costumeSheet is not null) return CostumeSheet.Run(costumeSheet);
         if (weaponSheet is not null) return WeaponSheet.Run(weaponSheet);
@@ -138,6 +145,33 @@ public static class Program
     /// <summary>The game itself, not the sandbox or the test stage that some options ask for.</summary>
     static bool OpensTheGame(TestStageOptions testStage) =>
         !sandbox && stage == null && !testStage.Duel && !AiSetup.Duel && FighterArming.EnemyWeaponId == null;
+
+    /// <summary>
+    /// Replaces the --enemy-weapon id by the catalogue's own spelling of it ("1" names "01"); null when it names a
+    /// weapon, otherwise the exit code after saying why: 2 for an id no weapon has (with the ids there are), 3 for a
+    /// catalogue that cannot be read.
+    /// </summary>
+    static int? CheckEnemyWeapon(string typed)
+    {
+        Catalogue catalogue;
+        try
+        {
+            catalogue = Catalogue.Load(Catalogue.DefaultFolder);
+        }
+        catch (CatalogueException e)
+        {
+            Console.Error.WriteLine($"ragbout: {e.Message}");
+            return ExitBadCatalogue;
+        }
+        var ids = catalogue.Weapons.Select(w => w.id).ToArray();
+        if (CatalogueIds.Resolve(typed, ids) is { } id)
+        {
+            FighterArming.EnemyWeaponId = id;
+            return null;
+        }
+        Console.Error.WriteLine($"ragbout: --enemy-weapon: no weapon has the id '{typed}'; the weapon ids are {string.Join(", ", ids)}");
+        return ExitUsage;
+    }
 
     /// <summary>This run's log in the data folder; the previous run's is kept beside it.</summary>
     public const string LogFileName = "ragbout.log";

@@ -23,6 +23,8 @@ public sealed class InputSimulation
 
     internal InputSimulation() { }
 
+    bool resetPending;
+
     public void SetKey(Key key, bool down)
     {
         if (keys[(int)key] == down) return;
@@ -64,9 +66,10 @@ public sealed class InputSimulation
 
     public void SetGamepadButton(int index, GamepadButton button, bool down) => padButtons[index, (int)button] = down;
 
-    /// <summary>Releases every key, button and pointer and disconnects the gamepads.</summary>
+    /// <summary>Releases every key, button and pointer and disconnects the gamepads; the pointer counts as used last again.</summary>
     public void Reset()
     {
+        resetPending = true;
         Array.Clear(keys);
         keysChanged = true;
         for (var i = 0; i < pointers.Count; i++) removals.Add(pointers[i].id);
@@ -78,6 +81,8 @@ public sealed class InputSimulation
 
     internal void Apply(InputState state)
     {
+        if (resetPending) state.ForgetLastUsed();
+        resetPending = false;
         state.ScreenWidth = screenWidth;
         state.ScreenHeight = screenHeight;
         if (keysChanged || keyEdgesPending)

@@ -27,10 +27,24 @@ internal sealed class InputState
     public int ScreenWidth = 1920;
     public int ScreenHeight = 1080;
 
+    /// <summary>The kind of device the player used last (pointers at first, as on a touch screen).</summary>
+    public InputSource LastUsed = InputSource.Pointer;
+
+    /// <summary>How far the mouse must move in one frame, in pixels, to count as being used (a nudged desk does not).</summary>
+    const float MouseMoveThreshold = 4f;
+
+    /// <summary>How far a gamepad stick must lean to count as being used (a worn stick rests off centre).</summary>
+    const float StickThreshold = 0.5f;
+
+    Vector2 lastMouse;
+    bool mouseSeen;
+
     readonly int[] touchIds = new int[MaxPointers];
     readonly Vector2[] touchPositions = new Vector2[MaxPointers];
     int touchCount;
     readonly bool[] buttonScratch = new bool[GamepadState.ButtonCount];
+    RawClicks? rawClicks;
+    bool rawClicksTried;
 
     static Key[] BuildKeyList()
     {
@@ -45,6 +59,43 @@ internal sealed class InputState
     {
         if (Raylib.IsWindowReady()) ReadWindow();
         else Simulation.Apply(this);
+        NoteLastUsed();
+    }
+
+    /// <summary>Back to the start: pointers count as used last, and the mouse's next position is its first.</summary>
+    public void ForgetLastUsed()
+    {
+        LastUsed = InputSource.Pointer;
+        mouseSeen = false;
+    }
+
+    void NoteLastUsed()
+    {
+        if (PointerUsed()) LastUsed = InputSource.Pointer;
+        else if (AnyPressed() || StickLeaned()) LastUsed = InputSource.Buttons;
+        lastMouse = MousePosition;
+        mouseSeen = true;
+    }
+
+    /// <summary>A pointer went down, a finger is on the screen, the wheel turned or the mouse moved.</summary>
+    bool PointerUsed()
+    {
+        if (Wheel != 0f) return true;
+        for (var i = 0; i < PointerCount; i++)
+            if (Pointers[i].Pressed || (Pointers[i].Id != 0 && Pointers[i].Down)) return true;
+        return mouseSeen && Vector2.DistanceSquared(MousePosition, lastMouse) > MouseMoveThreshold * MouseMoveThreshold;
+    }
+
+    bool StickLeaned()
+    {
+        foreach (var pad in Pads)
+        {
+            if (!pad.Available) continue;
+            // The two sticks; the triggers rest at one end of their range.
+            for (var a = 0; a < 4; a++)
+                if (MathF.Abs(pad.Axes[a]) > StickThreshold) return true;
+        }
+        return false;
     }
 
     /// <summary>True when a key or a gamepad button went down this frame.</summary>
@@ -87,10 +138,12 @@ internal sealed class InputState
         PointerCount = 0;
         if (touches == 0 && touchCount == 0)
         {
-            Pointers[PointerCount++] = new PointerState(0, MousePosition,
-                Raylib.IsMouseButtonDown(MouseButton.Left),
-                Raylib.IsMouseButtonPressed(MouseButton.Left),
-                Raylib.IsMouseButtonReleased(MouseButton.Left));
+            var down = Raylib.IsMouseButtonDown(MouseButton.Left);
+            var pressed = Raylib.IsMouseButtonPressed(MouseButton.Left);
+            var released = Raylib.IsMouseButtonReleased(MouseButton.Left);
+            // A click that went down and up between two frames is a tap: pressed and released in this frame.
+            if (MissedClick(down || pressed || released) && Raylib.IsCursorOnScreen()) pressed = released = true;
+            Pointers[PointerCount++] = new PointerState(0, MousePosition, down, pressed, released);
             return;
         }
         // Fingers that were down last frame and are gone now are reported once more as released.
@@ -115,6 +168,16 @@ internal sealed class InputState
             touchIds[touchCount] = id;
             touchPositions[touchCount++] = pos;
         }
+    }
+
+    bool MissedClick(bool librarySeesButton)
+    {
+        if (!rawClicksTried)
+        {
+            rawClicksTried = true;
+            rawClicks = RawClicks.Open();
+        }
+        return rawClicks?.MissedClick(librarySeesButton) == true;
     }
 
     void ReadGamepad(int index, GamepadState pad)

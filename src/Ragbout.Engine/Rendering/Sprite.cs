@@ -38,5 +38,10 @@ public sealed class Sprite
     public int PixelWidth => (int)Region.Width;
     public int PixelHeight => (int)Region.Height;
 
+    Rect[]? opaqueStrips;
+
+    /// <summary>Where the sprite is not fully transparent (<see cref="OpaqueStrips"/>), found once its pixels are there.</summary>
+    internal Rect[] Strips => opaqueStrips ??= OpaqueStrips.Of(this);
+
     public override string ToString() => Name;
 }

@@ -4,6 +4,7 @@ namespace Ragbout.Engine.Rendering;
 /// The pixels behind one or more sprites: 8-bit RGBA, straight alpha, rows from the top. They live in memory first;
 /// the first time a window draws them they are copied into a GPU texture page (nothing happens without a window).
 /// Drawn pictures can be painted on first use: a headless fight never pays for painting the costumes it dresses.
+/// In a window they are painted ahead, off the frame thread (<see cref="SpritePainting"/>).
 /// </summary>
 public sealed class SpriteTexture
 {
@@ -23,6 +24,7 @@ public sealed class SpriteTexture
         Width = width;
         Height = height;
         this.painter = painter;
+        SpritePainting.Made(this);
     }
 
     public static SpriteTexture FromCanvas(ArtCanvas canvas) => new(canvas.Width, canvas.Height, canvas.ToRgba8());
@@ -42,6 +44,17 @@ public sealed class SpriteTexture
     public ReadOnlySpan<byte> Pixels => Rgba;
 
     byte[] Rgba => Volatile.Read(ref rgba) ?? Paint();
+
+    /// <summary>True once the pixels are there (given, or painted).</summary>
+    public bool IsPainted => Volatile.Read(ref rgba) != null;
+
+    int backgroundPaint;
+
+    /// <summary>True the first time it is asked: that caller hands the painting to a background thread.</summary>
+    internal bool ClaimBackgroundPaint() => Interlocked.Exchange(ref backgroundPaint, 1) == 0;
+
+    /// <summary>Paints the pixels now if they are not there yet (on any thread; a texture is painted once).</summary>
+    public void EnsurePainted() => _ = Rgba;
 
     byte[] Paint()
     {

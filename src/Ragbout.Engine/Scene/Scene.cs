@@ -92,6 +92,23 @@ public sealed class Scene
         return root;
     }
 
+    /// <summary>
+    /// Builds a copy of the template that never wakes: no behaviour of it runs, not even its Awake. For looking at
+    /// what a template is made of, such as making every picture it shows before the game needs them.
+    /// </summary>
+    public GameObject BuildAsleep(Template template)
+    {
+        Lifecycle.BeginBuild();
+        try
+        {
+            return template.Build(this);
+        }
+        finally
+        {
+            Lifecycle.EndBuildDepth();
+        }
+    }
+
     /// <summary>Destroys the object and its descendants at the end of this frame, or after <paramref name="delay"/> seconds of scaled time.</summary>
     public void Destroy(GameObject? target, float delay = 0f)
     {

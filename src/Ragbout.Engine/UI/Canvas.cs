@@ -5,7 +5,10 @@ namespace Ragbout.Engine.UI;
 
 /// <summary>
 /// The root of a screen-space UI tree. Its content is laid out on a reference screen of 1920 × 1080 UI units,
-/// scaled to the window: the scale factor blends the width ratio and the height ratio (in log space) by
+/// scaled to the window. By default (<see cref="CanvasScaleMode.Expand"/>) the scale is the smaller of the width and
+/// height ratios, so the whole reference screen fits in any window and the canvas grows along the longer side: a
+/// centred popup is never cut off, corner widgets keep to their corners. With
+/// <see cref="CanvasScaleMode.MatchWidthOrHeight"/> the scale blends the two ratios (in log space) by
 /// <see cref="MatchWidthOrHeight"/>, so the canvas covers the window with the reference size along the matched side.
 /// Canvases with a higher <see cref="SortOrder"/> are drawn over the others and receive pointers first.
 /// </summary>
@@ -13,7 +16,9 @@ public sealed class Canvas : Behaviour
 {
     public static readonly Vector2 ReferenceResolution = new(1920, 1080);
 
-    /// <summary>0 keeps the reference width, 1 the reference height; in between blends the two.</summary>
+    public CanvasScaleMode ScaleMode { get; set; } = CanvasScaleMode.Expand;
+
+    /// <summary>With <see cref="CanvasScaleMode.MatchWidthOrHeight"/>: 0 keeps the reference width, 1 the reference height; in between blends the two.</summary>
     public float MatchWidthOrHeight { get; set; } = 0.5f;
 
     public int SortOrder { get; set; }
@@ -41,6 +46,10 @@ public sealed class Canvas : Behaviour
 
     protected internal override void Update() => UiEventSystem.For(Scene).Process();
 
+    /// <summary>The largest scale at which the whole reference screen fits in a window of that size.</summary>
+    public static float ScaleToFit(int screenWidth, int screenHeight) =>
+        screenWidth <= 0 || screenHeight <= 0 ? 1f : MathF.Min(screenWidth / ReferenceResolution.X, screenHeight / ReferenceResolution.Y);
+
     public static float ScaleFor(int screenWidth, int screenHeight, float matchWidthOrHeight)
     {
         if (screenWidth <= 0 || screenHeight <= 0) return 1f;
@@ -53,7 +62,7 @@ public sealed class Canvas : Behaviour
     /// pointer handling do this each frame; tests call it to read the placements).</summary>
     public void LayOut(int screenWidth, int screenHeight)
     {
-        ScaleFactor = ScaleFor(screenWidth, screenHeight, MatchWidthOrHeight);
+        ScaleFactor = ScaleMode == CanvasScaleMode.Expand ? ScaleToFit(screenWidth, screenHeight) : ScaleFor(screenWidth, screenHeight, MatchWidthOrHeight);
         Size = new Vector2(screenWidth, screenHeight) / ScaleFactor;
         Layout.Build(this, screenHeight);
     }

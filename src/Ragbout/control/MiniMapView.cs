@@ -8,12 +8,17 @@ namespace Ragbout.Control;
 
 /// <summary>
 /// Puts the minimap on a stage: a second camera drawn into a framed corner of the screen, following the player
-/// sideways, with its two zoom buttons (also on the − and = keys) under the frame.
+/// sideways, with its two zoom buttons (also on the − and = keys) under the frame. The frame is laid out in UI units
+/// in the top-right corner, below the pause button, and the camera draws into it; its canvas lies under the stage's
+/// other screens, so that a popup covers the map and its buttons.
 /// </summary>
 public static class MiniMapView
 {
-    /// <summary>The minimap's corner of the screen (normalised, origin bottom-left): right, below the stage's captions.</summary>
-    public static readonly Rect Viewport = new(0.795f, 0.56f, 0.19f, 0.26f);
+    /// <summary>The map's size and its offset from the top-right corner, in UI units.</summary>
+    static readonly Vector2 Size = new(365, 281), Corner = new(-29, -194);
+
+    /// <summary>The canvas of the map's frame and buttons sorts under the screens built on the default order.</summary>
+    public const int CanvasOrder = -1;
 
     /// <summary>Builds the minimap under <paramref name="parent"/>, looking at height <paramref name="height"/>; its zoom stays within [min, max].</summary>
     public static MiniMap Build(Scene scene, Transform parent, float height, float size, float min, float max)
@@ -22,34 +27,40 @@ public static class MiniMapView
         go.Transform.Position = new Vector3(0f, height, 0f);
         var camera = go.AddComponent<WorldCamera>();
         camera.OrthographicSize = size;
-        camera.Viewport = Viewport;
         camera.Depth = 1;
         camera.BackgroundColor = Color.FromHex("#9CCFE6");
         var map = go.AddComponent<MiniMap>();
         map.camera = camera;
         map.min = min;
         map.max = max;
-        Controls(scene, parent, map);
+        var view = go.AddComponent<ViewportFrame>();
+        view.Camera = camera;
+        view.Frame = Controls(scene, parent, map);
         return map;
     }
 
-    static void Controls(Scene scene, Transform parent, MiniMap map)
+    /// <summary>The frame and the zoom buttons; returns the area the map is drawn into.</summary>
+    static RectTransform Controls(Scene scene, Transform parent, MiniMap map)
     {
         var canvas = scene.CreateObject("Minimap UI", parent).AddComponent<Canvas>();
+        canvas.SortOrder = CanvasOrder;
         var root = canvas.RectTransform.Fill().Transform;
-        var frame = Picture(scene, root, "Minimap Frame", MiniMapArt.Frame);
+        var area = scene.CreateObject("Minimap Area", root).AddComponent<RectTransform>().Anchor(new Vector2(1, 1), Size, Corner);
+        var frame = Picture(scene, area.Transform, "Minimap Frame", MiniMapArt.Frame);
         frame.RaycastTarget = false;
-        frame.RectTransform.Stretch(Viewport.Min, Viewport.Max, inset: -8f);
+        frame.RectTransform.Fill(-8f);
 
-        var below = new Vector2(Viewport.Center.X, Viewport.Y);
-        Zoom(scene, root, "Zoom Out", MiniMapArt.ZoomOut, below, new Vector2(-60, -58), ActionTable.MinimapZoomOut, map.reductionMiniMap);
-        Zoom(scene, root, "Zoom In", MiniMapArt.ZoomIn, below, new Vector2(60, -58), ActionTable.MinimapZoomIn, map.increaseMiniMap);
+        Zoom(scene, area.Transform, "Zoom Out", MiniMapArt.ZoomOut, new Vector2(-60, -10), ActionTable.MinimapZoomOut, map.reductionMiniMap);
+        Zoom(scene, area.Transform, "Zoom In", MiniMapArt.ZoomIn, new Vector2(60, -10), ActionTable.MinimapZoomIn, map.increaseMiniMap);
+        return area;
     }
 
-    static void Zoom(Scene scene, Transform root, string name, Sprite sprite, Vector2 anchor, Vector2 offset, string action, Action zoom)
+    /// <summary>A zoom button hanging under the map's area, <paramref name="offset"/> from its bottom centre, pressed by its action's keys too.</summary>
+    static void Zoom(Scene scene, Transform area, string name, Sprite sprite, Vector2 offset, string action, Action zoom)
     {
-        var image = Picture(scene, root, name, sprite);
-        image.RectTransform.Anchor(anchor, new Vector2(96, 96), offset);
+        var image = Picture(scene, area, name, sprite);
+        var rect = image.RectTransform.Anchor(new Vector2(0.5f, 0f), new Vector2(96, 96), offset);
+        rect.Pivot = new Vector2(0.5f, 1f);
         var button = image.GameObject.AddComponent<Button>();
         button.TargetGraphic = image;
         button.Binding = ActionTable.Current.Get(action);

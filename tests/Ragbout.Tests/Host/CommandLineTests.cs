@@ -10,6 +10,7 @@ public class CommandLineTests
         public string? Folder;
         public int? Count;
         public float? Seconds;
+        public (int, int)? Size;
     }
 
     static (CommandLine line, Seen seen) Make()
@@ -19,7 +20,8 @@ public class CommandLineTests
             .Flag("--fast", "go fast", () => seen.Fast = true)
             .Text("--dir", "DIR", "use DIR", v => seen.Folder = v)
             .Integer("--count", "N", "N times", n => seen.Count = n)
-            .Number("--seconds", "S", "for S seconds", s => seen.Seconds = s);
+            .Number("--seconds", "S", "for S seconds", s => seen.Seconds = s)
+            .Size("--size", "at that size", (800, 450), (w, h) => seen.Size = (w, h));
         return (line, seen);
     }
 
@@ -27,12 +29,13 @@ public class CommandLineTests
     public void Options_apply_in_both_spellings()
     {
         var (line, seen) = Make();
-        var result = line.Parse(["--fast", "--dir", "/tmp/x", "--count=-3", "--seconds", "2.5"]);
+        var result = line.Parse(["--fast", "--dir", "/tmp/x", "--count=-3", "--seconds", "2.5", "--size", "1800x500"]);
         Assert.Equal(CommandLineOutcome.Run, result.Outcome);
         Assert.True(seen.Fast);
         Assert.Equal("/tmp/x", seen.Folder);
         Assert.Equal(-3, seen.Count);
         Assert.Equal(2.5f, seen.Seconds);
+        Assert.Equal((1800, 500), seen.Size);
     }
 
     [Theory]
@@ -43,6 +46,9 @@ public class CommandLineTests
     [InlineData(new[] { "--seconds", "-1" }, "--seconds needs a number of zero or more, not '-1'")]
     [InlineData(new[] { "--seconds", "NaN" }, "--seconds needs a number of zero or more, not 'NaN'")]
     [InlineData(new[] { "--fast=yes" }, "--fast takes no value")]
+    [InlineData(new[] { "--size", "1280" }, "--size needs a size of at least 800x450 such as 1280x720, not '1280'")]
+    [InlineData(new[] { "--size", "640x360" }, "--size needs a size of at least 800x450 such as 1280x720, not '640x360'")]
+    [InlineData(new[] { "--size", "1280x-720" }, "--size needs a size of at least 800x450 such as 1280x720, not '1280x-720'")]
     public void Bad_arguments_are_errors_with_a_reason(string[] args, string message)
     {
         var result = Make().line.Parse(args);

@@ -71,6 +71,28 @@ public class ProgramTests
     }
 
     [Theory]
+    [InlineData("99")]
+    [InlineData("blade")]
+    public void An_enemy_weapon_no_catalogue_weapon_has_exits_2_listing_the_weapon_ids(string id)
+    {
+        var r = GameProcess.Run(["--enemy-weapon", id, "--headless", "--autoplay", "1", "--data-dir", GameProcess.TempFolder()]);
+        Assert.Equal(2, r.ExitCode);
+        var line = Assert.Single(r.Errors.Split('\n', StringSplitOptions.RemoveEmptyEntries));
+        Assert.Contains($"'{id}'", line);
+        Assert.Contains("01, 02, 03", line);
+    }
+
+    [Theory]
+    [InlineData("1")]
+    [InlineData("01")]
+    public void An_enemy_weapon_given_with_or_without_its_leading_zero_opens_the_test_stage(string id)
+    {
+        var r = GameProcess.Run(["--enemy-weapon", id, "--headless", "--autoplay", "1", "--data-dir", GameProcess.TempFolder()]);
+        Assert.True(r.ExitCode == 0, r.Errors);
+        Assert.DoesNotContain("enemy-weapon", r.Errors);
+    }
+
+    [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void Stdout_carries_the_autoplay_report_and_the_log_lines_go_to_the_log_file_unless_verbose(bool verbose)

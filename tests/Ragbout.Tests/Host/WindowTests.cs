@@ -31,9 +31,9 @@ public class WindowTests
         var shot = Path.Combine(folder, "frame.png");
         string[] args = ["--sandbox", "--autoplay", "1", "--screenshot", shot, "--seed", "1", "--data-dir", folder];
         var r = GameProcess.Run(args);
-        // Software GL on a virtual display that other test runs share has been seen to crash the window's start
-        // (killed by a signal); that says nothing about the drawing, so such a start gets one more try.
-        if (r.ExitCode >= 128) r = GameProcess.Run(args);
+        // A virtual display that other test runs share has been seen to refuse the window's start (a crash once, the
+        // no-display line now); that says nothing about the drawing, so such a start gets one more try.
+        if (r.ExitCode >= 128 || r.Errors.Contains("no display")) r = GameProcess.Run(args);
         Assert.True(r.ExitCode == 0, $"exit {r.ExitCode}: {r.Errors}");
         Assert.True(File.Exists(shot), r.Output + r.Errors);
 

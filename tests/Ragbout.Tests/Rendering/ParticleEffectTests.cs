@@ -106,6 +106,10 @@ public class ParticleEffectTests
             fx.Simulate(1f / 60f);
             SceneRenderer.Draw(s.Scene, 1280, 720, target);
         }
+        // The runtime may retire this thread's current allocation chunk at any moment while other threads work, and
+        // the thread's count then jumps by the chunk's unused tail although nothing was allocated. A collection
+        // first leaves the thread without a chunk, so the count below moves only for real allocations.
+        GC.Collect(0);
         var before = GC.GetAllocatedBytesForCurrentThread();
         for (var i = 0; i < 240; i++)
         {

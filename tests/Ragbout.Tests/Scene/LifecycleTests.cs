@@ -46,6 +46,23 @@ public class LifecycleTests
         Assert.Equal("set by the builder", seen);
     }
 
+    [Fact]
+    public void A_copy_built_asleep_never_wakes_and_its_scene_runs_none_of_it()
+    {
+        var scene = new Engine.Scene();
+        var journal = new List<string>();
+        var template = new Template("thing", s =>
+        {
+            var go = s.CreateObject("thing");
+            go.AddComponent<Recorder>().Journal = journal;
+            return go;
+        });
+        var root = scene.BuildAsleep(template);
+        scene.Tick(0.02f);
+        Assert.NotNull(root.GetComponent<Recorder>());
+        Assert.Empty(journal);
+    }
+
     sealed class AwakeProbe : Behaviour
     {
         public string Value = "";

@@ -31,6 +31,7 @@ public class LayoutTests : ResetsProcessState
         Rect topLeft, Rect bottomRight, Rect inset, Rect scaled, Rect child)
     {
         var ui = new UiHarness(width, height);
+        ui.Canvas.ScaleMode = CanvasScaleMode.MatchWidthOrHeight;
         ui.Canvas.MatchWidthOrHeight = match;
         var a = ui.Element("top-left");
         a.AnchorMin = a.AnchorMax = a.Pivot = new Vector2(0, 1);
@@ -54,6 +55,21 @@ public class LayoutTests : ResetsProcessState
         AssertRect(inset, c.ScreenRect);
         AssertRect(scaled, d.ScreenRect);
         AssertRect(child, e.ScreenRect);
+    }
+
+    [Theory]
+    [InlineData(1920, 1080, 1f)]
+    [InlineData(1280, 720, 2f / 3f)]
+    [InlineData(1800, 500, 500f / 1080f)]
+    [InlineData(1000, 1000, 1000f / 1920f)]
+    public void By_default_the_whole_reference_screen_fits_in_the_window(int width, int height, float scale)
+    {
+        var ui = new UiHarness(width, height);
+        var popup = ui.Element("popup").Anchor(new Vector2(0.5f), new Vector2(1920, 1080));
+        ui.Canvas.LayOut(width, height);
+        Assert.Equal(scale, ui.Canvas.ScaleFactor, 4);
+        var r = popup.ScreenRect;
+        Assert.True(r.X >= -0.01f && r.Y >= -0.01f && r.XMax <= width + 0.01f && r.YMax <= height + 0.01f, $"{r} is not inside {width} x {height}");
     }
 
     [Fact]

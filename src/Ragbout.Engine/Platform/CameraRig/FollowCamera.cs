@@ -10,7 +10,8 @@ namespace Ragbout.Engine.Platform;
 /// <see cref="TargetGroup"/>, zooming so that every member's circle stays in view with <see cref="Padding"/> to spare,
 /// within the size limits. <see cref="LookAt"/>, when set, is what it centres on. Position and size follow their goals
 /// smoothly; a <see cref="CameraNoise"/> on the same object shakes the result. It drives <see cref="Camera"/> (the
-/// camera on its own object unless set) and starts from that camera's view when enabled.
+/// camera on its own object unless set) and starts from that camera's view when enabled. What it frames is placed
+/// inside <see cref="Frame"/>, the part of the view that the screen's overlays leave free.
 /// </summary>
 public sealed class FollowCamera : Behaviour
 {
@@ -38,6 +39,12 @@ public sealed class FollowCamera : Behaviour
 
     /// <summary>World units kept free around the group's box.</summary>
     public float Padding { get; set; } = 2f;
+
+    /// <summary>
+    /// Where in the view the framed subjects go, as fractions of the view ((0, 0) bottom-left, (1, 1) top-right): the
+    /// whole view by default; a screen whose controls cover the corners gives the rectangle they leave free.
+    /// </summary>
+    public Rect Frame { get; set; } = new(0, 0, 1, 1);
 
     /// <summary>The camera to drive; the one on this object when null.</summary>
     public WorldCamera? Camera { get; set; }
@@ -97,6 +104,8 @@ public sealed class FollowCamera : Behaviour
         size = DefaultOrthographicSize;
         centre = Position;
         var found = false;
+        var frame = UsableFrame();
+        var aspect = Aspect();
         if (Follow.IsAlive())
         {
             centre = Flat(Follow!.Position);
@@ -105,8 +114,7 @@ public sealed class FollowCamera : Behaviour
         else if (TargetGroup.TryGetBounds(out var box))
         {
             centre = box.Center;
-            var aspect = Aspect();
-            var needed = MathF.Max(box.Height * 0.5f, box.Width * 0.5f / aspect) + Padding;
+            var needed = MathF.Max((box.Height * 0.5f + Padding) / frame.Height, (box.Width * 0.5f + Padding) / (aspect * frame.Width));
             size = Math.Clamp(needed, MinOrthographicSize, MaxOrthographicSize);
             found = true;
         }
@@ -115,8 +123,19 @@ public sealed class FollowCamera : Behaviour
             centre = Flat(LookAt!.Position);
             found = true;
         }
-        centre += Offset;
+        // The subjects sit in the frame's middle: the view's centre moves away from it by as much as the frame is off-centre.
+        var frameOffset = (frame.Center - new Vector2(0.5f)) * 2f * size;
+        centre += Offset - new Vector2(frameOffset.X * aspect, frameOffset.Y);
         return found;
+    }
+
+    /// <summary>The frame cut to the view, never thinner than a tenth of it.</summary>
+    Rect UsableFrame()
+    {
+        var f = Frame;
+        var x0 = Math.Clamp(f.X, 0f, 0.9f);
+        var y0 = Math.Clamp(f.Y, 0f, 0.9f);
+        return new Rect(x0, y0, Math.Clamp(f.XMax, x0 + 0.1f, 1f) - x0, Math.Clamp(f.YMax, y0 + 0.1f, 1f) - y0);
     }
 
     float Aspect()

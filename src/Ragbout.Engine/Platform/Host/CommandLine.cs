@@ -47,6 +47,21 @@ public sealed class CommandLine(string program, string summary)
         return null;
     });
 
+    /// <summary>An option with a size argument, WIDTHxHEIGHT in whole pixels of at least <paramref name="min"/>.</summary>
+    public CommandLine Size(string name, string help, (int width, int height) min, Action<int, int> set) => Add(name, "WxH", help, v =>
+    {
+        var parts = v!.Split('x', 'X');
+        if (parts.Length == 2
+            && int.TryParse(parts[0], NumberStyles.None, CultureInfo.InvariantCulture, out var w)
+            && int.TryParse(parts[1], NumberStyles.None, CultureInfo.InvariantCulture, out var h)
+            && w >= min.width && h >= min.height)
+        {
+            set(w, h);
+            return null;
+        }
+        return $"{name} needs a size of at least {min.width}x{min.height} such as 1280x720, not '{v}'";
+    });
+
     CommandLine Add(string name, string? argument, string help, Func<string?, string?> apply)
     {
         if (!name.StartsWith("--", StringComparison.Ordinal)) throw new ArgumentException($"option '{name}' must start with --", nameof(name));

@@ -32,27 +32,14 @@ public static class GameHost
     {
         if (settings.ScreenshotPath != null) Debug.LogWarning("No screenshot in headless mode: there is no window to draw into");
         var scene = NewScene(settings, buildGame);
-        var stop = false;
-        ConsoleCancelEventHandler onCancel = (_, e) =>
+        using var stop = new StopSignal();
+        var dt = settings.FixedFrameTime;
+        var elapsed = 0.0;
+        while (!stop.Requested)
         {
-            e.Cancel = true;
-            stop = true;
-        };
-        Console.CancelKeyPress += onCancel;
-        try
-        {
-            var dt = settings.FixedFrameTime;
-            var elapsed = 0.0;
-            while (!stop)
-            {
-                Advance(scene, dt);
-                elapsed += dt;
-                if (AutoplayOver(settings, elapsed) || Device.QuitRequested) break;
-            }
-        }
-        finally
-        {
-            Console.CancelKeyPress -= onCancel;
+            Advance(scene, dt);
+            elapsed += dt;
+            if (AutoplayOver(settings, elapsed) || Device.QuitRequested) break;
         }
         return ExitOk;
     }
@@ -72,9 +59,25 @@ public static class GameHost
             return ExitNoDisplay;
         }
         Audio.AudioDevice.Open();
+        using var stop = new StopSignal();
         try
         {
-            RunFrames(settings, window, NewScene(settings, buildGame));
+            // The loading screen is up while the game is built and its pictures are painted and sent to the GPU.
+            var loading = new LoadingScreen(window, settings.Title);
+            loading.Draw(0f);
+            SpritePainting.Track();
+            var scene = NewScene(settings, buildGame);
+            var ready = loading.Prepare(() =>
+            {
+                X11Display.EndIfWindowLost(ExitOk);
+                return window.CloseRequested || stop.Requested;
+            }, () =>
+            {
+                Advance(scene, 0f);
+                Draw(scene, window.Width, window.Height);
+            });
+            if (ready) RunFrames(settings, window, scene, stop);
+            X11Display.EndIfWindowLost(ExitOk);
         }
         finally
         {
@@ -94,23 +97,28 @@ public static class GameHost
         return scene;
     }
 
-    static void RunFrames(HostSettings settings, GameWindow window, Scene scene)
+    static void RunFrames(HostSettings settings, GameWindow window, Scene scene, StopSignal stop)
     {
         var elapsed = 0.0;
+        var clock = System.Diagnostics.Stopwatch.StartNew();
         while (true)
         {
             // Closing the window still draws one more frame, so that a screenshot shows how the game was left.
-            var closing = window.CloseRequested;
+            var closing = window.CloseRequested || stop.Requested;
             window.HandleFullscreenKeys();
             var dt = FramePacing.FrameTime(settings, window.Focused, window.FrameTime);
             Advance(scene, dt);
             elapsed += dt;
             var last = closing || AutoplayOver(settings, elapsed) || Device.QuitRequested;
+            // A window destroyed from outside takes no more drawing.
+            if (X11Display.WindowLost) break;
 
             window.BeginFrame();
             Draw(scene, window.Width, window.Height);
             if (last && settings.ScreenshotPath != null) ScreenCapture.WritePng(settings.ScreenshotPath);
             window.EndFrame();
+            settings.FrameTaken?.Invoke(clock.Elapsed.TotalSeconds);
+            clock.Restart();
             if (last) break;
         }
     }

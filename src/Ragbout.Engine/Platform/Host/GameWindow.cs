@@ -18,7 +18,9 @@ internal sealed class GameWindow : IDisposable
     /// <summary>Opens the window, or returns null (with the reason) when the display refuses it.</summary>
     public static GameWindow? Open(HostSettings settings, out string? failure)
     {
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        RaylibLog.Route();
+        // Before the window exists, so that even a window closed from outside while it opens ends the game cleanly.
+        if (OperatingSystem.IsLinux() || OperatingSystem.IsFreeBSD()) X11Display.CatchErrors();
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
         Raylib.InitWindow(settings.Width, settings.Height, settings.Title);
         if (!Raylib.IsWindowReady())
@@ -27,7 +29,7 @@ internal sealed class GameWindow : IDisposable
             return null;
         }
         failure = null;
-        Raylib.SetWindowMinSize(320, 180);
+        Raylib.SetWindowMinSize(settings.MinWidth, settings.MinHeight);
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetTargetFPS(settings.TargetFrameRate);
         var window = new GameWindow((KeyboardKey)settings.FullscreenKey);
@@ -35,7 +37,8 @@ internal sealed class GameWindow : IDisposable
         return window;
     }
 
-    public bool CloseRequested => Raylib.WindowShouldClose();
+    /// <summary>The window manager's close, or the window destroyed from outside.</summary>
+    public bool CloseRequested => Raylib.WindowShouldClose() || X11Display.WindowLost;
     public bool Focused => Raylib.IsWindowFocused();
     public int Width => Raylib.GetScreenWidth();
     public int Height => Raylib.GetScreenHeight();
@@ -61,6 +64,9 @@ internal sealed class GameWindow : IDisposable
     }
 
     public void EndFrame() => Raylib.EndDrawing();
+
+    /// <summary>Sends a picture to the GPU now (between <see cref="BeginFrame"/> and <see cref="EndFrame"/>) instead of at its first draw.</summary>
+    public void Upload(SpriteTexture texture) => target.Upload(texture);
 
     public void Dispose()
     {

@@ -27,6 +27,10 @@ public sealed class HostSettings
     public int Height { get; set; } = 720;
     public int TargetFrameRate { get; set; } = 60;
 
+    /// <summary>The smallest window the player can size it to: every screen stays legible down to this size.</summary>
+    public int MinWidth { get; set; } = 800;
+    public int MinHeight { get; set; } = 450;
+
     /// <summary>No window and no display: frames run as fast as possible, each lasting <see cref="FixedFrameTime"/>.</summary>
     public bool Headless { get; set; }
 
@@ -42,6 +46,9 @@ public sealed class HostSettings
 
     /// <summary>Game time stands still while the window does not have the focus (not in timed automatic runs).</summary>
     public bool PauseWhenUnfocused { get; set; } = true;
+
+    /// <summary>Told after every windowed frame how many seconds of wall-clock time it took (the frame-time benchmark listens).</summary>
+    public Action<double>? FrameTaken { get; set; }
 
     /// <summary>The longest frame the game is told about; a longer stall (dragging the window, a debugger) is cut to this.</summary>
     public float MaxFrameTime { get; set; } = 0.1f;

@@ -28,13 +28,19 @@ internal sealed class RaylibDrawTarget : IDrawTarget, IDisposable
         scissor = false;
     }
 
+    /// <summary>Puts the texture on the GPU unless it is there already.</summary>
+    public void Upload(SpriteTexture texture)
+    {
+        if (texture.Gpu.Ready) return;
+        texture.Gpu = atlas.Upload(texture);
+        uploaded.Add(texture);
+    }
+
     public void Quad(SpriteTexture texture, in ScreenQuad quad, Color tint, BlendKind kind)
     {
-        if (!texture.Gpu.Ready)
-        {
-            texture.Gpu = atlas.Upload(texture);
-            uploaded.Add(texture);
-        }
+        // A picture still being painted in the background shows from the frame its pixels are there.
+        if (!texture.Gpu.Ready && !SpritePainting.ReadyToDraw(texture)) return;
+        Upload(texture);
         var slot = texture.Gpu;
         var c = ToRaylib(new Color(tint.R * tint.A, tint.G * tint.A, tint.B * tint.A, kind == BlendKind.Additive ? 0f : tint.A));
         Rlgl.CheckRenderBatchLimit(4);

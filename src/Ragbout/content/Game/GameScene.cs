@@ -10,6 +10,7 @@ using Ragbout.Content.Screens.Map;
 using Ragbout.Content.Screens.Pause;
 using Ragbout.Content.Screens.Pickers;
 using Ragbout.Content.Screens.Powers;
+using Ragbout.Content.Screens.Settings;
 using Ragbout.Content.Screens.Stores;
 using Ragbout.Economy.Powers;
 using Ragbout.Economy.Stores;
@@ -23,6 +24,7 @@ using Ragbout.Data;
 using Ragbout.Engine;
 using Ragbout.Engine.Platform;
 using Ragbout.Engine.Rendering;
+using Ragbout.Engine.UI;
 using Ragbout.Fighters;
 using Ragbout.Modes;
 using Ragbout.UI;
@@ -51,11 +53,11 @@ public static class GameScene
     public static void Build(Scene scene, Catalogue catalogue, GameStart start)
     {
         FightPhysics.Apply(scene.Physics);
+        var bindings = SettingsScreens.LoadBindings();
         var root = scene.CreateObject("Game").Transform;
 
-        Camera(scene, root);
-        var audio = scene.CreateObject("Audio Manager", root).AddComponent<Audio>();
-        audio.sounds = SoundTable.Build();
+        var rig = Camera(scene, root);
+        var audio = SoundTable.Manager(scene, root);
         var referee = scene.CreateObject("Referee", root).AddComponent<SystemDamage>();
         var pull = scene.CreateObject("Movement Input", root).AddComponent<Pull>();
         pull.force = FighterTuning.MoveForce;
@@ -63,7 +65,8 @@ public static class GameScene
         var holders = scene.CreateObject("Catalogue", root);
         var weapons = holders.AddComponent<WeaponManager>();
         var skins = holders.AddComponent<ControllerSystemSkins>();
-        var kit = new StageKit(catalogue, WeaponTemplates.Create(catalogue.Weapons, SkillTemplates.Create()), FighterTemplates.Player(),
+        var skills = SkillTemplates.Create();
+        var kit = new StageKit(catalogue, WeaponTemplates.Create(catalogue.Weapons, skills), FighterTemplates.Player(),
             FighterTemplates.Enemy(), CostumePieces.Instance);
         weapons.weaponItem = catalogue.Weapons;
         weapons.templates = kit.Weapons;
@@ -90,19 +93,26 @@ public static class GameScene
         var layout = ui.Transform.GameObject.AddComponent<OptionScreen>();
         layout.level = map.Root.GetComponent<Engine.UI.RectTransform>();
         layout.leftHome = home.Panels.leftHome?.GetComponent<Engine.UI.RectTransform>();
+        var settings = SettingsScreens.Build(scene, root, ui.Transform, bindings, catalogue.Setting, audio, ui.Coins, battle.Controls.Root,
+            battle.LeftControls.Root);
+        settings.Register(ui.Directory);
+        // Built after the settings, so the Reset progress card that the settings open lies over them.
         var daily = Daily(scene, ui, root, catalogue, weapons, skins, referee);
         var store = Stores(scene, catalogue, kit, skins, ui, home, map, battle, daily);
+        settings.Screen.ResetProgress(scene, () => daily.Open(ProgressScreens.Reset));
+        daily.LoadData.SettingControllerUI = settings.Controller;
         SurvivalScreen.Build(scene, ui, battle, home, context, player, start.AutoplaySeconds, start.Mode == GameStartOptions.Survival);
         DuelMode.Build(scene, ui, home, duelHolder!, kit, store, referee, weapons, pull, start.AutoplaySeconds, start.Mode == GameStartOptions.Duel);
         ui.Finish(scene);
-        Minimap(scene, root, battle);
+        Minimap(scene, root, rig, battle);
+        ArtWarmup.MakeAll(scene, kit, skills, waves.SelectMany(tier => tier));
         Openers(scene, ui, map, start);
         if (start.AutoplaySeconds is not { } seconds || start.Mode != GameStartOptions.Campaign) return;
         Autoplay(scene, ui, home, map, battle, referee, seconds, hold: start.Screen != null, store);
         daily.Autoplay(ui.Transform.GameObject, () => !battle.Hud.GameObject.ActiveInHierarchy || referee.victory, Console.Out);
     }
 
-    /// <summary>The daily quests, gift and lucky spin, and the Reset progress panel on the settings button until the settings screen exists.</summary>
+    /// <summary>The daily quests, gift and lucky spin, and the Reset progress panel (which the settings screen opens).</summary>
     static ProgressScreens Daily(Scene scene, ScreenRoot ui, Transform root, Catalogue catalogue, WeaponManager weapons, ControllerSystemSkins skins,
         SystemDamage referee)
     {
@@ -110,7 +120,6 @@ public static class GameScene
         ui.Directory.Register(ScreenNames.Quests, () => daily.Open(ProgressScreens.Quests));
         ui.Directory.Register(ScreenNames.Gift, () => daily.Open(ProgressScreens.Gift));
         ui.Directory.Register(ScreenNames.Spin, () => daily.Open(ProgressScreens.Spin));
-        ui.Directory.Register(ScreenNames.Settings, () => daily.Open(ProgressScreens.Reset));
         return daily;
     }
 
@@ -174,29 +183,34 @@ public static class GameScene
         autoplay.report = new WaveReport(Console.Out);
         autoplay.seconds = seconds;
         autoplay.hold = hold;
+        autoplay.leave = ui.Menu.ChoiceLevel;
         var shopper = new StoreShopper(store.Weapons, store.Costumes, store.Powers, store.Tabs, Console.Out);
         autoplay.betweenWaves = () => store.Visit(shopper.Shop);
         ui.Transform.GameObject.AddComponent<PowerSlotPilot>().slots = [PowerSlots.Of(battle.Controls), PowerSlots.Of(battle.LeftControls)];
     }
 
-    /// <summary>The minimap, shown with the battle screen only.</summary>
-    static void Minimap(Scene scene, Transform root, BattleScreen battle)
+    /// <summary>The minimap, shown with the battle screen only; the camera frames the fight around it and the battle screen's controls.</summary>
+    static void Minimap(Scene scene, Transform root, GameObject rig, BattleScreen battle)
     {
         var minimap = scene.CreateObject("Minimap Holder", root);
-        MiniMapView.Build(scene, minimap.Transform, height: 2f, size: 9f, min: 6f, max: 14f);
+        var map = MiniMapView.Build(scene, minimap.Transform, height: 2f, size: 9f, min: 6f, max: 14f);
+        var free = rig.AddComponent<FreeScreenArea>();
+        free.Camera = rig.GetComponent<FollowCamera>();
+        free.Covers.AddRange(battle.Covers);
+        if (map.GetComponent<ViewportFrame>()?.Frame is { } mapArea) free.Covers.Add(mapArea);
         var showMinimap = root.GameObject.AddComponent<ShownWithScreen>();
         showMinimap.screen = battle.Hud.GameObject;
         showMinimap.shown = minimap;
     }
 
-    /// <summary>The main camera, framed by the follow rig on the fighters, which shakes it after hits.</summary>
-    static void Camera(Scene scene, Transform root)
+    /// <summary>The main camera, framed by the follow rig on the fighters, which shakes it after hits; returns the rig.</summary>
+    static GameObject Camera(Scene scene, Transform root)
     {
         var camera = scene.CreateObject("Main Camera", root).AddComponent<WorldCamera>();
         camera.OrthographicSize = CameraSize;
         camera.BackgroundColor = Color.FromHex("#1F2A3A");
         camera.Transform.LocalPosition = new Vector3(CameraCentre, 0f);
 
-        MatchCameraRig.Build(scene, root, camera, CameraSize, active: true);
+        return MatchCameraRig.Build(scene, root, camera, CameraSize, active: true);
     }
 }

@@ -5,6 +5,7 @@ using Ragbout.Engine;
 using Ragbout.Engine.Physics;
 using Ragbout.Engine.Rendering;
 using Ragbout.Modes.Backgrounds;
+using static Ragbout.Content.StageBox;
 using static Ragbout.Content.StagePicture;
 
 namespace Ragbout.Content.Waves;
@@ -16,7 +17,10 @@ namespace Ragbout.Content.Waves;
 /// </summary>
 internal static class StageBuilder
 {
-    const int SkyLayer = -10, FarLayer = -9, MidLayer = -8, UnderLayer = -3, PropLayer = -1, FloorLayer = 0, WallLayer = 1;
+    const int SkyLayer = -10, FarLayer = -9, MidLayer = -8, UnderLayer = -3, PropLayer = -1, FloorLayer = 0;
+
+    /// <summary>The walls stand in the floor's layer, over the slabs but behind the fighters (whose parts sort from 20 up).</summary>
+    const int WallOrder = 10;
     const float FloorFriction = 0.7f;
 
     /// <summary>How far the floor goes on behind each wall, so that the camera never looks past the stage's end.</summary>
@@ -58,8 +62,29 @@ internal static class StageBuilder
             layer.Drift = speed;
             layer.HalfSpan = 22f;
         }
-        Layer(scene, stage, "Far", BackdropArt.Far(theme), new Vector2(0f, -3f), FarLayer, 0, depth: 0.8f, new Vector3(0.75f, 0.75f, 1f));
-        Layer(scene, stage, "Middle", BackdropArt.Mid(theme), new Vector2(0f, -1.8f), MidLayer, 0, depth: 0.5f, new Vector3(0.85f, 0.85f, 1f));
+        Wide(scene, Layer(scene, stage, "Far", BackdropArt.Far(theme), new Vector2(0f, -3f), FarLayer, 0, depth: 0.8f, new Vector3(0.75f, 0.75f, 1f)));
+        Wide(scene, Layer(scene, stage, "Middle", BackdropArt.Mid(theme), new Vector2(0f, -1.8f), MidLayer, 0, depth: 0.5f, new Vector3(0.85f, 0.85f, 1f)));
+    }
+
+    /// <summary>
+    /// A wide layer goes on past both its ends as its mirror image (which meets it without a seam), so that a very
+    /// wide window never sees where it stops; mostly open sky above their ridges, the layers are drawn over their
+    /// silhouettes only.
+    /// </summary>
+    static void Wide(Scene scene, SpriteRenderer layer)
+    {
+        layer.OpaquePartOnly = true;
+        var width = layer.Sprite!.Size.X;
+        foreach (var side in (ReadOnlySpan<float>)[-1f, 1f])
+        {
+            var mirror = scene.CreateObject(layer.GameObject.Name + " Mirror", layer.Transform).AddComponent<SpriteRenderer>();
+            mirror.Transform.LocalPosition = new Vector3(side * width, 0f, 0f);
+            mirror.Sprite = layer.Sprite;
+            mirror.FlipX = true;
+            mirror.SortingLayer = layer.SortingLayer;
+            mirror.SortingOrder = layer.SortingOrder;
+            mirror.OpaquePartOnly = true;
+        }
     }
 
     static SpriteRenderer Layer(Scene scene, Transform stage, string name, Sprite sprite, Vector2 at, int layer, int order, float depth, Vector3 scale)
@@ -116,7 +141,9 @@ internal static class StageBuilder
 
     static void Wall(Scene scene, Transform stage, StageTheme theme, float x)
     {
-        var wall = Picture(scene, stage, "Wall", StageArt.Wall(theme), new Vector2(x, -StageArt.SlabDepth), WallLayer).GameObject;
+        var picture = Picture(scene, stage, "Wall", StageArt.Wall(theme), new Vector2(x, -StageArt.SlabDepth), FloorLayer);
+        picture.SortingOrder = WallOrder;
+        var wall = picture.GameObject;
         wall.Tag = Tags.Sky;
         Box(wall, new Vector2(1f, StageArt.WallHeight), new Vector2(0f, StageArt.WallHeight * 0.5f), trigger: false);
     }
@@ -150,15 +177,5 @@ internal static class StageBuilder
         embers.SortingLayer = MidLayer;
         embers.SortingOrder = 5;
         embers.Play();
-    }
-
-    static BoxCollider2D Box(GameObject go, Vector2 size, Vector2 offset, bool trigger)
-    {
-        go.AddComponent<Rigidbody2D>().BodyType = BodyType.Static;
-        var box = go.AddComponent<BoxCollider2D>();
-        box.Size = size;
-        box.Offset = offset;
-        box.IsTrigger = trigger;
-        return box;
     }
 }

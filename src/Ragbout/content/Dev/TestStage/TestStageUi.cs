@@ -46,16 +46,21 @@ internal static class TestStageUi
         var playerHealth = HealthBar(scene, root, options.Duel ? "P1" : "YOU", rightSide: false);
         var opponentHealth = HealthBar(scene, root, options.Duel ? "P2" : "ENEMY", rightSide: true);
 
+        // The sticks and buttons show while a pointer is in use.
+        var touch = scene.CreateObject("Touch Controls", root);
+        touch.AddComponent<RectTransform>().Fill();
+        touch.AddComponent<PointerControls>();
+        var controls = touch.Transform;
         if (!options.Duel)
         {
-            pull.JS = Joystick(scene, root, "Joystick", 0f, Left.Stick);
-            return new TestStageControls(Buttons(scene, root, "", 1f, Left, nearStick: false), null, playerHealth, opponentHealth);
+            pull.JS = Joystick(scene, controls, "Joystick", 0f, Left.Stick);
+            return new TestStageControls(Buttons(scene, controls, "", 1f, Left, nearStick: false), null, playerHealth, opponentHealth);
         }
-        pull.P1 = Joystick(scene, root, "P1 Joystick", 0f, Left.Stick);
-        pull.P2 = Joystick(scene, root, "P2 Joystick", 1f, Right.Stick);
+        pull.P1 = Joystick(scene, controls, "P1 Joystick", 0f, Left.Stick);
+        pull.P2 = Joystick(scene, controls, "P2 Joystick", 1f, Right.Stick);
         return new TestStageControls(
-            Buttons(scene, root, "P1 ", 0f, Left, nearStick: true),
-            Buttons(scene, root, "P2 ", 1f, Right, nearStick: true),
+            Buttons(scene, controls, "P1 ", 0f, Left, nearStick: true),
+            Buttons(scene, controls, "P2 ", 1f, Right, nearStick: true),
             playerHealth, opponentHealth);
     }
 

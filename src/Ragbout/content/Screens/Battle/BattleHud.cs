@@ -12,7 +12,7 @@ namespace Ragbout.Content.Hud;
 
 /// <summary>
 /// The one-player battle screen: the player's HP bar, the coin count and the pause button along the top, the two
-/// control layouts (right-handed shown, left-handed hidden) along the bottom, and the result popup over them.
+/// control layouts (right-handed shown, left-handed hidden) along the bottom, and the result popup over them all.
 /// </summary>
 internal sealed class BattleHud
 {
@@ -22,6 +22,17 @@ internal sealed class BattleHud
     public Slider PlayerHealth { get; }
     public Text Coins { get; }
     public Button Pause { get; }
+
+    /// <summary>What covers the view while the screen is up: the top bar's HP bar, coin count and pause button, and both control layouts with their power slots.</summary>
+    public IEnumerable<RectTransform> Covers() =>
+        new[] { PlayerHealth.GetComponent<RectTransform>(), Coins.Transform.Parent?.GetComponent<RectTransform>(), Pause.GetComponent<RectTransform>() }
+            .OfType<RectTransform>().Concat(Controls.Covers()).Concat(LeftControls.Covers())
+            .Concat(new[] { Controls, LeftControls }.SelectMany(PowerSlotCovers));
+
+    static IEnumerable<RectTransform> PowerSlotCovers(BattleControls controls) =>
+        PowerSlots.Of(controls) is { } slots
+            ? new[] { slots.spell1, slots.spell2, slots.spell3 }.Select(b => b?.GetComponent<RectTransform>()).OfType<RectTransform>()
+            : [];
 
     BattleHud(BattleUI screen, BattleControls controls, BattleControls leftControls, Slider health, Text coins, Button pause)
     {
@@ -52,11 +63,12 @@ internal sealed class BattleHud
         screen.btnFireCloneRight = controls.SkillRing;
         screen.btnFireCloneLeft = leftControls.SkillRing;
 
-        ResultPopup.Build(scene, root.Transform, screen);
-
         var pause = HudWidgets.Button(scene, root.Transform, "Pause", HudArt.PauseButton, ActionTable.Current.Get(ActionTable.Pause));
         pause.GetComponent<RectTransform>()!.Anchor(new Vector2(1, 1), new Vector2(112), new Vector2(-40, -34));
-        HudWidgets.KeyBadge(scene, pause.Transform, "Esc", new Vector2(0.5f, 0f), new Vector2(0, -6), 20f);
+        HudWidgets.KeyBadge(scene, pause.Transform, pause.Binding!, new Vector2(0.5f, 0f), new Vector2(0, -6), 20f);
+
+        // Last, so that the popup and its dimming lie over every other part of the screen.
+        ResultPopup.Build(scene, root.Transform, screen);
         return new BattleHud(screen, controls, leftControls, health, coins, pause);
     }
 

@@ -23,8 +23,12 @@ internal sealed class BattleScreen
     public Slider PlayerHealth { get; }
     public Button PauseButton { get; }
 
+    /// <summary>The battle screen's parts that cover the view (the camera frames the fight around them).</summary>
+    public IReadOnlyList<RectTransform> Covers { get; }
+
     BattleScreen(BattleHud hud)
     {
+        Covers = hud.Covers().ToList();
         Hud = hud.Screen;
         Controls = hud.Controls;
         LeftControls = hud.LeftControls;
