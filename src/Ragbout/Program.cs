@@ -50,7 +50,11 @@ public static class Program
             .Flag("--headless", "run without a window or display, frames as fast as possible", () => host.Headless = true)
             .Number("--autoplay", "SECONDS", "play that many seconds of game time by itself, then exit", s => host.AutoplaySeconds = s)
             .Size("--window-size", "open the window at that size (1280x720 unless given; it can be resized down to 800x450)",
-                (host.MinWidth, host.MinHeight), (w, h) => (host.Width, host.Height) = (w, h))
+                (host.MinWidth, host.MinHeight), (w, h) =>
+                {
+                    (host.Width, host.Height) = (w, h);
+                    DesktopSettings.WindowSizeGiven = true;
+                })
             .Text("--screenshot", "FILE", "write the last frame to FILE (PNG) before exiting", f => host.ScreenshotPath = f)
             .Integer("--seed", "N", "take all the game's randomness from seed N", Rng.Seed)
             .Text("--stage", "NAME", $"open the stage NAME instead of the game ({string.Join(", ", Stages.Names)}: every hazard running, with the player and an AI enemy)",

@@ -30,6 +30,9 @@ public abstract class ResetsProcessState
         Device.ClearQuit();
         SystemDamage.instance = null;
         MultipleTargetsCamera.Instance = null;
+        CameraShakeController.Off = false;
+        TouchControlsShown.Mode = TouchControlsMode.Auto;
+        DesktopSettings.WindowSizeGiven = false;
         FighterArming.EnemyWeaponId = null;
         AiSetup.Autopilot = false;
         AiSetup.Duel = false;

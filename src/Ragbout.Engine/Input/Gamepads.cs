@@ -21,6 +21,18 @@ public static class Gamepads
     public static bool GetButtonUp(int index, GamepadButton button) =>
         button != GamepadButton.None && Pad(index) is { Available: true } p && p.Released[(int)button];
 
+    /// <summary>The first button that went down this frame on the pad (any pad for −1), or <see cref="GamepadButton.None"/>.</summary>
+    public static GamepadButton ButtonPressedNow(int index)
+    {
+        for (var pad = 0; pad < Max; pad++)
+        {
+            if (index >= 0 && pad != index) continue;
+            for (var b = GamepadButton.DPadUp; b <= GamepadButton.RightStick; b++)
+                if (GetButtonDown(pad, b)) return b;
+        }
+        return GamepadButton.None;
+    }
+
     /// <summary>Index of the first connected gamepad, or −1.</summary>
     public static int FirstAvailable()
     {

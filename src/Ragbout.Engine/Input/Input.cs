@@ -29,6 +29,15 @@ public static class Input
     /// <summary>True when any key or gamepad button went down this frame.</summary>
     public static bool AnyPressed => State.AnyPressed();
 
+    /// <summary>The lowest-numbered key that went down this frame, or <see cref="Key.None"/> (for binding a key to an action).</summary>
+    public static Key KeyPressedNow()
+    {
+        var pressed = State.KeyPressed;
+        for (var i = 1; i < pressed.Length; i++)
+            if (pressed[i] && Enum.IsDefined((Key)i)) return (Key)i;
+        return Key.None;
+    }
+
     /// <summary>Whether the player used a pointer or buttons (keys, gamepad) last; on-screen controls show for pointers.</summary>
     public static InputSource LastUsed => State.LastUsed;
 

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Ragbout.Core;
 using Ragbout.Engine;
-using Ragbout.Engine.Physics;
 using Ragbout.Modes;
 
 namespace Ragbout.Content;
@@ -44,9 +43,6 @@ internal static class StageEdges
         var zone = scene.CreateObject(name, stage);
         zone.Tag = Tags.death;
         zone.Transform.LocalPosition = new Vector3(centre, 0f);
-        zone.AddComponent<Rigidbody2D>().BodyType = BodyType.Static;
-        var box = zone.AddComponent<BoxCollider2D>();
-        box.Size = size;
-        box.IsTrigger = true;
+        StageBox.Box(zone, size, Vector2.Zero, trigger: true);
     }
 }

@@ -99,10 +99,14 @@ public static class KeyList
         _ => key.ToString(),
     };
 
-    static string ButtonName(GamepadButton button) => button switch
+    public static string ButtonName(GamepadButton button) => button switch
     {
         GamepadButton.LeftBumper => "LB",
         GamepadButton.RightBumper => "RB",
+        GamepadButton.LeftTrigger => "LT",
+        GamepadButton.RightTrigger => "RT",
+        GamepadButton.LeftStick => "L3",
+        GamepadButton.RightStick => "R3",
         GamepadButton.DPadUp => "d-pad up",
         GamepadButton.DPadDown => "d-pad down",
         GamepadButton.DPadLeft => "d-pad left",

@@ -22,8 +22,14 @@ public sealed class CameraShakeController : Behaviour
         if (VirtualCamera != null) virtualCameraNoise = VirtualCamera.GetComponent<CameraNoise>();
     }
 
-    /// <summary>Starts (or restarts) a full shake.</summary>
-    public void activeShake() => ShakeElapsedTime = ShakeDuration;
+    /// <summary>The player's screen-shake setting switched off: hits no longer shake the camera.</summary>
+    [ThreadStatic] public static bool Off;
+
+    /// <summary>Starts (or restarts) a full shake, unless the player switched shaking off.</summary>
+    public void activeShake()
+    {
+        if (!Off) ShakeElapsedTime = ShakeDuration;
+    }
 
     protected override void Update()
     {

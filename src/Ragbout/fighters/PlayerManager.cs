@@ -83,6 +83,7 @@ public sealed class PlayerManager : Fighter
         if (audioManager == null) Debug.LogWarning("No found any audio");
         systemDamage ??= SystemDamage.instance ?? FindObjectOfType<SystemDamage>();
         pull ??= FindObjectOfType<Pull>();
+        setting ??= FindObjectOfType<IVibrationSetting>();
         shake ??= Scene.FindObjectOfType<CameraShakeController>(includeInactive: true);
         beforeTimeProtect = timeProtect;
         spellHP = HP * 20f / 100f;
@@ -337,7 +338,6 @@ public sealed class PlayerManager : Fighter
         Play(nameSoundFrezze);
         GetComponentInParent<ILocal>()?.FreezeEnemy();
         GetComponentInParent<ILocalForSurvival>()?.FreezeEnemy();
-        Debug.Log("nothing happen");
         CountUse();
     }
 

@@ -36,6 +36,9 @@ public sealed class CampaignAutoplay : Behaviour
     /// <summary>Stay on the screen the game opened on: no button is pressed.</summary>
     public bool hold;
 
+    /// <summary>How a given-up wave, which has no result face to leave by, goes back to the map.</summary>
+    public Action? leave;
+
     /// <summary>What happens before each wave is started from the map (the automatic shopping).</summary>
     public Action? betweenWaves;
 
@@ -111,6 +114,7 @@ public sealed class CampaignAutoplay : Behaviour
         if (hold) return;
         var back = outcome == WaveOutcome.Won ? hud?.VBtnHome : hud?.LBtnHome;
         if (back != null && back.IsActiveAndEnabled) back.Click();
+        else if (leave != null) leave();
         else Destroy(local.GameObject);
         wave = null;
     }

@@ -5,7 +5,7 @@ using Ragbout.Fighters;
 
 namespace Ragbout.Modes;
 
-/// <summary>The freeze power's hold on a match's enemies: their roots stand still and their AI stops, until the thaw.</summary>
+/// <summary>The freeze power's hold on a match's enemies: their roots stand still, their AI stops and they look frosted, until the thaw.</summary>
 internal static class EnemyFreeze
 {
     /// <summary>Freezes or thaws every enemy under <paramref name="match"/>; <paramref name="buffer"/> is scratch space, left empty.</summary>
@@ -19,6 +19,7 @@ internal static class EnemyFreeze
             // A fighter that died meanwhile keeps its AI off: thawed, it would steer its corpse and fire its skill.
             var ai = e.GetComponent<AI>();
             if (ai != null && (frozen || e.HP > 0f)) ai.Enabled = !frozen;
+            e.GetComponent<FrostCoat>()?.Set(frozen);
         }
         buffer.Clear();
     }

@@ -64,6 +64,12 @@ public sealed class Audio : Behaviour
     /// <summary>Mutes every entry; muted voices keep playing silently, so the music keeps its place.</summary>
     public void TurnOffMusic() => MuteAll(true);
 
+    /// <summary>The player's volumes: <paramref name="music"/> for the music entry, <paramref name="effects"/> for every other, each 0..1.</summary>
+    public void SetVolumes(float music, float effects)
+    {
+        foreach (var s in sounds) s.SetGain(s.name == Music ? music : effects);
+    }
+
     void MuteAll(bool mute)
     {
         foreach (var s in sounds) s.Mute(mute);

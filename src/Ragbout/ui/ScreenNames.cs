@@ -21,6 +21,7 @@ public static class ScreenNames
     public const string Gift = "gift";
     public const string Spin = "spin";
     public const string Settings = "settings";
+    public const string Controls = "controls";
     public const string Coins = "coins";
     public const string FreeCoins = "free-coins";
 
@@ -41,6 +42,7 @@ public static class ScreenNames
         (Gift, "the daily gift"),
         (Spin, "the lucky spin"),
         (Settings, "the settings"),
+        (Controls, "the controls: both players' keys and pad buttons"),
         (Coins, "the coin shop"),
         (FreeCoins, "free coins for a video"),
     ];

@@ -15,6 +15,12 @@ public sealed class Sound
     public bool loop;
     public AudioSource? source;
 
+    /// <summary>The player's volume for this kind of sound (music or effects), 0..1, on top of the entry's own.</summary>
+    float gain = 1f;
+
+    /// <summary>The volume the last play drew, before the player's volume.</summary>
+    float drawn;
+
     public void SetSource(AudioSource audioSource)
     {
         source = audioSource;
@@ -26,12 +32,20 @@ public sealed class Sound
     {
         if (source == null) return;
         source.Loop = loop;
-        source.Volume = volume * (1f + Spread(randomVolum));
+        drawn = volume * (1f + Spread(randomVolum));
+        source.Volume = drawn * gain;
         source.Pitch = pitch * (1f + Spread(randomPitch));
         source.Play();
     }
 
     public void Stop() => source?.Stop();
+
+    /// <summary>Sets the player's volume; a sound that is playing (the music) changes at once.</summary>
+    public void SetGain(float value)
+    {
+        gain = Math.Clamp(value, 0f, 1f);
+        if (source != null) source.Volume = drawn * gain;
+    }
 
     public void Mute(bool setMute)
     {

@@ -56,6 +56,29 @@ public class FighterTemplateTests
     }
 
     [Fact]
+    public void A_frozen_enemy_wears_an_icy_sheen_over_every_part_as_it_looks_now_and_sheds_frost_until_it_thaws()
+    {
+        var (scene, _) = Stage();
+        var enemy = Spawn<EnemyManager>(scene, FighterTemplates.Enemy(), 3f);
+        var frost = enemy.GetComponent<FrostCoat>()!;
+        Assert.Equal(BodyPlan.Parts.Length, frost.sheens.Length);
+        Assert.All(frost.sheens, s => Assert.False(s.Enabled));
+        var worn = frost.sheens[0].Transform.Parent!.GetComponent<Engine.Rendering.SpriteRenderer>()!;
+        worn.Sprite = frost.sheens[1].Sprite;
+
+        frost.Set(true);
+        Assert.Same(worn.Sprite, frost.sheens[0].Sprite);
+        Rigs.Run(scene, 0.5f);
+        Assert.All(frost.sheens, s => Assert.True(s.Enabled));
+        Assert.True(frost.flakes!.ParticleCount > 0);
+
+        frost.Set(false);
+        Rigs.Run(scene, 2f);
+        Assert.All(frost.sheens, s => Assert.False(s.Enabled));
+        Assert.Equal(0, frost.flakes.ParticleCount);
+    }
+
+    [Fact]
     public void Standing_every_joint_of_the_player_holds_the_mirror_of_the_enemys_range()
     {
         var (scene, _) = Stage();

@@ -82,6 +82,43 @@ public sealed class CampaignAutoplayTests : ResetsProcessState, IDisposable
         Assert.InRange(won.Stars, 1, 3);
     }
 
+    [Fact]
+    public void A_wave_given_up_undecided_goes_back_to_the_map_and_the_run_plays_on()
+    {
+        Rng.Seed(2);
+        AiSetup.Autopilot = true;
+        var scene = new Engine.Scene();
+        Advertising.Use(scene);
+        GameScene.Build(scene, GameData.Load(Catalogue.DefaultFolder)!, new GameStart(AutoplaySeconds: 1000));
+        var autoplay = scene.FindObjectOfType<CampaignAutoplay>()!;
+        var report = new WaveReport(new StringWriter());
+        autoplay.report = report;
+
+        // Nobody can fall in the first wave, so it is given up.
+        Local? first = null;
+        var seconds = 0f;
+        while (report.Results.Count == 0 && seconds < 2f * CampaignAutoplay.GiveUpAfter + 10f)
+        {
+            if (scene.FindObjectOfType<Local>() is { } wave)
+            {
+                first ??= wave;
+                if (wave.playerManager is { } player) player.HP = 1e6f;
+                foreach (var enemy in wave.GetComponentsInChildren<EnemyManager>()) enemy.HP = 1e6f;
+            }
+            Tick(scene);
+            seconds += Frame;
+        }
+        Assert.Equal(WaveOutcome.Undecided, Assert.Single(report.Results).Outcome);
+
+        var after = 0f;
+        while (scene.FindObjectOfType<Local>() is not { } next || ReferenceEquals(next, first))
+        {
+            Assert.True(after < 10f, "no wave started after the given-up one");
+            Tick(scene);
+            after += Frame;
+        }
+    }
+
     static void Tick(Engine.Scene scene)
     {
         EngineInput.BeginFrame();

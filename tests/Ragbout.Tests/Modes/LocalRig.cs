@@ -83,6 +83,7 @@ internal sealed class LocalRig
         root.AddComponent<Rigidbody2D>().GravityScale = 0f;
         root.AddComponent<BoxCollider2D>().IsTrigger = true;
         root.AddComponent<EnemyManager>();
+        root.AddComponent<FrostCoat>();
         root.AddComponent<AI>().timeToMoveTarget = 1000f;
         root.AddComponent<CotsumeControllerEnemy>().ControllerSkins = Skins;
         root.AddComponent<CreateWeaponE>().weaponManager = Weapons;

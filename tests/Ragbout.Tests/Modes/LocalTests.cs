@@ -1,5 +1,6 @@
 using Ragbout.Control;
 using Ragbout.Engine;
+using Ragbout.Fighters;
 using Ragbout.Modes;
 
 namespace Ragbout.Tests.Modes;
@@ -266,18 +267,21 @@ public sealed class LocalTests : ResetsProcessState
     }
 
     [Fact]
-    public void The_freeze_holds_the_enemies_for_three_seconds()
+    public void The_freeze_holds_the_enemies_for_three_seconds_and_shows_them_frosted()
     {
         var rig = new LocalRig(preplacedEnemy: true);
         rig.Run(0.1f);
         var enemy = rig.Enemies()[0];
+        var frost = enemy.GetComponent<FrostCoat>()!;
         rig.Local.FreezeEnemy();
         Assert.Equal(Engine.Physics.BodyType.Static, enemy.rb2d!.BodyType);
         Assert.False(enemy.GetComponent<AI>()!.Enabled);
+        Assert.True(frost.Frozen);
 
         rig.Run(3.05f);
         Assert.Equal(Engine.Physics.BodyType.Dynamic, enemy.rb2d.BodyType);
         Assert.True(enemy.GetComponent<AI>()!.Enabled);
+        Assert.False(frost.Frozen);
     }
 
     [Fact]

@@ -35,6 +35,7 @@ internal sealed class FighterBuilder
     readonly Rigidbody2D rootBody;
     readonly Dictionary<string, Rigidbody2D> bodies = new();
     readonly Dictionary<string, _Muscle> muscles = new();
+    readonly List<SpriteRenderer> frostSheens = new();
 
     FighterBuilder(Engine.Scene scene, string name, bool playerSide, bool p2, FighterLook look)
     {
@@ -97,6 +98,9 @@ internal sealed class FighterBuilder
         if (!p2) (manager.heathBarUI, manager.sliderHeath) = OverheadBars.Build(scene, b.root.Transform, BodyPlan.HeadTopY + OverheadBarGap);
         manager.nameSoundPunch = SoundNames.Punch;
         manager.animMe = b.RunAnimation();
+        var frost = b.root.AddComponent<FrostCoat>();
+        frost.sheens = b.frostSheens.ToArray();
+        frost.flakes = b.Effect("Frost", SpellEffects.Frost());
         b.Finish();
         return b.root;
     }
@@ -131,6 +135,7 @@ internal sealed class FighterBuilder
         sprite.Sprite = FighterArt.For(look, plan);
         sprite.SortingOrder = plan.Order + (playerSide ? PlayerSortingOrder : EnemySortingOrder);
         go.AddComponent<Animator>().Bind(BodyPart.HurtParameter, new HurtFlash(sprite));
+        if (!playerSide) frostSheens.Add(FrostSheen(go, sprite));
 
         var gatheringPoint = GatheringPoint(plan);
         var fists = plan.Name is BodyPlan.LowerArmR or BodyPlan.LowerArmL;
@@ -261,6 +266,20 @@ internal sealed class FighterBuilder
         animator.Bind(PlayerManager.RunRight, Cycle(1f));
         animator.Bind(PlayerManager.RunLeft, Cycle(-1f));
         return animator;
+    }
+
+    /// <summary>The part's icy look while frozen: its own picture drawn again over it, pale blue and glowing, hidden until then.</summary>
+    SpriteRenderer FrostSheen(GameObject part, SpriteRenderer sprite)
+    {
+        var go = scene.CreateObject("Frost", part.Transform);
+        go.Layer = part.Layer;
+        var sheen = go.AddComponent<SpriteRenderer>();
+        sheen.Sprite = sprite.Sprite;
+        sheen.SortingOrder = sprite.SortingOrder;
+        sheen.Blend = BlendKind.Additive;
+        sheen.Color = SpellEffects.FrostSheen;
+        sheen.Enabled = false;
+        return sheen;
     }
 
     ParticleEffect Effect(string name, ParticleSettings settings)

@@ -3,7 +3,7 @@ using Ragbout.Engine.Rendering;
 
 namespace Ragbout.Content.Fighters;
 
-/// <summary>The looks of the player's spells: a green rise of sparkles (heal), a blue ring of light (protect), a golden burst (the revival power).</summary>
+/// <summary>The looks of the player's spells: a green rise of sparkles (heal), a blue ring of light (protect), a golden burst (the revival power), and the frost over the enemies a freeze holds.</summary>
 internal static class SpellEffects
 {
     public static ParticleSettings Heal() => new()
@@ -24,6 +24,34 @@ internal static class SpellEffects
         EndSize = 0.3f,
         StartColor = Color.FromBytes(150, 255, 160),
         EndColor = Color.FromBytes(40, 220, 90, 0),
+        Sprite = SpriteFactory.SoftDot,
+        Blend = BlendKind.Additive,
+    };
+
+    /// <summary>The icy sheen laid over a frozen fighter's body parts.</summary>
+    public static readonly Color FrostSheen = Color.FromBytes(130, 200, 255, 210);
+
+    /// <summary>Frost flakes drifting off a frozen fighter while the freeze lasts.</summary>
+    public static ParticleSettings Frost() => new()
+    {
+        MaxParticles = 70,
+        Burst = 24,
+        Rate = 22f,
+        Looping = true,
+        LifetimeMin = 0.7f,
+        LifetimeMax = 1.3f,
+        SpeedMin = 0.2f,
+        SpeedMax = 0.7f,
+        Direction = -90f,
+        Spread = 120f,
+        EmitRadius = 1.3f,
+        Gravity = new Vector2(0f, -0.8f),
+        SizeMin = 0.16f,
+        SizeMax = 0.32f,
+        EndSize = 0.5f,
+        StartColor = Color.FromBytes(235, 248, 255, 255),
+        EndColor = Color.FromBytes(140, 200, 255, 0),
+        FadeIn = 0.1f,
         Sprite = SpriteFactory.SoftDot,
         Blend = BlendKind.Additive,
     };

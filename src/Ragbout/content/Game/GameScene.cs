@@ -10,6 +10,7 @@ using Ragbout.Content.Screens.Map;
 using Ragbout.Content.Screens.Pause;
 using Ragbout.Content.Screens.Pickers;
 using Ragbout.Content.Screens.Powers;
+using Ragbout.Content.Screens.Settings;
 using Ragbout.Content.Screens.Stores;
 using Ragbout.Economy.Powers;
 using Ragbout.Economy.Stores;
@@ -52,11 +53,11 @@ public static class GameScene
     public static void Build(Scene scene, Catalogue catalogue, GameStart start)
     {
         FightPhysics.Apply(scene.Physics);
+        var bindings = SettingsScreens.LoadBindings();
         var root = scene.CreateObject("Game").Transform;
 
         var rig = Camera(scene, root);
-        var audio = scene.CreateObject("Audio Manager", root).AddComponent<Audio>();
-        audio.sounds = SoundTable.Build();
+        var audio = SoundTable.Manager(scene, root);
         var referee = scene.CreateObject("Referee", root).AddComponent<SystemDamage>();
         var pull = scene.CreateObject("Movement Input", root).AddComponent<Pull>();
         pull.force = FighterTuning.MoveForce;
@@ -92,8 +93,14 @@ public static class GameScene
         var layout = ui.Transform.GameObject.AddComponent<OptionScreen>();
         layout.level = map.Root.GetComponent<Engine.UI.RectTransform>();
         layout.leftHome = home.Panels.leftHome?.GetComponent<Engine.UI.RectTransform>();
+        var settings = SettingsScreens.Build(scene, root, ui.Transform, bindings, catalogue.Setting, audio, ui.Coins, battle.Controls.Root,
+            battle.LeftControls.Root);
+        settings.Register(ui.Directory);
+        // Built after the settings, so the Reset progress card that the settings open lies over them.
         var daily = Daily(scene, ui, root, catalogue, weapons, skins, referee);
         var store = Stores(scene, catalogue, kit, skins, ui, home, map, battle, daily);
+        settings.Screen.ResetProgress(scene, () => daily.Open(ProgressScreens.Reset));
+        daily.LoadData.SettingControllerUI = settings.Controller;
         SurvivalScreen.Build(scene, ui, battle, home, context, player, start.AutoplaySeconds, start.Mode == GameStartOptions.Survival);
         var duel = DuelMode.Build(scene, ui, home, duelHolder!, kit, referee, weapons, pull, start.AutoplaySeconds, start.Mode == GameStartOptions.Duel);
         ui.Finish(scene);
@@ -105,7 +112,7 @@ public static class GameScene
         daily.Autoplay(ui.Transform.GameObject, () => !battle.Hud.GameObject.ActiveInHierarchy || referee.victory, Console.Out);
     }
 
-    /// <summary>The daily quests, gift and lucky spin, and the Reset progress panel on the settings button until the settings screen exists.</summary>
+    /// <summary>The daily quests, gift and lucky spin, and the Reset progress panel (which the settings screen opens).</summary>
     static ProgressScreens Daily(Scene scene, ScreenRoot ui, Transform root, Catalogue catalogue, WeaponManager weapons, ControllerSystemSkins skins,
         SystemDamage referee)
     {
@@ -113,7 +120,6 @@ public static class GameScene
         ui.Directory.Register(ScreenNames.Quests, () => daily.Open(ProgressScreens.Quests));
         ui.Directory.Register(ScreenNames.Gift, () => daily.Open(ProgressScreens.Gift));
         ui.Directory.Register(ScreenNames.Spin, () => daily.Open(ProgressScreens.Spin));
-        ui.Directory.Register(ScreenNames.Settings, () => daily.Open(ProgressScreens.Reset));
         return daily;
     }
 
@@ -177,6 +183,7 @@ public static class GameScene
         autoplay.report = new WaveReport(Console.Out);
         autoplay.seconds = seconds;
         autoplay.hold = hold;
+        autoplay.leave = ui.Menu.ChoiceLevel;
         var shopper = new StoreShopper(store.Weapons, store.Costumes, store.Powers, store.Tabs, Console.Out);
         autoplay.betweenWaves = () => store.Visit(shopper.Shop);
         ui.Transform.GameObject.AddComponent<PowerSlotPilot>().slots = [PowerSlots.Of(battle.Controls), PowerSlots.Of(battle.LeftControls)];

@@ -1,4 +1,5 @@
 using Ragbout.Content.Skills;
+using Ragbout.Engine;
 using Ragbout.Engine.Audio;
 using Ragbout.UI;
 
@@ -49,5 +50,19 @@ public static class SoundTable
         public readonly AudioClip Freeze = FighterSounds.Freeze();
         public readonly AudioClip Power = FighterSounds.Power();
         public readonly AudioClip Click = FighterSounds.Click();
+    }
+
+    /// <summary>
+    /// The scene's audio manager with the game's sound table. The table is in place before the manager first becomes
+    /// active, which is when it gives each sound its voice and starts the music.
+    /// </summary>
+    public static Audio Manager(Scene scene, Transform parent)
+    {
+        var holder = scene.CreateObject("Audio Manager", parent);
+        holder.SetActive(false);
+        var audio = holder.AddComponent<Audio>();
+        audio.sounds = Build();
+        holder.SetActive(true);
+        return audio;
     }
 }

@@ -5,6 +5,7 @@ using Ragbout.Engine;
 using Ragbout.Engine.Physics;
 using Ragbout.Engine.Rendering;
 using Ragbout.Modes.Backgrounds;
+using static Ragbout.Content.StageBox;
 using static Ragbout.Content.StagePicture;
 
 namespace Ragbout.Content.Waves;
@@ -176,15 +177,5 @@ internal static class StageBuilder
         embers.SortingLayer = MidLayer;
         embers.SortingOrder = 5;
         embers.Play();
-    }
-
-    static BoxCollider2D Box(GameObject go, Vector2 size, Vector2 offset, bool trigger)
-    {
-        go.AddComponent<Rigidbody2D>().BodyType = BodyType.Static;
-        var box = go.AddComponent<BoxCollider2D>();
-        box.Size = size;
-        box.Offset = offset;
-        box.IsTrigger = trigger;
-        return box;
     }
 }

@@ -10,24 +10,41 @@ namespace Ragbout.Data.Bootstrap;
 /// </summary>
 public sealed class CostumeRecords(Cotsume[] cotsumes) : ICostumeHolder
 {
+    /// <summary>Whether these are the holder of <paramref name="array"/>.</summary>
+    public bool Holds(Cotsume[] array) => ReferenceEquals(array, cotsumes);
+
     public void SaveSkin() => SaveSystem.SaveSkin(cotsumes);
 
-    public void LoadSkin()
+    public void LoadSkin() => Merge();
+
+    /// <summary>Merges "/Skin.dat" into the records when it exists; whether it did.</summary>
+    public bool Merge()
     {
-        if (SaveSystem.Exists(SaveSystem.SkinFile) && SaveSystem.LoadSkin() is { } saved) SaveMerge.Apply(saved, cotsumes);
+        if (!SaveSystem.Exists(SaveSystem.SkinFile) || SaveSystem.LoadSkin() is not { } saved) return false;
+        SaveMerge.Apply(saved, cotsumes);
+        return true;
     }
 
     public void Reset()
     {
-        foreach (var c in cotsumes) c.checkBuy = c.checkUse = c.checkUseP1 = c.checkUseP2 = false;
+        ClearOwned();
         SaveSkin();
         LoadSkin();
+    }
+
+    /// <summary>Nothing owned or worn any more (health stays); not saved yet.</summary>
+    public void ClearOwned()
+    {
+        foreach (var c in cotsumes) c.checkBuy = c.checkUse = c.checkUseP1 = c.checkUseP2 = false;
     }
 }
 
 /// <inheritdoc cref="CostumeRecords"/>
 public sealed class WeaponRecords(Weapon[] weapons) : IWeaponHolder
 {
+    /// <summary>Whether these are the holder of <paramref name="array"/>.</summary>
+    public bool Holds(Weapon[] array) => ReferenceEquals(array, weapons);
+
     public void SaveWeapon() => SaveSystem.SaveWeapon(weapons);
 
     public void Loadweapon()
@@ -50,6 +67,9 @@ public sealed class WeaponRecords(Weapon[] weapons) : IWeaponHolder
 /// <inheritdoc cref="CostumeRecords"/>
 public sealed class PowerRecords(Power[] powers) : IPowerHolder
 {
+    /// <summary>Whether these are the holder of <paramref name="array"/>.</summary>
+    public bool Holds(Power[] array) => ReferenceEquals(array, powers);
+
     public void SaveData() => SaveSystem.SavePower(powers);
 
     public void LoadData()

@@ -32,6 +32,7 @@ public sealed class PowerUI : Behaviour, IPowerHolder
     public Func<string, Sprite?>? icons;
 
     bool opened;
+    PowerRecords? records;
 
     public bool IsOpen => opened;
 
@@ -113,11 +114,11 @@ public sealed class PowerUI : Behaviour, IPowerHolder
         coins.Buy(p.cost);
     }
 
-    public void SaveData() => SaveSystem.SavePower(power);
+    public void SaveData() => Records.SaveData();
 
     /// <summary>Merges "/Power.dat" into the records when it exists.</summary>
-    public void LoadData()
-    {
-        if (File.Exists(SaveSystem.PathOf(SaveSystem.PowerFile)) && SaveSystem.LoadPower() is { } saved) SaveMerge.Apply(saved, power);
-    }
+    public void LoadData() => Records.LoadData();
+
+    /// <summary>The power records' save file, for the array this shop holds.</summary>
+    PowerRecords Records => records is { } r && r.Holds(power) ? r : records = new PowerRecords(power);
 }

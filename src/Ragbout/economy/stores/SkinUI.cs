@@ -66,6 +66,7 @@ public sealed class SkinUI : Behaviour, ICostumeHolder
     Vector2 areaSize;
     int shownHP = -1, shownMaxHP = -1;
     bool opened;
+    CostumeRecords? records;
 
     public bool IsOpen => opened;
 
@@ -282,15 +283,16 @@ public sealed class SkinUI : Behaviour, ICostumeHolder
         }
     }
 
-    public void SaveSkin() => SaveSystem.SaveSkin(cotsume);
+    public void SaveSkin() => Records.SaveSkin();
 
     /// <summary>Merges "/Skin.dat" into the records when it exists, then dresses the players again.</summary>
     public void LoadSkin()
     {
-        if (!File.Exists(SaveSystem.PathOf(SaveSystem.SkinFile)) || SaveSystem.LoadSkin() is not { } saved) return;
-        SaveMerge.Apply(saved, cotsume);
-        AutoEquipSkin();
+        if (Records.Merge()) AutoEquipSkin();
     }
+
+    /// <summary>The costume records' save file, for the array this store holds.</summary>
+    CostumeRecords Records => records is { } r && r.Holds(cotsume) ? r : records = new CostumeRecords(cotsume);
 
     public void ResetAllCotsumeP1() => SetAll(c => c.checkUseP1 = false);
 
@@ -312,7 +314,7 @@ public sealed class SkinUI : Behaviour, ICostumeHolder
     /// <summary>Nothing is owned or worn any more (health stays); saved and merged back.</summary>
     public void Reset()
     {
-        foreach (var c in cotsume) c.checkBuy = c.checkUse = c.checkUseP1 = c.checkUseP2 = false;
+        Records.ClearOwned();
         SaveSkin();
         LoadSkin();
         CheckViewCotsume();

@@ -49,6 +49,7 @@ public sealed class WeaponStoreUI : Behaviour, IWeaponStoreVideos, IWeaponUnlock
     public Func<string, Sprite?>? pictures;
 
     bool opened;
+    WeaponRecords? records;
 
     /// <summary>The store's list was made (it is made the first time the store is shown).</summary>
     public bool IsOpen => opened;
@@ -304,30 +305,23 @@ public sealed class WeaponStoreUI : Behaviour, IWeaponStoreVideos, IWeaponUnlock
         SaveWeapon();
     }
 
-    public void SaveWeapon() => SaveSystem.SaveWeapon(weapon);
+    public void SaveWeapon() => Records.SaveWeapon();
 
     /// <summary>Merges "/Weapon.dat" into the records when it exists.</summary>
-    public void Loadweapon()
-    {
-        if (!File.Exists(SaveSystem.PathOf(SaveSystem.WeaponFile))) return;
-        if (SaveSystem.LoadWeapon() is { } saved) SaveMerge.Apply(saved, weapon);
-    }
+    public void Loadweapon() => Records.Loadweapon();
 
     /// <summary>Nothing is owned or equipped any more (upgrades and the players' choices stay); saved and merged back.</summary>
     public void Reset()
     {
-        foreach (var w in weapon)
-        {
-            w.checkUse = false;
-            w.checkBuy = false;
-        }
+        Records.Reset();
         foreach (var b in ButtonStoreUI) b.checkBuy = b.checkUse = false;
-        SaveWeapon();
-        Loadweapon();
         ButtonOf(idToCheck)?.SetValues();
     }
 
-    public void ResetVideo() => PreferenceStore.DeleteKey(PrefKeys.CountVideo);
+    public void ResetVideo() => Records.ResetVideo();
 
-    public void ResetLevel() => PreferenceStore.DeleteKey(PrefKeys.Level);
+    public void ResetLevel() => Records.ResetLevel();
+
+    /// <summary>The weapon records' save file, for the array this store holds.</summary>
+    WeaponRecords Records => records is { } r && r.Holds(weapon) ? r : records = new WeaponRecords(weapon);
 }

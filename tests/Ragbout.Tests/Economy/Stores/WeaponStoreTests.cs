@@ -268,6 +268,22 @@ public sealed class WeaponStoreTests
     }
 
     [Fact]
+    public void A_save_left_only_as_its_backup_is_merged_when_the_store_opens()
+    {
+        using var s = new WeaponStoreRig(0);
+        s["44"].checkBuy = true;
+        s.Store.SaveWeapon();
+        SaveSystem.WaitUntilWritten(SaveSystem.WeaponFile);
+        var path = SaveSystem.PathOf(SaveSystem.WeaponFile);
+        File.Move(path, SaveFiles.BackupOf(path), overwrite: true);
+        var fresh = WeaponStoreRig.Catalogue();
+        var store = s.Rig.Object("again", active: false).AddComponent<WeaponStoreUI>();
+        store.weapon = fresh;
+        store.GameObject.SetActive(true);
+        Assert.True(fresh[6].checkBuy);
+    }
+
+    [Fact]
     public void The_video_and_level_resets_delete_their_keys()
     {
         using var s = new WeaponStoreRig(0);

@@ -92,19 +92,14 @@ public static class SandboxStage
     static void Ground(Scene scene, Transform stage)
     {
         var ground = Picture(scene, stage, "Ground", SandboxArt.Ground, new Vector2(0, GroundTop), 0, 0).GameObject;
-        ground.AddComponent<Rigidbody2D>().BodyType = BodyType.Static;
-        var box = ground.AddComponent<BoxCollider2D>();
-        box.Size = new Vector2(24f, 2.4f);
-        box.Offset = new Vector2(0, -1.2f);
-        box.Friction = 0.7f;
+        StageBox.Box(ground, new Vector2(24f, 2.4f), new Vector2(0, -1.2f), trigger: false).Friction = 0.7f;
     }
 
     static void Wall(Scene scene, Transform stage, float x)
     {
         var wall = scene.CreateObject("Wall", stage);
         wall.Transform.LocalPosition = new Vector3(x, 4f, 0);
-        wall.AddComponent<Rigidbody2D>().BodyType = BodyType.Static;
-        wall.AddComponent<BoxCollider2D>().Size = new Vector2(0.6f, 20f);
+        StageBox.Box(wall, new Vector2(0.6f, 20f), Vector2.Zero, trigger: false);
     }
 
     static ParticleEffect Effect(Scene scene, Transform stage, string name, ParticleSettings settings)

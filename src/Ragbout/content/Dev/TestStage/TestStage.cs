@@ -15,6 +15,7 @@ using Ragbout.Fighters;
 using Ragbout.Modes.Backgrounds;
 using Ragbout.UI;
 using Ragbout.Weapons;
+using static Ragbout.Content.StageBox;
 using static Ragbout.Content.StagePicture;
 
 namespace Ragbout.Content.Dev.TestStage;
@@ -59,8 +60,7 @@ public static class TestStage
         camera.BackgroundColor = Color.FromHex("#BFE3F2");
         camera.Transform.LocalPosition = new Vector3(CameraCentre, 0);
 
-        var audio = scene.CreateObject("Audio Manager", stage).AddComponent<Audio>();
-        audio.sounds = SoundTable.Build();
+        SoundTable.Manager(scene, stage);
         scene.CreateObject("Referee", stage).AddComponent<SystemDamage>();
 
         var pull = scene.CreateObject("Movement Input", stage).AddComponent<Pull>();
@@ -178,15 +178,5 @@ public static class TestStage
         var wall = picture.GameObject;
         wall.Tag = Tags.Sky;
         Box(wall, new Vector2(1f, TestStageArt.WallHeight), new Vector2(0, TestStageArt.WallHeight / 2f), trigger: false);
-    }
-
-    static BoxCollider2D Box(GameObject go, Vector2 size, Vector2 offset, bool trigger)
-    {
-        go.AddComponent<Rigidbody2D>().BodyType = BodyType.Static;
-        var box = go.AddComponent<BoxCollider2D>();
-        box.Size = size;
-        box.Offset = offset;
-        box.IsTrigger = trigger;
-        return box;
     }
 }

@@ -4,6 +4,7 @@ using Ragbout.Engine;
 using Ragbout.Engine.Input;
 using Ragbout.Engine.Rendering;
 using Ragbout.Engine.UI;
+using Ragbout.UI;
 using Ragbout.Weapons;
 
 namespace Ragbout.Content.Hud;
@@ -52,13 +53,14 @@ internal sealed class BattleControls : IWeaponButtons
     public static BattleControls Build(Scene scene, Transform parent, string name, bool leftHanded, ControlSet? keys = null)
     {
         var set = keys ?? ControlSet.Player1;
-        void Badge(Transform control, string key, Vector2 anchor, Vector2 offset, float size = 26f)
+        void Badge(Transform control, InputBinding binding, Vector2 anchor, Vector2 offset, float size = 26f)
         {
-            if (set.Badges) HudWidgets.KeyBadge(scene, control, key, anchor, offset, size);
+            if (set.Badges) HudWidgets.KeyBadge(scene, control, binding, anchor, offset, size);
         }
 
         var root = HudWidgets.Element(scene, parent, name).Fill();
         root.GameObject.AddComponent<PointerControls>();
+        root.GameObject.AddComponent<TouchControlsShown>();
         var stickCorner = new Vector2(leftHanded ? 1 : 0, 0);
         var buttonCorner = new Vector2(leftHanded ? 0 : 1, 0);
         var side = leftHanded ? 1f : -1f;
@@ -75,18 +77,18 @@ internal sealed class BattleControls : IWeaponButtons
         ring.FillMethod = FillMethod.Radial360;
         HudWidgets.Label(scene, skillButton.Transform, "Caption", "SKILL", 30, bold: true, Color.White).RectTransform
             .Anchor(new Vector2(0.5f, 0), new Vector2(200, 40), new Vector2(0, 22));
-        Badge(skillButton.Transform, "F", new Vector2(0.5f, 1f), new Vector2(0, 6));
+        Badge(skillButton.Transform, skillButton.Binding!, new Vector2(0.5f, 1f), new Vector2(0, 6));
 
         var jump = HudWidgets.Button(scene, root.Transform, "Jump", HudArt.JumpButton, ActionTable.Current.Get(set.Jump));
         jump.GetComponent<RectTransform>()!.Anchor(buttonCorner, new Vector2(170), new Vector2(side * 370, 70));
-        Badge(jump.Transform, "Space", new Vector2(0.5f, 1f), new Vector2(0, 4));
+        Badge(jump.Transform, jump.Binding!, new Vector2(0.5f, 1f), new Vector2(0, 4));
 
         var throwButton = HudWidgets.Button(scene, root.Transform, "Throw", HudArt.ThrowButton, ActionTable.Current.Get(set.Throw));
         throwButton.GetComponent<RectTransform>()!.Anchor(buttonCorner, new Vector2(160), new Vector2(side * 330, 300));
         var caption = HudWidgets.Label(scene, throwButton.Transform, "Caption", WeaponPickUp.ThrowCaption, 36, bold: true, Color.White);
         caption.RectTransform.Fill(18);
         caption.ShrinkToFit = true;
-        Badge(throwButton.Transform, "E", new Vector2(0.5f, 1f), new Vector2(0, 4));
+        Badge(throwButton.Transform, throwButton.Binding!, new Vector2(0.5f, 1f), new Vector2(0, 4));
 
         return new BattleControls(root.GameObject, joystick, jump, skillButton, throwButton, caption, ring);
     }
@@ -98,7 +100,7 @@ internal sealed class BattleControls : IWeaponButtons
         ring.RectTransform.Fill();
         var knob = HudWidgets.Picture(scene, zone.Transform, "Knob", SandboxUiArt.JoystickKnob);
         knob.RectTransform.Anchor(new Vector2(0.5f), new Vector2(140));
-        if (set.Badges) HudWidgets.KeyBadge(scene, zone.Transform, "W A S D", new Vector2(0.5f, 1f), new Vector2(0, 10), 22f);
+        if (set.Badges) HudWidgets.KeyBadge(scene, zone.Transform, set.Stick, new Vector2(0.5f, 1f), new Vector2(0, 10), 22f);
         var joystick = zone.GameObject.AddComponent<Joystick>();
         joystick.Background = ring.RectTransform;
         joystick.Handle = knob.RectTransform;

@@ -65,7 +65,7 @@ internal sealed class BattleHud
 
         var pause = HudWidgets.Button(scene, root.Transform, "Pause", HudArt.PauseButton, ActionTable.Current.Get(ActionTable.Pause));
         pause.GetComponent<RectTransform>()!.Anchor(new Vector2(1, 1), new Vector2(112), new Vector2(-40, -34));
-        HudWidgets.KeyBadge(scene, pause.Transform, "Esc", new Vector2(0.5f, 0f), new Vector2(0, -6), 20f);
+        HudWidgets.KeyBadge(scene, pause.Transform, pause.Binding!, new Vector2(0.5f, 0f), new Vector2(0, -6), 20f);
 
         // Last, so that the popup and its dimming lie over every other part of the screen.
         ResultPopup.Build(scene, root.Transform, screen);

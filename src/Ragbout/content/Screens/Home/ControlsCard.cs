@@ -4,6 +4,7 @@ using Ragbout.Core;
 using Ragbout.Engine;
 using Ragbout.Engine.Rendering;
 using Ragbout.Engine.UI;
+using Ragbout.UI;
 
 namespace Ragbout.Content.Home;
 
@@ -39,6 +40,7 @@ internal static class ControlsCard
             .Anchor(new Vector2(0.5f, 1f), new Vector2(800, 70), new Vector2(0, -56));
 
         var sections = KeyList.Sections(ActionTable.Current);
+        var keyLabels = new List<Text>();
         for (var column = 0; column < Columns.Length; column++)
         {
             var y = -120f;
@@ -51,7 +53,7 @@ internal static class ControlsCard
                 y -= LineHeight;
                 foreach (var line in section.Lines)
                 {
-                    Line(scene, card.Transform, line.Keys, line.Does, x, y, Color.White, bold: false);
+                    keyLabels.Add(Line(scene, card.Transform, line.Keys, line.Does, x, y, Color.White, bold: false));
                     y -= LineHeight;
                 }
                 y -= LineHeight * 0.5f;
@@ -64,19 +66,35 @@ internal static class ControlsCard
         HudWidgets.KeyBadge(scene, close.Transform, KeyList.KeyName(ActionTable.Current.Get(ActionTable.UiBack).Key), new Vector2(0.5f, 0f),
             new Vector2(0, -8), 22f);
         close.OnClick.AddPersistent(() => root.GameObject.SetActive(false));
+        root.GameObject.AddComponent<RefreshOnShow>().refresh = () => ShowKeys(keyLabels);
         root.GameObject.SetActive(false);
         return root.GameObject;
     }
 
-    /// <summary>One line of a column: the keys on the left, what they do to their right (a title has no second part).</summary>
-    static void Line(Scene scene, Transform card, string keys, string does, float x, float y, Color colour, bool bold)
+    /// <summary>The keys as they are bound now, in the order the card lists them.</summary>
+    static void ShowKeys(List<Text> labels)
+    {
+        var sections = KeyList.Sections(ActionTable.Current);
+        var i = 0;
+        foreach (var column in Columns)
+        foreach (var index in column)
+        {
+            if (index >= sections.Count) continue;
+            foreach (var line in sections[index].Lines)
+                if (i < labels.Count) labels[i++].Content = line.Keys;
+        }
+    }
+
+    /// <summary>One line of a column: the keys on the left, what they do to their right (a title has no second part); returns the keys' label.</summary>
+    static Text Line(Scene scene, Transform card, string keys, string does, float x, float y, Color colour, bool bold)
     {
         var keysWidth = does.Length == 0 ? ColumnWidth : ColumnWidth * KeysShare;
-        HudWidgets.Label(scene, card, "Keys", keys, TextSize, bold, colour, TextAlignment.MiddleLeft).RectTransform
-            .Anchor(new Vector2(0.5f, 1f), new Vector2(keysWidth, LineHeight), new Vector2(x + keysWidth / 2, y));
-        if (does.Length == 0) return;
+        var label = HudWidgets.Label(scene, card, "Keys", keys, TextSize, bold, colour, TextAlignment.MiddleLeft);
+        label.RectTransform.Anchor(new Vector2(0.5f, 1f), new Vector2(keysWidth, LineHeight), new Vector2(x + keysWidth / 2, y));
+        if (does.Length == 0) return label;
         var doesWidth = ColumnWidth - keysWidth;
         HudWidgets.Label(scene, card, "Does", does, TextSize, bold: false, HudPalette.Soft, TextAlignment.MiddleLeft).RectTransform
             .Anchor(new Vector2(0.5f, 1f), new Vector2(doesWidth, LineHeight), new Vector2(x + keysWidth + doesWidth / 2, y));
+        return label;
     }
 }

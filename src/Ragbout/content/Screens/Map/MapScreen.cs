@@ -123,7 +123,8 @@ internal sealed class MapScreen
         var battle = HudWidgets.WideButton(scene, parent, "Battle", PopupArt.Wide("green", HudPalette.Go), PopupArt.Glyph("play", PopupArt.Shapes(HudIcons.Play)),
             "BATTLE", 60, null);
         battle.GetComponent<RectTransform>()!.Anchor(new Vector2(0.5f, 0f), new Vector2(480, 140), new Vector2(0, 44));
-        HudWidgets.KeyBadge(scene, battle.Transform, "Enter", new Vector2(1f, 1f), new Vector2(-16, 0), 20f);
+        // Beside the button, clear of the focus ring that stands around it.
+        HudWidgets.KeyBadge(scene, battle.Transform, "Enter", new Vector2(1f, 0.5f), new Vector2(FocusRing.Margin + 62, 0), 20f);
         var click = battle.GameObject.AddComponent<AudioUI>();
         click.nameAudio1 = SoundNames.Click;
         battle.OnClick.AddPersistent(click.onClick);

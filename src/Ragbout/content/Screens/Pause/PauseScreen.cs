@@ -13,7 +13,7 @@ namespace Ragbout.Content.Screens.Pause;
 /// <summary>
 /// The pause menu over the battle screen: time stands still behind it. "Resume" (also Esc, the pause button and a
 /// pad's Start or B) goes back to the fight, "Restart" plays the wave again, "Home" and "Quit" ask before they leave
-/// the match. The battle screen's pause button stays on top, so pressing it again resumes.
+/// the match, "Settings" opens the settings over the paused fight. The battle screen's pause button stays on top, so pressing it again resumes.
 /// </summary>
 internal static class PauseScreen
 {
@@ -24,7 +24,7 @@ internal static class PauseScreen
     {
         var menu = ui.Menu;
         var hud = battle.Hud.Transform;
-        var (root, card) = MenuCards.Frame(scene, hud, "Pause Menu", HudPalette.Jump, new Vector2(640, 720));
+        var (root, card) = MenuCards.Frame(scene, hud, "Pause Menu", HudPalette.Jump, new Vector2(640, 850));
         HudWidgets.Label(scene, card, "Title", "PAUSED", 72, bold: true, Color.White)
             .RectTransform.Anchor(new Vector2(0.5f, 1f), new Vector2(560, 100), new Vector2(0, -40));
         var resume = Entry(scene, card, "Resume", "RESUME", PopupArt.Wide("green", HudPalette.Go), HudIcons.Play, 0,
@@ -34,7 +34,9 @@ internal static class PauseScreen
         restart.OnClick.AddPersistent(menu.Reload);
         var home = Entry(scene, card, "Home", "HOME", PopupArt.Wide("grey", HudPalette.Slate), HudIcons.Home, 2, null, null);
         home.OnClick.AddPersistent(() => ui.Confirm?.Ask("Leave this match? The fight so far is lost.", menu.Home));
-        var quit = Entry(scene, card, "Quit", "QUIT TO DESKTOP", PopupArt.Wide("red", HudPalette.Defeat), MenuIcons.Cross, 3, null, null);
+        var settings = Entry(scene, card, "Settings", "SETTINGS", PopupArt.Wide("blue", HudPalette.Jump), MenuIcons.Gear, 3, null, null);
+        settings.OnClick.AddPersistent(() => ui.Directory.Open(ScreenNames.Settings));
+        var quit = Entry(scene, card, "Quit", "QUIT TO DESKTOP", PopupArt.Wide("red", HudPalette.Defeat), MenuIcons.Cross, 4, null, null);
         quit.OnClick.AddPersistent(() => ui.Confirm?.Ask("Leave this match and quit to the desktop?", Device.Quit));
         root.AddComponent<FocusOnShow>().first = resume;
         root.SetActive(false);
@@ -55,7 +57,8 @@ internal static class PauseScreen
             : MenuArt.Icon(name.ToLowerInvariant(), icon);
         var button = HudWidgets.WideButton(scene, card, name, body, glyph, caption, 36, key);
         button.GetComponent<RectTransform>()!.Anchor(new Vector2(0.5f, 1f), new Vector2(500, 104), new Vector2(0, -170 - row * 128));
-        if (keyName != null) HudWidgets.KeyBadge(scene, button.Transform, keyName, new Vector2(1f, 1f), new Vector2(-14, 0), 18f);
+        // Inside the button's right end, where the focus ring around it does not cross it.
+        if (keyName != null) HudWidgets.KeyBadge(scene, button.Transform, keyName, new Vector2(1f, 0.5f), new Vector2(-50, 0), 18f);
         return button;
     }
 }

@@ -54,7 +54,7 @@ internal static class PowerSlots
             chip.RectTransform.At(new Vector2(1f, 0f), new Vector2(62, 40), new Vector2(-14, 14));
             labels[i] = HudWidgets.Label(scene, chip.Transform, "Amount", "0", 26, bold: true, HudPalette.Gold);
             labels[i].RectTransform.Fill();
-            HudWidgets.KeyBadge(scene, slot.Transform, KeyName(binding), new Vector2(0.5f, 1f), new Vector2(0, 6), 20f);
+            HudWidgets.KeyBadge(scene, slot.Transform, binding, new Vector2(0.5f, 1f), new Vector2(0, 6), 20f, KeyName);
             buttons[i] = slot;
         }
         (slots.spell1, slots.spell2, slots.spell3) = (buttons[0], buttons[1], buttons[2]);

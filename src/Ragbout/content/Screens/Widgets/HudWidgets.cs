@@ -1,8 +1,10 @@
 using System.Numerics;
+using Ragbout.Core;
 using Ragbout.Engine;
 using Ragbout.Engine.Input;
 using Ragbout.Engine.Rendering;
 using Ragbout.Engine.UI;
+using Ragbout.UI;
 
 namespace Ragbout.Content.Hud;
 
@@ -68,8 +70,30 @@ internal static class HudWidgets
         return button;
     }
 
-    /// <summary>A small badge naming the key of a control, pinned to a point of it.</summary>
-    public static void KeyBadge(Scene scene, Transform control, string key, Vector2 anchor, Vector2 offset, float size = 26f)
+    /// <summary>
+    /// A key badge that follows its binding: rebinding it renames the badge. It names the key, or what
+    /// <paramref name="name"/> makes of the binding (the key with the pad button).
+    /// </summary>
+    public static void KeyBadge(Scene scene, Transform control, InputBinding binding, Vector2 anchor, Vector2 offset, float size = 26f,
+        Func<InputBinding, string>? name = null)
+    {
+        string Name() => name != null ? name(binding) : KeyList.KeyName(binding.Key);
+        var text = KeyBadge(scene, control, Name(), anchor, offset, size);
+        text.ShrinkToFit = true;
+        LiveCaption.On(text, () => (long)binding.Key << 8 | (long)binding.Button, Name);
+    }
+
+    /// <summary>A badge naming a stick's four keys that follows their rebinding.</summary>
+    public static void KeyBadge(Scene scene, Transform control, StickBinding stick, Vector2 anchor, Vector2 offset, float size = 26f)
+    {
+        var text = KeyBadge(scene, control, KeyList.StickKeys(stick), anchor, offset, size);
+        text.ShrinkToFit = true;
+        LiveCaption.On(text, () => (long)stick.Up << 36 | (long)stick.Left << 24 | (long)stick.Down << 12 | (long)stick.Right,
+            () => KeyList.StickKeys(stick));
+    }
+
+    /// <summary>A small badge naming the key of a control, pinned to a point of it; returns its label.</summary>
+    public static Text KeyBadge(Scene scene, Transform control, string key, Vector2 anchor, Vector2 offset, float size = 26f)
     {
         var width = MathF.Max(size * 1.9f, size * 0.62f * key.Length + size * 1.1f);
         var badge = Picture(scene, control, "Key " + key, HudArt.KeyBadge);
@@ -84,5 +108,6 @@ internal static class HudWidgets
         var text = Label(scene, badge.Transform, "Name", key, size, bold: true, Color.White);
         text.Shadow = null;
         text.RectTransform.Fill();
+        return text;
     }
 }
