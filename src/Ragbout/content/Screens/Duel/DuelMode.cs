@@ -31,7 +31,8 @@ internal static class DuelMode
     /// <summary>Where the duel panel goes in the home screen: among its panels, under its top row (back, settings, coins).</summary>
     public static Transform Holder(Scene scene, Transform panels) => HudWidgets.Element(scene, panels, "Duel Panel Holder").Fill().Transform;
 
-    public static CreatePVP Build(Scene scene, ScreenRoot ui, HomeScreen home, Transform holder, StageKit kit, StoreScreen store, SystemDamage referee, WeaponManager weapons, Pull pull,
+    /// <returns>The duel screen.</returns>
+    public static DuelScreen Build(Scene scene, ScreenRoot ui, HomeScreen home, Transform holder, StageKit kit, StoreScreen store, SystemDamage referee, WeaponManager weapons, Pull pull,
         double? autoplaySeconds, bool autoplayHere)
     {
         var menu = ui.Menu;
@@ -77,6 +78,6 @@ internal static class DuelMode
             autoplay.report = new DuelReport(Console.Out);
             autoplay.seconds = seconds;
         }
-        return starter;
+        return screen;
     }
 }

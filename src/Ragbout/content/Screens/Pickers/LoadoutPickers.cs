@@ -33,6 +33,9 @@ internal static class LoadoutPickers
         arms.spacing = 190f;
         weaponName.GameObject.SetActive(false);
         var picker = Popup(scene, parent, skins, weapons, waves, costumes.Transform);
+        // Every costume's tile is made now, with the screen, rather than on the frame the map first opens.
+        costumes.MakeItems();
+        picker.MakeButtons();
         // Made asleep so that each comes on screen (and makes its items) only once everything is set.
         foreach (var made in new Behaviour[] { costumes, arms, picker }) made.GameObject.SetActive(true);
         return picker;
