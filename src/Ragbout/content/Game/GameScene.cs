@@ -102,7 +102,7 @@ public static class GameScene
         settings.Screen.ResetProgress(scene, () => daily.Open(ProgressScreens.Reset));
         daily.LoadData.SettingControllerUI = settings.Controller;
         SurvivalScreen.Build(scene, ui, battle, home, context, player, start.AutoplaySeconds, start.Mode == GameStartOptions.Survival);
-        DuelMode.Build(scene, ui, home, duelHolder!, kit, referee, weapons, pull, start.AutoplaySeconds, start.Mode == GameStartOptions.Duel);
+        DuelMode.Build(scene, ui, home, duelHolder!, kit, store, referee, weapons, pull, start.AutoplaySeconds, start.Mode == GameStartOptions.Duel);
         ui.Finish(scene);
         Minimap(scene, root, rig, battle);
         ArtWarmup.MakeAll(scene, kit, skills, waves.SelectMany(tier => tier));
