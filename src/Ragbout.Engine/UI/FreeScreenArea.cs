@@ -55,13 +55,11 @@ public sealed class FreeScreenArea : Behaviour
         var lefts = new List<float> { screen.X };
         var rights = new List<float> { screen.XMax };
         var tops = new List<float> { screen.Y };
-        var bottoms = new List<float> { screen.YMax };
         foreach (var c in covers)
         {
             lefts.Add(c.XMax);
             rights.Add(c.X);
             tops.Add(c.YMax);
-            bottoms.Add(c.Y);
         }
         var best = new Rect(screen.X, screen.Y, 0, 0);
         var bestArea = -1f;
@@ -70,24 +68,33 @@ public sealed class FreeScreenArea : Behaviour
         {
             if (r <= l || l < screen.X || r > screen.XMax) continue;
             foreach (var t in tops)
-            foreach (var b in bottoms)
             {
-                if (b <= t || t < screen.Y || b > screen.YMax) continue;
+                if (t < screen.Y || t >= screen.YMax) continue;
+                // For a given left, right and top the largest rectangle reaches as far down as the covers let it.
+                var b = Deepest(l, r, t, screen.YMax, covers);
                 var area = (r - l) * (b - t);
-                if (area <= bestArea) continue;
-                var candidate = new Rect(l, t, r - l, b - t);
-                if (Blocked(candidate, covers)) continue;
-                best = candidate;
+                if (b <= t || area <= bestArea) continue;
+                best = new Rect(l, t, r - l, b - t);
                 bestArea = area;
             }
         }
         return best;
     }
 
-    static bool Blocked(Rect candidate, IReadOnlyList<Rect> covers)
+    /// <summary>
+    /// How far down a rectangle from <paramref name="left"/> to <paramref name="right"/> whose top is <paramref name="top"/>
+    /// reaches before it meets a cover (at most <paramref name="floor"/>); <paramref name="top"/> itself when a cover
+    /// already lies across its top.
+    /// </summary>
+    static float Deepest(float left, float right, float top, float floor, IReadOnlyList<Rect> covers)
     {
+        var bottom = floor;
         foreach (var c in covers)
-            if (c.Overlaps(candidate)) return true;
-        return false;
+        {
+            if (c.X >= right || c.XMax <= left || c.YMax <= top) continue;
+            if (c.Y <= top) return top;
+            bottom = MathF.Min(bottom, c.Y);
+        }
+        return bottom;
     }
 }

@@ -8,12 +8,13 @@ using Ragbout.Weapons;
 namespace Ragbout.Control;
 
 /// <summary>
-/// Plays the player fighter by itself through a person's controls, the way <see cref="AI"/> plays an enemy: after
-/// the start delay it holds the fighter's joystick towards the nearest enemy still standing (the movement input
+/// Plays a person's fighter by itself through that person's controls, the way <see cref="AI"/> plays an enemy: after
+/// the start delay it holds the fighter's joystick towards the nearest foe still standing (for the player fighter an
+/// enemy, for the duel's P2 a player fighter; the movement input
 /// turns that into the run at the game's force, as for a person), presses the jump button on an interval three
 /// times in four, the skill button on a timer, and the throw/pick button when it stands unarmed by a loose weapon.
 /// It acts only while the fight has the focus (no popup or card over the controls) and lets go of the stick when
-/// its fighter dies. Automatic play and the AI duel put it on the player.
+/// its fighter dies. Automatic play and the AI duel put it on the player, the duel's automatic play on both players.
 /// </summary>
 public sealed class Autopilot : Behaviour
 {
@@ -26,15 +27,15 @@ public sealed class Autopilot : Behaviour
     public float timeToMoveTarget = 1f;
     public float timeToJump = 0.5f;
 
-    PlayerManager? player;
+    Fighter? self;
     WeaponPickUp? pick;
-    EnemyManager? target;
+    Fighter? target;
     float skillInterval, jumpInterval;
-    readonly List<EnemyManager> enemies = new();
+    readonly List<Fighter> fighters = new();
 
     protected override void Start()
     {
-        player = GetComponent<PlayerManager>();
+        self = GetComponent<Fighter>();
         pick = GetComponent<WeaponPickUp>();
         pull ??= FindObjectOfType<Pull>();
         skillInterval = timeSkill;
@@ -43,7 +44,7 @@ public sealed class Autopilot : Behaviour
 
     protected override void FixedUpdate()
     {
-        if (player == null || player.HP <= 0f || !(pull?.FightHasFocus ?? true))
+        if (self == null || self.HP <= 0f || !(pull?.FightHasFocus ?? true))
         {
             stick?.LetGo();
             return;
@@ -51,13 +52,13 @@ public sealed class Autopilot : Behaviour
         var step = Time.DeltaTime;
         timeToMoveTarget -= step;
         timeToJump -= step;
-        if (timeToMoveTarget <= 0f) Steer(NearestEnemy());
+        if (timeToMoveTarget <= 0f) Steer(NearestFoe());
         Skill(step);
         if (pick != null && !pick.weaponController.IsAlive() && pick.checkWeapon) Press(throwAndPick);
     }
 
-    /// <summary>The stick towards the enemy (none: let go); then perhaps a jump.</summary>
-    void Steer(EnemyManager? enemy)
+    /// <summary>The stick towards the foe (none: let go); then perhaps a jump.</summary>
+    void Steer(Fighter? enemy)
     {
         if (enemy == null)
         {
@@ -84,26 +85,27 @@ public sealed class Autopilot : Behaviour
         if (button != null && button.IsActiveAndEnabled) button.Click();
     }
 
-    /// <summary>The current target while it stands, else the nearest enemy fighter still alive (none when all are down).</summary>
-    EnemyManager? NearestEnemy()
+    /// <summary>The current target while it stands, else the nearest fighter of the other side still alive (none when all are down).</summary>
+    Fighter? NearestFoe()
     {
         if (Standing(target)) return target;
         target = null;
-        enemies.Clear();
-        Scene.FindObjectsOfType(enemies);
+        fighters.Clear();
+        Scene.FindObjectsOfType(fighters);
         var best = float.MaxValue;
         var here = Transform.Position;
-        foreach (var enemy in enemies)
+        var player = self is PlayerManager;
+        foreach (var foe in fighters)
         {
-            if (!Standing(enemy)) continue;
-            var d = (enemy.Transform.Position - here).LengthSquared();
+            if (foe is PlayerManager == player || !Standing(foe)) continue;
+            var d = (foe.Transform.Position - here).LengthSquared();
             if (d >= best) continue;
             best = d;
-            target = enemy;
+            target = foe;
         }
-        enemies.Clear();
+        fighters.Clear();
         return target;
     }
 
-    static bool Standing(EnemyManager? enemy) => enemy.IsAlive() && enemy!.HP > 0f;
+    static bool Standing(Fighter? fighter) => fighter.IsAlive() && fighter!.HP > 0f;
 }

@@ -8,7 +8,8 @@ namespace Ragbout.Modes;
 /// <summary>
 /// A round on the fighters' test stage: once the player or its opponent (P2 in the duel, else the AI enemy) has
 /// fallen, the round's result shows a moment later on a card that offers Again, which builds the stage anew, and
-/// Quit, which ends the game. A second fall within that moment makes the round a draw.
+/// Quit, which ends the game. A second fall within that moment makes the round a draw. While the card shows, the
+/// fight's own sticks and buttons are gone: they neither show under it nor take their keys.
 /// </summary>
 public sealed class StageRound : Behaviour
 {
@@ -25,6 +26,7 @@ public sealed class StageRound : Behaviour
     public Func<GameObject>? rebuild;
 
     GameObject? stage;
+    GameObject? fightControls;
     PlayerManager? player;
     EnemyManager? opponent;
     bool duel;
@@ -35,6 +37,7 @@ public sealed class StageRound : Behaviour
     public void Follow(GameObject stageRoot)
     {
         stage = stageRoot;
+        fightControls = stageRoot.GetComponentInChildren<PointerControls>()?.GameObject;
         player = stageRoot.GetComponentInChildren<PlayerManager>();
         opponent = null;
         foreach (var e in stageRoot.GetComponentsInChildren<EnemyManager>())
@@ -49,6 +52,7 @@ public sealed class StageRound : Behaviour
     {
         if (stage.IsAlive()) Destroy(stage);
         stage = null;
+        fightControls = null;
         player = null;
         opponent = null;
         card?.SetActive(false);
@@ -74,6 +78,7 @@ public sealed class StageRound : Behaviour
         else sinceFall += Time.DeltaTime;
         if (sinceFall < ResultDelay) return;
         if (title != null) title.Content = Result(playerDown, opponentDown, duel);
+        fightControls?.SetActive(false);
         card?.SetActive(true);
     }
 

@@ -7,7 +7,8 @@ namespace Ragbout.UI;
 
 /// <summary>
 /// Marks the control that has the keyboard and gamepad focus: a bright ring drawn around it, pulsing gently, that
-/// follows it as it moves or grows. No ring while no control has the focus (a pointer press takes it away).
+/// follows it as it moves or grows. No ring while no control has the focus (a pointer press takes it away). The key
+/// captions on the control's edge, which the ring would cross, are drawn again over it by <see cref="copies"/>.
 /// </summary>
 public sealed class FocusRing : Behaviour
 {
@@ -19,6 +20,11 @@ public sealed class FocusRing : Behaviour
 
     public Image? ring;
 
+    /// <summary>Laid over the ring after it, one for each key caption the focused control can carry.</summary>
+    public CaptionCopy[] copies = [];
+
+    readonly List<KeyCaption> captions = [];
+    Selectable? captioned;
     float phase;
 
     protected override void LateUpdate()
@@ -29,9 +35,24 @@ public sealed class FocusRing : Behaviour
         var parent = ring.RectTransform.ParentRectTransform;
         var shown = target != null && parent != null && focused!.IsInteractable && Place(target, parent);
         if (ring.Enabled != shown) ring.Enabled = shown;
+        CopyCaptions(shown ? focused : null);
         if (!shown) return;
         phase = (phase + Time.UnscaledDeltaTime * PulseRate) % 1f;
         ring.Color = ring.Color.WithAlpha(0.85f + 0.15f * MathF.Sin(phase * 2f * MathF.PI));
+    }
+
+    /// <summary>Shows the key captions of <paramref name="focused"/> over the ring, or none.</summary>
+    void CopyCaptions(Selectable? focused)
+    {
+        if (focused != captioned)
+        {
+            captioned = focused;
+            captions.Clear();
+            focused?.GameObject.GetComponentsInChildren(captions);
+        }
+        for (var i = 0; i < copies.Length; i++)
+            if (i < captions.Count) copies[i].Show(captions[i]);
+            else copies[i].Hide();
     }
 
     /// <summary>Puts the ring around <paramref name="target"/>'s box on screen; false when either has no placement yet.</summary>

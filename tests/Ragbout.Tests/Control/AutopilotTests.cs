@@ -88,4 +88,38 @@ public sealed class AutopilotTests : ResetsProcessState
         Assert.Equal(from, player.Transform.Position.X, 3);
         Assert.Empty(pressed);
     }
+
+    [Fact]
+    public void P2_on_the_autopilot_goes_for_P1_through_P2s_own_stick_and_buttons_only_while_the_duel_has_focus()
+    {
+        pilot.Enabled = false;
+        var zone = scene.CreateObject("P2 stick", canvas.Transform).AddComponent<RectTransform>().Anchor(new Vector2(1, 0), new Vector2(300), new Vector2(-80, 80));
+        var p2Stick = zone.GameObject.AddComponent<Joystick>();
+        (pull.JS, pull.P1, pull.P2) = (null, stick, p2Stick);
+        var p2 = Rigs.Enemy(scene);
+        p2.P2 = true;
+        p2.Transform.Position = new Vector3(20f, 0f, 0f);
+        var steering = p2.GameObject.AddComponent<FindController>();
+        (steering.pull, steering.P2) = (pull, true);
+        var p2Pilot = AiSetup.Pilot(p2.GameObject, new PilotControls(p2Stick, Button("P2 jump"), Button("P2 skill"), Button("P2 throw")), skillInterval: 0.5f);
+        (p2Pilot.timeToMoveTarget, p2Pilot.timeToJump) = (0f, 0.05f);
+        Rigs.Settle(scene);
+        pressed.Clear();
+
+        Run(1f);
+        Assert.Equal(-1f, p2Stick.Horizontal);
+        Assert.Equal(0f, stick.Horizontal);
+        Assert.Equal(-Force, pull.InputXP2);
+        Assert.Contains("P2 jump", pressed);
+        Assert.Contains("P2 skill", pressed);
+        Assert.All(pressed, name => Assert.StartsWith("P2 ", name));
+
+        var cover = scene.CreateObject("winner popup", canvas.Transform).AddComponent<RectTransform>().Stretch(Vector2.Zero, Vector2.One);
+        cover.GameObject.AddComponent<Image>();
+        Run(0.1f);
+        pressed.Clear();
+        Run(1f);
+        Assert.Equal(0f, p2Stick.Horizontal);
+        Assert.Empty(pressed);
+    }
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Ragbout.Content;
 using Ragbout.Control;
 using Ragbout.Engine;
 using Ragbout.Engine.Platform;
@@ -110,6 +111,31 @@ public sealed class CameraTests : ResetsProcessState
         {
             var fighter = scene.CreateObject("Fighter");
             fighter.Transform.Position = new Vector3(x, 0, 0);
+            return fighter.AddComponent<CameraGroupMember>();
+        }
+    }
+
+    [Fact]
+    public void After_every_fighter_is_down_the_match_camera_goes_back_to_the_stage_s_opening_view()
+    {
+        var camera = scene.CreateObject("Main Camera").AddComponent<WorldCamera>();
+        camera.Transform.Position = new Vector3(0f, 2.4f, -10f);
+        MatchCameraRig.Build(scene, scene.CreateObject("Game").Transform, camera, 7f, active: true);
+        var fighters = new[] { Fighter(14f), Fighter(18f) };
+        Run(3f);
+        Assert.True(camera.Transform.Position.X > 10f, $"the camera sits at {camera.Transform.Position}");
+
+        foreach (var fighter in fighters) fighter.RemoveFromGroup();
+        Run(3f);
+
+        Assert.Equal(0f, camera.Transform.Position.X, 1);
+        Assert.Equal(2.4f, camera.Transform.Position.Y, 1);
+        Assert.Equal(7f, camera.OrthographicSize, 1);
+
+        CameraGroupMember Fighter(float x)
+        {
+            var fighter = scene.CreateObject("Fighter");
+            fighter.Transform.Position = new Vector3(x, -6f, 0);
             return fighter.AddComponent<CameraGroupMember>();
         }
     }

@@ -6,6 +6,7 @@ using Ragbout.Engine;
 using Ragbout.Engine.Input;
 using Ragbout.Engine.Physics;
 using Ragbout.Engine.Platform;
+using Ragbout.Engine.UI;
 using Ragbout.Fighters;
 using Ragbout.Modes;
 using Ragbout.Weapons;
@@ -165,6 +166,11 @@ public sealed class TestStageTests : ResetsProcessState
         Run(0.4f);
         Assert.True(round.card.ActiveSelf);
         Assert.Equal(result, round.title!.Content);
+        // Over the HP bars, the minimap and the fight's controls, which are gone while it shows.
+        var cardCanvas = round.GetComponent<Canvas>()!;
+        Assert.All(scene.FindObjectsOfType<Canvas>().Where(c => c != cardCanvas), c => Assert.True(c.SortOrder < cardCanvas.SortOrder, c.GameObject.Name));
+        Assert.Contains(scene.FindObjectsOfType<Canvas>(), c => c.GameObject.Name == "Minimap UI");
+        Assert.DoesNotContain(scene.FindObjectsOfType<PointerControls>(), c => c.GameObject.ActiveInHierarchy);
 
         Tap(Key.R);
         Run(0.1f);
@@ -172,6 +178,7 @@ public sealed class TestStageTests : ResetsProcessState
         Assert.False(player.IsAlive());
         var again = scene.FindObjectOfType<PlayerManager>()!;
         Assert.True(again.HP > 0f && Opponent(duel).HP > 0f);
+        Assert.Single(scene.FindObjectsOfType<PointerControls>(), c => c.GameObject.ActiveInHierarchy);
         Assert.Single(scene.FindObjectsOfType<SystemDamage>());
 
         Fall(again);

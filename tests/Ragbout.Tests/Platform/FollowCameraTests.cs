@@ -69,6 +69,31 @@ public class FollowCameraTests
         Assert.Equal(rig.DefaultOrthographicSize, camera.OrthographicSize, 1);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Once_the_group_is_empty_the_camera_eases_back_to_its_rest_view_or_stays_without_one(bool hasRest)
+    {
+        var (scene, rig, camera) = Rig();
+        rig.DefaultOrthographicSize = 6f;
+        if (hasRest) rig.Rest = new Vector2(1f, 2f);
+        var a = Target(scene, 12, -4);
+        var b = Target(scene, 20, -4);
+        rig.TargetGroup.AddMember(a);
+        rig.TargetGroup.AddMember(b);
+        Run(scene, 3f);
+        var left = camera.Transform.Position;
+
+        rig.TargetGroup.RemoveMember(a);
+        scene.Destroy(b.GameObject);
+        Run(scene, 3f);
+
+        var expected = hasRest ? new Vector3(1f, 2f, left.Z) : left;
+        Assert.Equal(expected.X, camera.Transform.Position.X, 1);
+        Assert.Equal(expected.Y, camera.Transform.Position.Y, 1);
+        if (hasRest) Assert.Equal(6f, camera.OrthographicSize, 1);
+    }
+
     [Fact]
     public void Noise_shakes_the_camera_only_while_its_amplitude_gain_is_up()
     {

@@ -18,6 +18,8 @@ public class FreeScreenAreaTests
         { [new Rect(0, 0, 1280, 90), new Rect(60, 440, 200, 220), new Rect(920, 400, 300, 260)], new Rect(260, 90, 660, 630) },
         // A minimap at the right under the bar is a wide band's right end.
         { [new Rect(0, 0, 1280, 90), new Rect(1015, 130, 250, 190)], new Rect(0, 90, 1015, 630) },
+        // A box in the middle under a top bar: the full-width band below it beats the columns beside it and the band above.
+        { [new Rect(0, 0, 1280, 90), new Rect(500, 300, 280, 100)], new Rect(0, 400, 1280, 320) },
     };
 
     [Theory]

@@ -131,6 +131,40 @@ public sealed class SettingMenuScreensTests : ResetsProcessState, IDisposable
     }
 
     [Fact]
+    public void The_focused_controls_key_caption_is_drawn_over_the_focus_ring_and_goes_with_the_focus()
+    {
+        var canvas = menu.GetComponent<Canvas>()!;
+        var ring = scene.FindObjectOfType<FocusRing>()!;
+        void Settle()
+        {
+            for (var i = 0; i < 2; i++)
+            {
+                canvas.LayOut(1280, 720);
+                Step();
+            }
+        }
+        var quit = scene.FindObjectsOfType<Button>().Single(b => b.GameObject.Name == "Quit" && b.GameObject.ActiveInHierarchy);
+        UiEventSystem.For(scene).Focus(quit);
+        Settle();
+
+        var badge = quit.GetComponentInChildren<KeyCaption>()!.badge!;
+        var copy = Assert.Single(ring.copies, c => c.Badge.Enabled);
+        Assert.True(ring.ring!.Enabled);
+        Assert.Equal(ring.ring.Transform.Parent, copy.Badge.Transform.Parent);
+        Assert.True(Place(copy.Badge.Transform) > Place(ring.ring.Transform), "drawn after the ring");
+        Assert.Equal(badge.RectTransform.ScreenRect.Center.X, copy.Badge.RectTransform.ScreenRect.Center.X, 0.5f);
+        Assert.Equal(badge.RectTransform.ScreenRect.Center.Y, copy.Badge.RectTransform.ScreenRect.Center.Y, 0.5f);
+        Assert.Equal(badge.RectTransform.ScreenRect.Width, copy.Badge.RectTransform.ScreenRect.Width, 0.5f);
+
+        UiEventSystem.For(scene).Focus(scene.FindObjectsOfType<Button>().Single(b => b.GameObject.Name == "Adventure"));
+        Settle();
+        Assert.True(ring.ring.Enabled);
+        Assert.DoesNotContain(ring.copies, c => c.Badge.Enabled);
+
+        static int Place(Transform t) => Enumerable.Range(0, t.Parent!.childCount).First(i => t.Parent.GetChild(i) == t);
+    }
+
+    [Fact]
     public void Escape_pauses_the_fight_and_stops_time_and_escape_again_resumes_it()
     {
         home.Adventure();

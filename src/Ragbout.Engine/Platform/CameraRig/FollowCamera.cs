@@ -11,7 +11,9 @@ namespace Ragbout.Engine.Platform;
 /// within the size limits. <see cref="LookAt"/>, when set, is what it centres on. Position and size follow their goals
 /// smoothly; a <see cref="CameraNoise"/> on the same object shakes the result. It drives <see cref="Camera"/> (the
 /// camera on its own object unless set) and starts from that camera's view when enabled. What it frames is placed
-/// inside <see cref="Frame"/>, the part of the view that the screen's overlays leave free.
+/// inside <see cref="Frame"/>, the part of the view that the screen's overlays leave free. Once nothing is left to look
+/// at (every fighter down or fallen away), it eases back to <see cref="Rest"/> at the default size, when that is set,
+/// rather than staying on the empty spot where the last one left.
 /// </summary>
 public sealed class FollowCamera : Behaviour
 {
@@ -23,6 +25,10 @@ public sealed class FollowCamera : Behaviour
 
     public Transform? Follow { get; set; }
     public Transform? LookAt { get; set; }
+
+    /// <summary>The point framed at <see cref="DefaultOrthographicSize"/> while there is nothing else to look at (the
+    /// stage's opening view); with none the camera stays where it is.</summary>
+    public Vector2? Rest { get; set; }
 
     /// <summary>Added to the followed point, in world units.</summary>
     public Vector2 Offset { get; set; }
@@ -121,6 +127,11 @@ public sealed class FollowCamera : Behaviour
         if (LookAt.IsAlive())
         {
             centre = Flat(LookAt!.Position);
+            found = true;
+        }
+        if (!found && Rest is { } rest)
+        {
+            centre = rest;
             found = true;
         }
         // The subjects sit in the frame's middle: the view's centre moves away from it by as much as the frame is off-centre.

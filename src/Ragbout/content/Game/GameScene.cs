@@ -102,9 +102,9 @@ public static class GameScene
         settings.Screen.ResetProgress(scene, () => daily.Open(ProgressScreens.Reset));
         daily.LoadData.SettingControllerUI = settings.Controller;
         SurvivalScreen.Build(scene, ui, battle, home, context, player, start.AutoplaySeconds, start.Mode == GameStartOptions.Survival);
-        DuelMode.Build(scene, ui, home, duelHolder!, kit, referee, weapons, pull, start.AutoplaySeconds, start.Mode == GameStartOptions.Duel);
+        var duel = DuelMode.Build(scene, ui, home, duelHolder!, kit, store, referee, weapons, pull, start.AutoplaySeconds, start.Mode == GameStartOptions.Duel);
         ui.Finish(scene);
-        Minimap(scene, root, rig, battle);
+        Minimap(scene, root, rig, battle, duel);
         ArtWarmup.MakeAll(scene, kit, skills, waves.SelectMany(tier => tier));
         Openers(scene, ui, map, start);
         if (start.AutoplaySeconds is not { } seconds || start.Mode != GameStartOptions.Campaign) return;
@@ -189,14 +189,15 @@ public static class GameScene
         ui.Transform.GameObject.AddComponent<PowerSlotPilot>().slots = [PowerSlots.Of(battle.Controls), PowerSlots.Of(battle.LeftControls)];
     }
 
-    /// <summary>The minimap, shown with the battle screen only; the camera frames the fight around it and the battle screen's controls.</summary>
-    static void Minimap(Scene scene, Transform root, GameObject rig, BattleScreen battle)
+    /// <summary>The minimap, shown with the battle screen only; the camera frames the fight around it and the battle and duel screens' controls.</summary>
+    static void Minimap(Scene scene, Transform root, GameObject rig, BattleScreen battle, DuelScreen duel)
     {
         var minimap = scene.CreateObject("Minimap Holder", root);
         var map = MiniMapView.Build(scene, minimap.Transform, height: 2f, size: 9f, min: 6f, max: 14f);
         var free = rig.AddComponent<FreeScreenArea>();
         free.Camera = rig.GetComponent<FollowCamera>();
         free.Covers.AddRange(battle.Covers);
+        free.Covers.AddRange(duel.Covers);
         if (map.GetComponent<ViewportFrame>()?.Frame is { } mapArea) free.Covers.Add(mapArea);
         var showMinimap = root.GameObject.AddComponent<ShownWithScreen>();
         showMinimap.screen = battle.Hud.GameObject;

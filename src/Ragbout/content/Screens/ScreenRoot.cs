@@ -22,6 +22,9 @@ internal sealed class ScreenRoot
     /// <summary>The card that asks before leaving a match or the game; set by <see cref="Finish"/>.</summary>
     public ConfirmCard? Confirm { get; private set; }
 
+    /// <summary>The most key captions one control carries.</summary>
+    const int CaptionsPerControl = 2;
+
     ScreenRoot(Transform transform, SettingMenuUI menu, Coins coins, ScreenDirectory directory)
     {
         Transform = transform;
@@ -40,7 +43,8 @@ internal sealed class ScreenRoot
         return new ScreenRoot(root.Transform, menu, coins, directory);
     }
 
-    /// <summary>The "coming soon" card, the confirmation card and the focus ring, over everything built before.</summary>
+    /// <summary>The "coming soon" card, the confirmation card and the focus ring with the focused control's key captions
+    /// over it, over everything built before.</summary>
     public void Finish(Scene scene)
     {
         Directory.comingSoon = MenuCards.ComingSoon(scene, Transform);
@@ -51,6 +55,8 @@ internal sealed class ScreenRoot
         ring.Border = new SliceBorder(40);
         ring.BorderScale = 0.7f;
         ring.Enabled = false;
-        Transform.GameObject.AddComponent<FocusRing>().ring = ring;
+        var focus = Transform.GameObject.AddComponent<FocusRing>();
+        focus.ring = ring;
+        focus.copies = [.. Enumerable.Range(0, CaptionsPerControl).Select(_ => HudWidgets.CaptionCopy(scene, overlay.Transform))];
     }
 }

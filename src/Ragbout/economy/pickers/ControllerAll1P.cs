@@ -39,14 +39,16 @@ public sealed class ControllerAll1P : Behaviour, IControllerAll1P
 
     protected override void OnEnable()
     {
-        if (!built) Build();
+        MakeButtons();
         panelHide?.SetActive(false);
         ShowCurrent();
         SetOpen(false);
     }
 
-    void Build()
+    /// <summary>Makes the grid of costume buttons, once; the screen that holds the picker may make it early, while asleep.</summary>
+    public void MakeButtons()
     {
+        if (built) return;
         built = true;
         if (skinsUI == null || buttonTemplate == null || localCreate == null) return;
         foreach (var c in skinsUI.cotsume)

@@ -32,7 +32,10 @@ public sealed class ScrollRectSnap_CS : SnapCarousel
     readonly List<NewControllerBtn> items = new();
     bool built;
 
-    protected override void OnEnable()
+    protected override void OnEnable() => MakeItems();
+
+    /// <summary>Makes the row of costumes, once; the screen that holds the carousel may make it early, while asleep.</summary>
+    public void MakeItems()
     {
         if (built || skins == null || itemTemplate == null || Local == null) return;
         built = true;

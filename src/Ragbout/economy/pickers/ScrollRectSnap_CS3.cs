@@ -1,60 +1,30 @@
-using System.Numerics;
-using Ragbout.Engine;
+using Ragbout.Economy.Pickers;
 using Ragbout.Engine.UI;
 using Ragbout.Modes;
 
 namespace Ragbout.Economy;
 
 /// <summary>
-/// The campaign map's carousel: the map nodes side by side, dragged with the pointer (and coasting on after a fling),
-/// snapping to the node nearest the centre, wrapping around endlessly. The centred node is selected (its
-/// <see cref="Phase.showBackGround"/> runs every frame) and grows from scale 1 to 1.5 over <see cref="duration"/>.
-/// Next and Back step one node with wrap-around; a node that takes the keyboard or gamepad focus is centred.
+/// The campaign map's carousel of nodes: the centred node is selected (its <see cref="Phase.showBackGround"/> runs
+/// every frame) and grows from scale 1 to 1.5; it opens on the map's next node to play, and pressing the centred node
+/// again starts it.
 /// </summary>
-public sealed class ScrollRectSnap_CS3 : Behaviour, IDragHandler
+public sealed class ScrollRectSnap_CS3 : StageCarousel
 {
-    /// <summary>The content snaps onto its target once closer than this (UI units).</summary>
-    public const float SnapDistance = 15f;
-
-    /// <summary>A released fling coasts while faster than this (UI units per second), then snaps.</summary>
-    public const float CoastSpeed = 300f;
-
-    /// <summary>Share of a coasting fling's speed left after one second.</summary>
-    public const float CoastDecay = 0.02f;
-
-    public const float GrownScale = 1.5f;
-
-    public RectTransform? panel;
-    public RectTransform[] bttn = [];
-    public RectTransform? center;
+    public const float Snap = 15f;
+    public const float Grown = 1.5f;
 
     /// <summary>What pressing the centred node again does (the map's battle button).</summary>
     public Button? startButton;
 
-    public float[] distance = [];
-    public float[] distReposition = [];
-    public bool dragging;
-    public int bttnDistance = 300;
-    public int minButtonNum;
-    public int bttnLength;
-    public bool messageSend;
-    public bool targetNearestButton = true;
-    public float lerpSpeed = 5f;
-    public float value = 400f;
-    public float max = 100f;
-    public bool activelScale = true;
-    public float duration = 0.5f;
     public float cloneLerpSpeed;
-
-    float velocity;
-    float grown;
-    int grownFor = -1;
-    Vector2 lastPointer;
 
     /// <summary>The map whose next node to play the carousel opens on.</summary>
     public CheckPhase? checkPhase;
 
-    public bool DragsAtOnce => false;
+    protected override float SnapDistance => Snap;
+
+    protected override float GrownScale => Grown;
 
     /// <summary>Shown, the carousel centres the map's next node to play when it is one of its own.</summary>
     protected override void OnEnable()
@@ -64,110 +34,16 @@ public sealed class ScrollRectSnap_CS3 : Behaviour, IDragHandler
             if (next != null && bttn[i].GetComponent<Phase>() == next) JumpTo(i);
     }
 
-    /// <summary>Places the items side by side at scale 1 and takes the spacing, the wrap distance and the easing speed.</summary>
-    public void Build()
+    /// <summary>Places the nodes and takes the easing speed to come back to after a drag.</summary>
+    public override void Build()
     {
-        bttnLength = bttn.Length;
-        distance = new float[bttnLength];
-        distReposition = new float[bttnLength];
-        for (var i = 0; i < bttnLength; i++)
-        {
-            bttn[i].AnchoredPosition = new Vector2(i * bttnDistance, bttn[i].AnchoredPosition.Y);
-            bttn[i].Scale = Vector2.One;
-        }
-        max = bttnLength * bttnDistance / 2f;
+        base.Build();
         cloneLerpSpeed = lerpSpeed;
     }
 
-    protected override void Update()
-    {
-        if (panel == null || bttnLength == 0) return;
-        var dt = Time.UnscaledDeltaTime;
-        var centreX = center?.AnchoredPosition.X ?? 0f;
-        var nearest = 0;
-        for (var i = 0; i < bttnLength; i++)
-        {
-            var itemX = panel.AnchoredPosition.X + bttn[i].AnchoredPosition.X;
-            distReposition[i] = centreX - itemX;
-            distance[i] = MathF.Abs(distReposition[i]);
-            if (distReposition[i] > max) Shift(bttn[i], bttnLength * bttnDistance);
-            else if (distReposition[i] < -max) Shift(bttn[i], -bttnLength * bttnDistance);
-            if (distance[i] < distance[nearest]) nearest = i;
-        }
-        FollowFocus();
-        if (targetNearestButton) minButtonNum = nearest;
-        if (!dragging) Settle(centreX, dt);
-        Apply(dt);
-    }
+    protected override void Select(int index) => bttn[index].GetComponent<Phase>()?.showBackGround();
 
-    /// <summary>Released: a fling coasts on and slows, then the content eases onto the centred node and snaps.</summary>
-    void Settle(float centreX, float dt)
-    {
-        var x = panel!.AnchoredPosition.X;
-        if (MathF.Abs(velocity) > CoastSpeed)
-        {
-            x += velocity * dt;
-            velocity *= MathF.Pow(CoastDecay, dt);
-        }
-        else
-        {
-            velocity = 0f;
-            var target = centreX - bttn[minButtonNum].AnchoredPosition.X;
-            x = MathF.Abs(x - target) < SnapDistance ? target : Lerp(x, target, dt * lerpSpeed);
-            if (x == target && !messageSend) messageSend = true;
-        }
-        panel.AnchoredPosition = new Vector2(x, panel.AnchoredPosition.Y);
-    }
-
-    /// <summary>The centred node is selected and grows; the others stand at scale 1.</summary>
-    void Apply(float dt)
-    {
-        if (grownFor != minButtonNum)
-        {
-            grownFor = minButtonNum;
-            grown = 0f;
-        }
-        grown = MathF.Min(duration, grown + dt);
-        for (var i = 0; i < bttnLength; i++)
-        {
-            var scale = i == minButtonNum && activelScale ? 1f + (GrownScale - 1f) * (duration > 0f ? grown / duration : 1f) : 1f;
-            if (bttn[i].Scale.X != scale) bttn[i].Scale = new Vector2(scale);
-        }
-        bttn[minButtonNum].GetComponent<Phase>()?.showBackGround();
-    }
-
-    /// <summary>A node that took the focus (arrow keys, d-pad) is centred.</summary>
-    void FollowFocus()
-    {
-        for (var i = 0; i < bttnLength; i++)
-            if (i != minButtonNum && bttn[i].GetComponent<Button>() is { IsFocused: true }) GoTo(i);
-    }
-
-    public void Next() => GoTo((minButtonNum + 1) % Math.Max(1, bttnLength));
-
-    public void Back() => GoTo((minButtonNum - 1 + bttnLength) % Math.Max(1, bttnLength));
-
-    public void StartRandom() => GoTo(Rng.Range(0, Math.Max(1, bttnLength)));
-
-    /// <summary>Centres node <paramref name="index"/> (no longer following the nearest) and puts the others back to scale 1.</summary>
-    public void GoTo(int index)
-    {
-        if (bttnLength == 0) return;
-        targetNearestButton = false;
-        velocity = 0f;
-        minButtonNum = Math.Clamp(index, 0, bttnLength - 1);
-        for (var i = 0; i < bttnLength; i++)
-            if (i != minButtonNum) bttn[i].Scale = Vector2.One;
-    }
-
-    /// <summary>Centres <paramref name="index"/> at once, without easing (the map opening on the node to play).</summary>
-    public void JumpTo(int index)
-    {
-        GoTo(index);
-        if (panel == null) return;
-        var centreX = center?.AnchoredPosition.X ?? 0f;
-        panel.AnchoredPosition = new Vector2(centreX - bttn[minButtonNum].AnchoredPosition.X, panel.AnchoredPosition.Y);
-    }
+    protected override void OnDragStart() => lerpSpeed = cloneLerpSpeed > 0f ? cloneLerpSpeed : lerpSpeed;
 
     /// <summary>A node's button: the centred node starts (the battle button), another one is centred.</summary>
     public void Press(int index)
@@ -175,35 +51,4 @@ public sealed class ScrollRectSnap_CS3 : Behaviour, IDragHandler
         if (index == minButtonNum && panel != null && messageSend) startButton?.Click();
         else GoTo(index);
     }
-
-    public void OnBeginDrag(UiPointer pointer)
-    {
-        messageSend = false;
-        targetNearestButton = true;
-        lerpSpeed = cloneLerpSpeed > 0f ? cloneLerpSpeed : lerpSpeed;
-        dragging = true;
-        velocity = 0f;
-        lastPointer = Local(pointer.Position);
-    }
-
-    public void OnDrag(UiPointer pointer)
-    {
-        if (panel == null) return;
-        var now = Local(pointer.Position);
-        var dx = now.X - lastPointer.X;
-        lastPointer = now;
-        panel.AnchoredPosition += new Vector2(dx, 0f);
-        var dt = Time.UnscaledDeltaTime;
-        if (dt > 0f) velocity = Lerp(velocity, dx / dt, 0.5f);
-    }
-
-    public void OnEndDrag(UiPointer pointer) => dragging = false;
-
-    /// <summary>A window point in the carousel's own units (its rectangle's space).</summary>
-    Vector2 Local(Vector2 screen) =>
-        GetComponent<RectTransform>() is { } rect && rect.ScreenToLocal(screen, out var local) ? local : screen;
-
-    static void Shift(RectTransform item, float by) => item.AnchoredPosition += new Vector2(by, 0f);
-
-    static float Lerp(float a, float b, float t) => a + (b - a) * Math.Clamp(t, 0f, 1f);
 }

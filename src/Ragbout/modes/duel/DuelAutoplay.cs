@@ -4,7 +4,7 @@ using Ragbout.Engine.UI;
 namespace Ragbout.Modes.Duel;
 
 /// <summary>
-/// Plays duels by itself through the screens' buttons, both fighters on the computer: the home screen's duel button
+/// Plays duels by itself through the screens' buttons, both players on the autopilot through their own controls: the home screen's duel button
 /// opens the duel panel, its "Fight" button starts the chosen stage; once the winner's popup has stood for a moment,
 /// the result goes into the report, the picker steps to the next stage and "Again" starts the next duel. A duel in
 /// which nobody falls within <see cref="GiveUpAfter"/> seconds counts as undecided. In the last frame, the split.

@@ -1,9 +1,9 @@
 using System.Numerics;
 using Ragbout.Content.Fighters;
+using Ragbout.Content.Hud;
 using Ragbout.Control;
 using Ragbout.Data;
 using Ragbout.Engine;
-using Ragbout.Engine.Physics;
 using Ragbout.Fighters;
 using Ragbout.Weapons;
 
@@ -12,13 +12,10 @@ namespace Ragbout.Content.Screens.Duel;
 /// <summary>
 /// The two fighters of a duel: P1 a player fighter and P2 an enemy-side fighter with its P2 flag, each dressed in the
 /// costume and armed with the weapon chosen for that player when it comes in, steered by its own stick and buttons on
-/// the duel screen, or both on the autopilot in automatic play.
+/// the duel screen, or both on the autopilot (through those same sticks and buttons) in automatic play.
 /// </summary>
 internal static class DuelFighters
 {
-    /// <summary>P2's steering force on the computer: the AI duel's.</summary>
-    public const float PilotForce = AiSetup.DuelForce;
-
     public static Template P1(StageKit kit, DuelScreen screen, Pull pull, bool autopilot)
     {
         var pickUps = GameData.QuestCounting(kit.Catalogue, QuestEvent.DuelPickUp);
@@ -32,7 +29,7 @@ internal static class DuelFighters
             manager.sliderPVP = screen.Screen.P1Sider;
             Health(screen.Screen.P1Sider, manager.HP);
             screen.P1.Jump.OnClick.Replace(manager.setJump);
-            if (autopilot) AiSetup.Pilot(fighter, new PilotControls(screen.P1.Joystick, screen.P1.Jump, screen.P1.skill, screen.P1.thowAndPick), AiSetup.SkillInterval);
+            if (autopilot) Pilot(fighter, screen.P1);
             return fighter;
         });
     }
@@ -52,7 +49,7 @@ internal static class DuelFighters
             manager.Slider = screen.Screen.P2Sider;
             Health(screen.Screen.P2Sider, manager.HP);
             screen.P2.Jump.OnClick.Replace(manager.setJump);
-            if (autopilot) Pilot(fighter, manager);
+            if (autopilot) Pilot(fighter, screen.P2);
             return fighter;
         });
     }
@@ -64,14 +61,7 @@ internal static class DuelFighters
         bar.Value = hp;
     }
 
-    /// <summary>P2 on the computer: the enemies' AI, at the AI duel's force and the usual skill interval.</summary>
-    static void Pilot(GameObject fighter, EnemyManager manager)
-    {
-        var ai = fighter.AddComponent<AI>();
-        ai.enemyManager = manager;
-        ai.rigi = fighter.GetComponent<Rigidbody2D>();
-        ai.anim = manager.animMe;
-        ai.force = PilotForce;
-        ai.timeSkill = AiSetup.SkillInterval;
-    }
+    /// <summary>A player on the computer: the autopilot, through that player's own stick and buttons.</summary>
+    static void Pilot(GameObject fighter, BattleControls controls) =>
+        AiSetup.Pilot(fighter, new PilotControls(controls.Joystick, controls.Jump, controls.skill, controls.thowAndPick), AiSetup.SkillInterval);
 }

@@ -1,8 +1,11 @@
 using System.Numerics;
 using Ragbout.Content.Hud;
+using Ragbout.Content.Screens.Stores;
 using Ragbout.Content.Stages;
 using Ragbout.Content.Waves;
 using Ragbout.Core;
+using Ragbout.Economy.Pickers;
+using Ragbout.Economy.Stores;
 using Ragbout.Engine;
 using Ragbout.Engine.Rendering;
 using Ragbout.Engine.UI;
@@ -11,8 +14,8 @@ using Ragbout.Modes.Duel;
 namespace Ragbout.Content.Screens.Duel;
 
 /// <summary>
-/// The home screen's duel panel: the stage picker (a card per duel stage, stepped with the arrow keys or the d-pad),
-/// each player's device with the key that changes it, and the "Fight" button (the home screen's back button leaves).
+/// The home screen's duel panel: the stage picker (a card per duel stage, dragged, or stepped with the arrow keys or the d-pad),
+/// each player's device with the key that changes it, each player's costume and weapon, and the "Fight" button (the home screen's back button leaves).
 /// </summary>
 internal sealed class DuelLobbyPanel
 {
@@ -31,7 +34,8 @@ internal sealed class DuelLobbyPanel
         Picker = picker;
     }
 
-    public static DuelLobbyPanel Build(Scene scene, Transform home, IReadOnlyList<DuelDesign> designs, Template[] stages, CreatePVP starter)
+    public static DuelLobbyPanel Build(Scene scene, Transform home, IReadOnlyList<DuelDesign> designs, Template[] stages, CreatePVP starter,
+        SkinUI skins, WeaponStoreUI weapons)
     {
         var root = HudWidgets.Element(scene, home, "Duel Panel").Fill();
         var backdrop = HudWidgets.Picture(scene, root.Transform, "Backdrop", null, HudPalette.Night.WithAlpha(0.9f));
@@ -39,25 +43,36 @@ internal sealed class DuelLobbyPanel
         backdrop.RectTransform.Fill();
         HudWidgets.Label(scene, root.Transform, "Title", "TWO-PLAYER DUEL", 84, bold: true, Color.White).RectTransform
             .Anchor(new Vector2(0.5f, 1f), new Vector2(1200, 110), new Vector2(0, -50));
-        HudWidgets.Label(scene, root.Transform, "Hint", "Choose the stage with ◀ ▶ (arrow keys or d-pad)", 30, bold: false, HudPalette.Soft)
+        HudWidgets.Label(scene, root.Transform, "Hint", "Drag the stages, or step with ◀ ▶ (arrow keys or d-pad)", 30, bold: false, HudPalette.Soft)
             .RectTransform.Anchor(new Vector2(0.5f, 1f), new Vector2(1200, 44), new Vector2(0, -160));
 
         var picker = StagePicker(scene, root.Transform, designs, stages, starter);
         var lobby = root.GameObject.AddComponent<DuelLobby>();
-        lobby.p1Label = DeviceBox(scene, root.Transform, "P1", HudPalette.Jump, -480f, "E / pad 1 X", lobby.NextDeviceP1);
-        lobby.p2Label = DeviceBox(scene, root.Transform, "P2", HudPalette.Go, 480f, ". / pad 2 X", lobby.NextDeviceP2);
+        var p1 = PlayerBox(scene, root.Transform, "P1", HudPalette.Jump, -470f, "E / pad 1 X", lobby.NextDeviceP1);
+        var p2 = PlayerBox(scene, root.Transform, "P2", HudPalette.Go, 470f, ". / pad 2 X", lobby.NextDeviceP2);
+        (lobby.p1Label, lobby.p2Label) = (p1.device, p2.device);
 
         var fight = HudWidgets.WideButton(scene, root.Transform, "Fight", PopupArt.Wide("orange", HudPalette.Accent),
             PopupArt.Glyph("fight", PopupArt.Shapes(HudIcons.Play)), "FIGHT", 64, ActionTable.Current.Get(ActionTable.UiSubmit));
-        fight.GetComponent<RectTransform>()!.Anchor(new Vector2(0.5f, 0f), new Vector2(460, 130), new Vector2(0, 90));
+        fight.GetComponent<RectTransform>()!.Anchor(new Vector2(0.5f, 0f), new Vector2(460, 130), new Vector2(0, 70));
         HudWidgets.KeyBadge(scene, fight.Transform, "Enter", new Vector2(0.5f, 0f), new Vector2(0, -10), 22f);
+        var loadout = HudWidgets.Element(scene, root.Transform, "Loadout").Fill();
+        loadout.GameObject.SetActive(false);
+        var pickers = loadout.GameObject.AddComponent<NewControllerAll2Player>();
+        (pickers.skinsUI, pickers.weaponUI) = (skins, weapons);
+        pickers.b1 = PopupArt.Wide("picker-closed", HudPalette.Ink);
+        pickers.b2 = PopupArt.Wide("picker-open", HudPalette.Slate);
+        DuelLoadout.Build(scene, loadout.Transform, pickers, p1.box, p2.box);
+        loadout.GameObject.SetActive(true);
         root.GameObject.SetActive(false);
         return new DuelLobbyPanel(root.GameObject, fight, lobby, picker);
     }
 
     static ScrollRectSnap_PVP StagePicker(Scene scene, Transform root, IReadOnlyList<DuelDesign> designs, Template[] stages, CreatePVP starter)
     {
-        var window = HudWidgets.Element(scene, root, "Stage Picker").Anchor(new Vector2(0.5f, 0.5f), new Vector2(1920, 420), new Vector2(0, 90));
+        var window = HudWidgets.Element(scene, root, "Stage Picker").Anchor(new Vector2(0.5f, 0.5f), new Vector2(1920, 330), new Vector2(0, 150));
+        // The whole row catches the pointer, so a drag anywhere along it moves the stages.
+        window.GameObject.AddComponent<Image>().Color = Color.Clear;
         var row = HudWidgets.Element(scene, window.Transform, "Row").Anchor(new Vector2(0.5f), new Vector2(10, 10));
         var items = new GetWave[designs.Count];
         for (var i = 0; i < items.Length; i++)
@@ -77,8 +92,9 @@ internal sealed class DuelLobbyPanel
         }
         var picker = window.GameObject.AddComponent<ScrollRectSnap_PVP>();
         picker.panel = row;
-        picker.bttn = items;
+        picker.bttn = Array.ConvertAll(items, item => item.GetComponent<RectTransform>()!);
         picker.bttnDistance = CardSpacing;
+        picker.Build();
         Arrow(scene, window.Transform, "Previous", "◀", -1f, ActionTable.UiLeft, picker.Back);
         Arrow(scene, window.Transform, "Next", "▶", 1f, ActionTable.UiRight, picker.Next);
         return picker;
@@ -91,20 +107,23 @@ internal sealed class DuelLobbyPanel
         arrow.OnClick.AddPersistent(step);
     }
 
-    static Text DeviceBox(Scene scene, Transform root, string player, Color colour, float x, string changeKey, Action change)
+    /// <summary>A player's box: their name, their device with the button (and key) that changes it; the loadout tiles go below.</summary>
+    static (Text device, Transform box) PlayerBox(Scene scene, Transform root, string player, Color colour, float x, string changeKey, Action change)
     {
-        var box = HudWidgets.Picture(scene, root, player + " Device Box", PopupArt.Wide("duel-card", HudPalette.Ink));
-        box.RectTransform.Anchor(new Vector2(0.5f, 0f), new Vector2(820, 190), new Vector2(x, 300));
-        HudWidgets.Label(scene, box.Transform, "Player", player, 52, bold: true, colour).RectTransform
-            .Anchor(new Vector2(0f, 0.5f), new Vector2(110, 80), new Vector2(80, 28));
+        var box = HudWidgets.Picture(scene, root, player + " Box", StoreArt.CardBody, HudPalette.Ink);
+        box.Type = ImageType.Sliced;
+        box.Border = new SliceBorder(40);
+        box.RectTransform.At(new Vector2(0.5f, 0f), new Vector2(880, 290), new Vector2(x, 380));
+        HudWidgets.Label(scene, box.Transform, "Player", player, 56, bold: true, colour).RectTransform
+            .At(new Vector2(0f, 1f), new Vector2(110, 70), new Vector2(85, -52));
         var device = HudWidgets.Label(scene, box.Transform, "Device", "", 24, bold: true, Color.White, TextAlignment.MiddleLeft);
-        device.RectTransform.Anchor(new Vector2(0f, 0.5f), new Vector2(600, 50), new Vector2(450, 28));
+        device.RectTransform.At(new Vector2(0f, 1f), new Vector2(460, 44), new Vector2(385, -52));
         device.ShrinkToFit = true;
-        var button = HudWidgets.WideButton(scene, box.Transform, "Change", PopupArt.Wide("grey", HudPalette.Slate), null, "CHANGE DEVICE", 26, null);
-        button.GetComponent<RectTransform>()!.Anchor(new Vector2(0.5f, 0f), new Vector2(330, 64), new Vector2(-120, 24));
+        var button = HudWidgets.WideButton(scene, box.Transform, "Change", PopupArt.Wide("grey", HudPalette.Slate), null, "DEVICE", 26, null);
+        button.GetComponent<RectTransform>()!.At(new Vector2(1f, 1f), new Vector2(190, 60), new Vector2(-120, -50));
         button.OnClick.AddPersistent(change);
-        HudWidgets.Label(scene, box.Transform, "Key", changeKey, 24, bold: false, HudPalette.Soft).RectTransform
-            .Anchor(new Vector2(0.5f, 0f), new Vector2(260, 40), new Vector2(200, 36));
-        return device;
+        HudWidgets.Label(scene, box.Transform, "Key", changeKey, 20, bold: false, HudPalette.Soft).RectTransform
+            .At(new Vector2(1f, 1f), new Vector2(190, 30), new Vector2(-120, -98));
+        return (device, box.Transform);
     }
 }

@@ -1,5 +1,6 @@
 using Ragbout.Content.Home;
 using Ragbout.Content.Hud;
+using Ragbout.Content.Screens.Stores;
 using Ragbout.Content.Stages;
 using Ragbout.Control;
 using Ragbout.Engine;
@@ -30,7 +31,8 @@ internal static class DuelMode
     /// <summary>Where the duel panel goes in the home screen: among its panels, under its top row (back, settings, coins).</summary>
     public static Transform Holder(Scene scene, Transform panels) => HudWidgets.Element(scene, panels, "Duel Panel Holder").Fill().Transform;
 
-    public static CreatePVP Build(Scene scene, ScreenRoot ui, HomeScreen home, Transform holder, StageKit kit, SystemDamage referee, WeaponManager weapons, Pull pull,
+    /// <returns>The duel screen.</returns>
+    public static DuelScreen Build(Scene scene, ScreenRoot ui, HomeScreen home, Transform holder, StageKit kit, StoreScreen store, SystemDamage referee, WeaponManager weapons, Pull pull,
         double? autoplaySeconds, bool autoplayHere)
     {
         var menu = ui.Menu;
@@ -51,7 +53,7 @@ internal static class DuelMode
         starter.wave = stages[0];
 
         var panels = home.Panels;
-        var panel = DuelLobbyPanel.Build(scene, holder, DuelStages.All, stages, starter);
+        var panel = DuelLobbyPanel.Build(scene, holder, DuelStages.All, stages, starter, store.Costumes, store.Weapons);
         panel.Lobby.devices = devices;
         panels.LevelPVP = panel.Root;
         starter.menuUI = new Switch(menu, panel.Root);
@@ -76,6 +78,6 @@ internal static class DuelMode
             autoplay.report = new DuelReport(Console.Out);
             autoplay.seconds = seconds;
         }
-        return starter;
+        return screen;
     }
 }

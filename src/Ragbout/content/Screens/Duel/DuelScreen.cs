@@ -29,11 +29,17 @@ internal sealed class DuelScreen
     public GameObject DeviceCard { get; }
     public Text DeviceQuestion { get; }
 
+    /// <summary>The duel screen's parts that cover the view (the camera frames the fight around them): both HP bars,
+    /// the pause button and each player's stick and buttons.</summary>
+    public IReadOnlyList<RectTransform> Covers { get; }
+
     DuelScreen(ControllerPvP screen, BattleControls p1, BattleControls p2, Text p1Device, Text p2Device, Button again, Button home,
         Button pause, GameObject deviceCard, Text deviceQuestion)
     {
         Pause = pause;
         Screen = screen;
+        Covers = new Component?[] { screen.P1Sider, screen.P2Sider, pause }.Select(c => c?.GetComponent<RectTransform>()).OfType<RectTransform>()
+            .Concat(p1.Covers()).Concat(p2.Covers()).ToList();
         P1 = p1;
         P2 = p2;
         P1Device = p1Device;

@@ -33,6 +33,9 @@ internal static class LoadoutPickers
         arms.spacing = 190f;
         weaponName.GameObject.SetActive(false);
         var picker = Popup(scene, parent, skins, weapons, waves, costumes.Transform);
+        // Every costume's tile is made now, with the screen, rather than on the frame the map first opens.
+        costumes.MakeItems();
+        picker.MakeButtons();
         // Made asleep so that each comes on screen (and makes its items) only once everything is set.
         foreach (var made in new Behaviour[] { costumes, arms, picker }) made.GameObject.SetActive(true);
         return picker;
@@ -104,22 +107,15 @@ internal static class LoadoutPickers
         blocker.RaycastTarget = true;
         blocker.RectTransform.Fill();
         picker.panelHide = blocker.GameObject;
-        var popup = StoreWidgets.Card(scene, holder.Transform, "Pop-up", new Vector2(380, 90), new Vector2(1160, 900));
+        var (popup, title, grid) = GridPopup(scene, holder.Transform, "Pop-up", "CHOOSE YOUR FIGHTER");
         picker.POPUP = popup.GameObject;
-        picker.animationTest = HudWidgets.Label(scene, popup.Transform, "Title", "CHOOSE YOUR FIGHTER", 48, bold: true, HudPalette.Gold).GameObject;
-        picker.animationTest.GetComponent<RectTransform>()!.At(new Vector2(0.5f, 1f), new Vector2(900, 70), new Vector2(0, -50));
+        picker.animationTest = title.GameObject;
         picker.imagePlayerSelect = HudWidgets.Picture(scene, popup.Transform, "Current", null);
         picker.imagePlayerSelect.RectTransform.At(new Vector2(0, 1), new Vector2(90), new Vector2(80, -50));
         picker.imagePlayerSelect.PreserveAspect = true;
         picker.namePlayerSelect = HudWidgets.Label(scene, popup.Transform, "Current Name", "", 30, bold: true, Color.White, TextAlignment.MiddleLeft);
         picker.namePlayerSelect.RectTransform.At(new Vector2(1, 1), new Vector2(260, 50), new Vector2(-160, -50));
-        var grid = HudWidgets.Element(scene, popup.Transform, "Grid").Fill(30);
-        grid.SizeDelta = new Vector2(-60, -150);
-        grid.AnchoredPosition = new Vector2(0, -45);
-        var layout = grid.GameObject.AddComponent<UI.GridLayout>();
-        layout.columns = 10;
-        layout.cell = new Vector2(110, 104);
-        picker.localCreate = grid.Transform;
+        picker.localCreate = grid;
         picker.buttonTemplate = new Template("Costume Button", GridButton);
 
         var open = StoreWidgets.Wide(scene, carousel, "Costumes", "picker-closed", HudPalette.Jump, "ALL", new Vector2(0f, 1f),
@@ -132,21 +128,53 @@ internal static class LoadoutPickers
         return picker;
     }
 
-    static GameObject GridButton(Scene scene)
+    /// <summary>A pop-up card for a loadout grid, its title at the top and the grid (ten tiles a row) below.</summary>
+    public static (Image card, Text title, Transform grid) GridPopup(Scene scene, Transform holder, string name, string caption)
     {
-        var button = StoreWidgets.Tile(scene, "Costume Button", new Vector2(100, 96));
-        var b = button.GameObject.AddComponent<NewControllerBtnSkins>();
+        var popup = StoreWidgets.Card(scene, holder, name, new Vector2(380, 90), new Vector2(1160, 900));
+        var title = HudWidgets.Label(scene, popup.Transform, "Title", caption, 48, bold: true, HudPalette.Gold);
+        title.RectTransform.At(new Vector2(0.5f, 1f), new Vector2(900, 70), new Vector2(0, -50));
+        var grid = HudWidgets.Element(scene, popup.Transform, "Grid").Fill(30);
+        grid.SizeDelta = new Vector2(-60, -150);
+        grid.AnchoredPosition = new Vector2(0, -45);
+        var layout = grid.GameObject.AddComponent<UI.GridLayout>();
+        layout.columns = 10;
+        layout.cell = new Vector2(110, 104);
+        return (popup, title, grid.Transform);
+    }
+
+    /// <summary>A costume tile of a loadout grid: its head, its name (or "LOCK") and the chosen ring.</summary>
+    public static GameObject GridButton(Scene scene)
+    {
+        var (button, b, picture) = Tile<NewControllerBtnSkins>(scene, "Costume Button");
+        b.imageSkins = picture;
+        button.OnClick.AddPersistent(b.UseCotsume);
+        return button.GameObject;
+    }
+
+    /// <summary>A weapon tile of a loadout grid, like the costume tile.</summary>
+    public static GameObject WeaponGridButton(Scene scene)
+    {
+        var (button, b, picture) = Tile<NewControllerBtnWeapons>(scene, "Weapon Button");
+        b.imageWeapons = picture;
+        button.OnClick.AddPersistent(b.UseWeapons);
+        return button.GameObject;
+    }
+
+    static (Button, T, Image) Tile<T>(Scene scene, string name) where T : GridButton, new()
+    {
+        var button = StoreWidgets.Tile(scene, name, new Vector2(100, 96));
+        var b = button.GameObject.AddComponent<T>();
         b.mySeft = (Image)button.TargetGraphic!;
         b.borderDefault = StoreArt.TileBody(owned: false);
         b.borderBuy = StoreArt.TileBody(owned: true);
-        b.imageSkins = HudWidgets.Picture(scene, button.Transform, "Head", null);
-        b.imageSkins.RectTransform.At(new Vector2(0.5f, 1f), new Vector2(88), new Vector2(0, -40));
-        b.imageSkins.PreserveAspect = true;
+        var picture = HudWidgets.Picture(scene, button.Transform, "Picture", null);
+        picture.RectTransform.At(new Vector2(0.5f, 1f), new Vector2(88), new Vector2(0, -40));
+        picture.PreserveAspect = true;
         b.name = HudWidgets.Label(scene, button.Transform, "Name", "", 15, bold: true, Color.White);
         b.name.RectTransform.At(new Vector2(0.5f, 0f), new Vector2(94, 24), new Vector2(0, 13));
         b.name.ShrinkToFit = true;
         b.btnSelect = StoreWidgets.Ring(scene, button.Transform, "Chosen", StoreArt.ChoiceRing);
-        button.OnClick.AddPersistent(b.UseCotsume);
-        return button.GameObject;
+        return (button, b, picture);
     }
 }

@@ -108,6 +108,21 @@ internal static class HudWidgets
         var text = Label(scene, badge.Transform, "Name", key, size, bold: true, Color.White);
         text.Shadow = null;
         text.RectTransform.Fill();
+        var caption = badge.GameObject.AddComponent<KeyCaption>();
+        caption.badge = badge;
+        caption.name = text;
         return text;
+    }
+
+    /// <summary>A hidden key badge, for the focus ring to lay over one of the focused control's own.</summary>
+    public static CaptionCopy CaptionCopy(Scene scene, Transform parent)
+    {
+        var badge = Picture(scene, parent, "Caption Copy", HudArt.KeyBadge);
+        var text = Label(scene, badge.Transform, "Name", "", 20f, bold: true, Color.White);
+        text.Shadow = null;
+        text.RectTransform.Fill();
+        var copy = new CaptionCopy(badge, text);
+        copy.Hide();
+        return copy;
     }
 }
