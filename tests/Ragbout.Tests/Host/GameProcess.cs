@@ -38,6 +38,28 @@ internal static class GameProcess
         return new Result(process.ExitCode, output.Result, errors.Result);
     }
 
+    /// <summary>How many times a windowed start is tried when the shared virtual display refuses it.</summary>
+    public const int WindowTries = 3;
+
+    /// <summary>
+    /// A start the shared virtual display refused before the game drew anything: the no-display line with its exit
+    /// code, or a crash inside the window library as the window opened. It says nothing about the game.
+    /// </summary>
+    public static bool DisplayRefused(Result r) =>
+        r.ExitCode >= 128 || (r.ExitCode == 1 && r.Errors.Contains("no display"));
+
+    /// <summary>Runs the game in a window, starting it again (up to <see cref="WindowTries"/> in all) while the display refuses it.</summary>
+    public static Result RunWindowed(IReadOnlyList<string> args)
+    {
+        var r = Run(args);
+        for (var tries = 1; tries < WindowTries && DisplayRefused(r); tries++)
+        {
+            Thread.Sleep(1000);
+            r = Run(args);
+        }
+        return r;
+    }
+
     public static string TempFolder()
     {
         var dir = Path.Combine(Path.GetTempPath(), "ragbout-tests", Guid.NewGuid().ToString("N"));

@@ -1,5 +1,6 @@
 namespace Ragbout.Tests.Host;
 
+[Collection(nameof(DisplayCollection))]
 public class WindowClickTests
 {
     /// <summary>

@@ -26,20 +26,20 @@ internal sealed class WindowDriver : IDisposable
     }
 
     /// <summary>
-    /// Starts the game and waits for its window; a start that a shared virtual display refused (the no-display line)
-    /// gets one more try. The window's id comes back in <paramref name="window"/>, null when none came up.
+    /// Starts the game and waits for its window; a start that the shared virtual display refused before any window came
+    /// up gets more tries (<see cref="GameProcess.WindowTries"/> in all). The window's id comes back in
+    /// <paramref name="window"/>, null when none came up.
     /// </summary>
     public static WindowDriver Open(out string? window, params string[] args)
     {
-        var game = Start(args);
-        window = game.Window();
-        if (window != null) return game;
-        var r = game.Wait();
-        if (!r.Errors.Contains("no display")) return game;
-        game.Dispose();
-        game = Start(args);
-        window = game.Window();
-        return game;
+        for (var tries = 1; ; tries++)
+        {
+            var game = Start(args);
+            window = game.Window();
+            if (window != null || tries == GameProcess.WindowTries || !GameProcess.DisplayRefused(game.Wait())) return game;
+            game.Dispose();
+            Thread.Sleep(1000);
+        }
     }
 
     static WindowDriver Start(params string[] args)

@@ -5,6 +5,7 @@ using Raylib_cs;
 
 namespace Ragbout.Tests.Host;
 
+[Collection(nameof(DisplayCollection))]
 public class WindowTests
 {
     [SkippableFact]
@@ -13,8 +14,7 @@ public class WindowTests
         Skip.If(string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")), "no display: the window test needs one (CI runs the tests under xvfb-run)");
         var folder = GameProcess.TempFolder();
         string[] args = ["--sandbox", "--autoplay", "0.5", "--data-dir", folder];
-        var r = GameProcess.Run(args);
-        if (r.ExitCode >= 128) r = GameProcess.Run(args); // the shared virtual display's rare crash at start, as below
+        var r = GameProcess.RunWindowed(args);
         Assert.True(r.ExitCode == 0, $"exit {r.ExitCode}: {r.Errors}");
 
         var errors = r.Errors.Split('\n', StringSplitOptions.RemoveEmptyEntries);
@@ -30,10 +30,7 @@ public class WindowTests
         var folder = GameProcess.TempFolder();
         var shot = Path.Combine(folder, "frame.png");
         string[] args = ["--sandbox", "--autoplay", "1", "--screenshot", shot, "--seed", "1", "--data-dir", folder];
-        var r = GameProcess.Run(args);
-        // A virtual display that other test runs share has been seen to refuse the window's start (a crash once, the
-        // no-display line now); that says nothing about the drawing, so such a start gets one more try.
-        if (r.ExitCode >= 128 || r.Errors.Contains("no display")) r = GameProcess.Run(args);
+        var r = GameProcess.RunWindowed(args);
         Assert.True(r.ExitCode == 0, $"exit {r.ExitCode}: {r.Errors}");
         Assert.True(File.Exists(shot), r.Output + r.Errors);
 
