@@ -22,6 +22,9 @@ internal static unsafe partial class X11Display
     /// <summary>X's BadWindow and BadDrawable: the window (or what is drawn into) is gone.</summary>
     const byte BadWindow = 3, BadDrawable = 9;
 
+    /// <summary>A window closed from outside is a normal end of the game.</summary>
+    const int ClosedFromOutsideExit = 0;
+
     static volatile bool windowLost;
     static int errorsSeen;
 
@@ -101,6 +104,9 @@ internal static unsafe partial class X11Display
         {
             if (!windowLost) Debug.Log("The window was closed from outside");
             windowLost = true;
+            // The GL driver asked about the window that is gone and goes on with whatever the failed answer left in
+            // its buffers (its heap has been seen corrupted then), so the game ends here, before the driver resumes.
+            EndIfWindowLost(ClosedFromOutsideExit);
         }
         else if (!windowLost && errorsSeen++ < 3)
         {
