@@ -5,7 +5,6 @@ using Ragbout.Control;
 using Ragbout.Engine;
 using Ragbout.Engine.Platform;
 using Ragbout.Weapons;
-using EngineInput = Ragbout.Engine.Input.Input;
 
 namespace Ragbout.Bench;
 
@@ -19,8 +18,7 @@ namespace Ragbout.Bench;
 /// </summary>
 public class AiDuelBench
 {
-    const float Frame = 1f / 60f;
-    const int FramesPerSecond = 60;
+    const int FramesPerSecond = HeadlessFrames.PerSecond;
     const float SimulatedSeconds = 600f;
     const float TargetSpeed = 300f;
     const int WarmUpSeconds = 10;
@@ -39,7 +37,7 @@ public class AiDuelBench
     public void Setup()
     {
         scene = Build(seed: 1, weapon: null);
-        for (var i = 0; i < WarmUpSeconds * FramesPerSecond; i++) Advance(scene);
+        HeadlessFrames.Play(scene, WarmUpSeconds * FramesPerSecond);
     }
 
     [GlobalCleanup]
@@ -48,29 +46,26 @@ public class AiDuelBench
     [Benchmark]
     public void OneSimulatedSecond()
     {
-        for (var i = 0; i < FramesPerSecond; i++) Advance(scene);
+        HeadlessFrames.Play(scene, FramesPerSecond);
     }
 
     /// <summary>Ten simulated minutes of the duel with the figures; exit code 1 when a target is missed.</summary>
     public static int Run(string[] args)
     {
-        var seed = args.Length > 0 && int.TryParse(args[0], out var s) ? s : 1;
+        var seed = HeadlessFrames.StartTimedRun(args);
         var weapon = args.Length > 1 ? args[1] : null;
-        using (var process = Process.GetCurrentProcess())
-            if (OperatingSystem.IsLinux() || OperatingSystem.IsWindows()) process.ProcessorAffinity = 1;
-        Engine.Debug.EchoToConsole = false;
 
         var warmUp = args.Length > 2 && int.TryParse(args[2], out var w) ? Math.Max(0, w) : RunWarmUpSeconds;
         if (warmUp > 0)
         {
             var practice = Build(seed + 1, weapon);
-            for (var i = 0; i < warmUp * FramesPerSecond; i++) Advance(practice);
+            HeadlessFrames.Play(practice, warmUp * FramesPerSecond);
         }
         var scene = Build(seed, weapon);
         var duel = scene.FindObjectOfType<AiDuel>()!;
         var frames = (int)(SimulatedSeconds * FramesPerSecond);
         var clock = Stopwatch.StartNew();
-        for (var i = 0; i < frames; i++) Advance(scene);
+        HeadlessFrames.Play(scene, frames);
         var wall = clock.Elapsed.TotalSeconds;
         AiSetup.Duel = false;
 
@@ -96,11 +91,5 @@ public class AiDuelBench
         Advertising.Use(scene);
         TestStage.Build(scene, new TestStageOptions());
         return scene;
-    }
-
-    static void Advance(Scene scene)
-    {
-        EngineInput.BeginFrame();
-        scene.Tick(Frame);
     }
 }

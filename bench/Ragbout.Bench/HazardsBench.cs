@@ -7,7 +7,6 @@ using Ragbout.Engine;
 using Ragbout.Engine.Physics;
 using Ragbout.Engine.Platform;
 using Ragbout.Fighters;
-using EngineInput = Ragbout.Engine.Input.Input;
 
 namespace Ragbout.Bench;
 
@@ -23,8 +22,7 @@ namespace Ragbout.Bench;
 /// </summary>
 public class HazardsBench
 {
-    const float Frame = 1f / 60f;
-    const int FramesPerSecond = 60;
+    const int FramesPerSecond = HeadlessFrames.PerSecond;
     const int WarmUpSeconds = 30;
     const int TimedSeconds = 60;
     const double TargetMedianMs = 1.5;
@@ -38,7 +36,7 @@ public class HazardsBench
     public void Setup()
     {
         scene = Build(seed: 1);
-        for (var i = 0; i < WarmUpSeconds * FramesPerSecond; i++) Advance(scene);
+        HeadlessFrames.Play(scene, WarmUpSeconds * FramesPerSecond);
     }
 
     [GlobalCleanup]
@@ -47,18 +45,15 @@ public class HazardsBench
     [Benchmark]
     public void OneSimulatedSecond()
     {
-        for (var i = 0; i < FramesPerSecond; i++) Advance(scene);
+        HeadlessFrames.Play(scene, FramesPerSecond);
     }
 
     public static int Run(string[] args)
     {
-        var seed = args.Length > 0 && int.TryParse(args[0], out var s) ? s : 1;
-        using (var process = Process.GetCurrentProcess())
-            if (OperatingSystem.IsLinux() || OperatingSystem.IsWindows()) process.ProcessorAffinity = 1;
-        Engine.Debug.EchoToConsole = false;
+        var seed = HeadlessFrames.StartTimedRun(args);
         var scene = Build(seed);
         Returns = 0;
-        for (var i = 0; i < WarmUpSeconds * FramesPerSecond; i++) Advance(scene);
+        HeadlessFrames.Play(scene, WarmUpSeconds * FramesPerSecond);
 
         var frames = TimedSeconds * FramesPerSecond;
         var times = new double[frames];
@@ -74,7 +69,7 @@ public class HazardsBench
             var routines = scene.Routines.Count;
             var before = GC.GetAllocatedBytesForCurrentThread();
             clock.Restart();
-            Advance(scene);
+            HeadlessFrames.Advance(scene);
             times[i] = clock.Elapsed.TotalMilliseconds;
             bytes[i] = GC.GetAllocatedBytesForCurrentThread() - before;
             if (scene.Objects.Count != objects) spawnedFrames++;
@@ -118,15 +113,9 @@ public class HazardsBench
         var scene = new Scene();
         Advertising.Use(scene);
         Stages.Build(scene, HazardShowcase.Name);
-        Advance(scene);
+        HeadlessFrames.Advance(scene);
         foreach (var fighter in scene.FindObjectsOfType<Fighter>()) fighter.GameObject.AddComponent<KeepStanding>();
         return scene;
-    }
-
-    static void Advance(Scene scene)
-    {
-        EngineInput.BeginFrame();
-        scene.Tick(Frame);
     }
 
     /// <summary>

@@ -1,4 +1,3 @@
-using System.Collections;
 using Ragbout.Control;
 using Ragbout.Core;
 using Ragbout.Data;
@@ -262,19 +261,7 @@ public sealed class Local : Behaviour, ILocal
     }
 
     /// <summary>The freeze power: every enemy of the wave stands still for <see cref="FreezeLength"/> seconds.</summary>
-    public void FreezeEnemy()
-    {
-        Hold(frozen: true);
-        StartCoroutine(Thaw());
-    }
-
-    IEnumerator Thaw()
-    {
-        yield return freezeWait;
-        Hold(frozen: false);
-    }
-
-    void Hold(bool frozen) => EnemyFreeze.Hold(GameObject, present, frozen);
+    public void FreezeEnemy() => EnemyFreeze.For(this, present, freezeWait);
 
     /// <summary>The verdict step: each frame schedules the write of this frame's verdict <see cref="SystemDamage.timeDelayWin"/> later.</summary>
     void checEnemys()

@@ -15,6 +15,9 @@ public static class WaveTemplates
     /// <summary>Enemies come in a little above the floor and drop onto it.</summary>
     const float EnemyDrop = 0.3f;
 
+    /// <summary>Feet just above the floor.</summary>
+    static float Standing => -BodyPlan.FootY + 0.02f;
+
     public static Template[] Create(IReadOnlyList<WaveDesign> designs, WaveContext context)
     {
         var templates = new Template[designs.Count];
@@ -29,8 +32,7 @@ public static class WaveTemplates
         var headHits = GameData.QuestCounting(context.Catalogue, QuestEvent.CampaignHeadHit);
         return new Template(design.Title, scene =>
         {
-            var root = scene.CreateObject(design.Title);
-            StageBuilder.Build(scene, root.Transform, design.Stage);
+            var root = StageRoot(scene, design.Title, design.Stage);
             var local = root.AddComponent<Local>();
             local.system = context.Referee;
             local.battleUI = context.Hud;
@@ -44,15 +46,29 @@ public static class WaveTemplates
             local.quest = kills;
             local.questHead = headHits;
             local.enemy = enemy;
-            var standing = -BodyPlan.FootY + 0.02f;
-            local.played = Point(scene, root, "Player Spawn", new Vector2(design.Stage.PlayerX, standing));
+            local.played = PlayerSpawn(scene, root, design.Stage);
             var points = new Transform[design.Stage.EnemyX.Length];
-            for (var i = 0; i < points.Length; i++)
-                points[i] = Point(scene, root, "Enemy Spawn", new Vector2(design.Stage.EnemyX[i], standing + EnemyDrop));
+            for (var i = 0; i < points.Length; i++) points[i] = EnemySpawn(scene, root, design.Stage, i);
             local.LocalEnemys = points;
             return root;
         });
     }
+
+    /// <summary>A stage copy's root: the stage built under an object named for it.</summary>
+    internal static GameObject StageRoot(Scene scene, string title, StageDesign stage)
+    {
+        var root = scene.CreateObject(title);
+        StageBuilder.Build(scene, root.Transform, stage);
+        return root;
+    }
+
+    /// <summary>The player's spawn point, standing on the floor.</summary>
+    internal static Transform PlayerSpawn(Scene scene, GameObject root, StageDesign stage) =>
+        Point(scene, root, "Player Spawn", new Vector2(stage.PlayerX, Standing));
+
+    /// <summary>The spawn point of the stage's enemy <paramref name="index"/>, a little above the floor.</summary>
+    internal static Transform EnemySpawn(Scene scene, GameObject root, StageDesign stage, int index) =>
+        Point(scene, root, "Enemy Spawn", new Vector2(stage.EnemyX[index], Standing + EnemyDrop));
 
     /// <summary>A named spawn point under the stage's root.</summary>
     internal static Transform Point(Scene scene, GameObject root, string name, Vector2 at)

@@ -1,4 +1,3 @@
-using System.Collections;
 using System.Globalization;
 using System.Numerics;
 using Ragbout.Control;
@@ -194,19 +193,7 @@ public sealed class LocalForSurvival : Behaviour, ILocalForSurvival
     }
 
     /// <summary>The freeze power: every enemy of the stage stands still for <see cref="FreezeLength"/> seconds.</summary>
-    public void FreezeEnemy()
-    {
-        Hold(frozen: true);
-        StartCoroutine(Thaw());
-    }
-
-    IEnumerator Thaw()
-    {
-        yield return freezeWait;
-        Hold(frozen: false);
-    }
-
-    void Hold(bool frozen) => EnemyFreeze.Hold(GameObject, present, frozen);
+    public void FreezeEnemy() => EnemyFreeze.For(this, present, freezeWait);
 
     bool PlayerStands() => playerManager.IsAlive() && playerManager!.HP > 0f;
 

@@ -63,13 +63,20 @@ internal sealed class BattleHud
         screen.btnFireCloneRight = controls.SkillRing;
         screen.btnFireCloneLeft = leftControls.SkillRing;
 
-        var pause = HudWidgets.Button(scene, root.Transform, "Pause", HudArt.PauseButton, ActionTable.Current.Get(ActionTable.Pause));
-        pause.GetComponent<RectTransform>()!.Anchor(new Vector2(1, 1), new Vector2(112), new Vector2(-40, -34));
+        var pause = PauseButton(scene, root.Transform, new Vector2(1, 1), new Vector2(-40, -34));
         HudWidgets.KeyBadge(scene, pause.Transform, pause.Binding!, new Vector2(0.5f, 0f), new Vector2(0, -6), 20f);
 
         // Last, so that the popup and its dimming lie over every other part of the screen.
         ResultPopup.Build(scene, root.Transform, screen);
         return new BattleHud(screen, controls, leftControls, health, coins, pause);
+    }
+
+    /// <summary>A battle screen's pause button, bound to the pause action, pinned at <paramref name="position"/> from <paramref name="anchor"/>.</summary>
+    public static Button PauseButton(Scene scene, Transform parent, Vector2 anchor, Vector2 position)
+    {
+        var pause = HudWidgets.Button(scene, parent, "Pause", HudArt.PauseButton, ActionTable.Current.Get(ActionTable.Pause));
+        pause.GetComponent<RectTransform>()!.Anchor(anchor, new Vector2(112), position);
+        return pause;
     }
 
     /// <summary>The coin count at the top of the screen, with a coin beside it.</summary>

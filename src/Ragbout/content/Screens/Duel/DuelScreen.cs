@@ -69,8 +69,7 @@ internal sealed class DuelScreen
         p1.skill!.OnClick.AddPersistent(screen.activelBtnClone);
         p2.skill!.OnClick.AddPersistent(screen.activelBtnClone2);
 
-        var pause = HudWidgets.Button(scene, root.Transform, "Pause", HudArt.PauseButton, ActionTable.Current.Get(ActionTable.Pause));
-        pause.GetComponent<RectTransform>()!.Anchor(new Vector2(0.5f, 1f), new Vector2(112), new Vector2(0, -34));
+        var pause = BattleHud.PauseButton(scene, root.Transform, new Vector2(0.5f, 1f), new Vector2(0, -34));
         HudWidgets.KeyBadge(scene, pause.Transform, "Esc", new Vector2(0.5f, 0f), new Vector2(0, -6), 20f);
         var (again, home) = Popup(scene, root.Transform, screen);
         var (card, question) = DeviceCardPanel(scene, root.Transform);

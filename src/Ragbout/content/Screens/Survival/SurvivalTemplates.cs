@@ -1,5 +1,3 @@
-using System.Numerics;
-using Ragbout.Content.Fighters;
 using Ragbout.Content.Stages;
 using Ragbout.Content.Waves;
 using Ragbout.Data;
@@ -16,9 +14,6 @@ namespace Ragbout.Content.Screens.Survival;
 /// </summary>
 public static class SurvivalTemplates
 {
-    /// <summary>Enemies come in a little above the floor and drop onto it.</summary>
-    const float EnemyDrop = 0.3f;
-
     public static Template[] Create(IReadOnlyList<SurvivalDesign> designs, WaveContext context, Text? tally)
     {
         var templates = new Template[designs.Count];
@@ -33,8 +28,7 @@ public static class SurvivalTemplates
         var bosses = GameData.QuestCounting(context.Catalogue, QuestEvent.SurvivalBoss);
         return new Template(design.Title, scene =>
         {
-            var root = scene.CreateObject(design.Title);
-            StageBuilder.Build(scene, root.Transform, design.Stage);
+            var root = WaveTemplates.StageRoot(scene, design.Title, design.Stage);
             var run = root.AddComponent<LocalForSurvival>();
             run.system = context.Referee;
             run.battleUI = context.Hud;
@@ -44,9 +38,8 @@ public static class SurvivalTemplates
             run.questKillBoss = bosses;
             run.enemy = enemy;
             run.tally = tally;
-            var standing = -BodyPlan.FootY + 0.02f;
-            run.player = WaveTemplates.Point(scene, root, "Player Spawn", new Vector2(design.Stage.PlayerX, standing));
-            run.localtionEnemy = WaveTemplates.Point(scene, root, "Enemy Spawn", new Vector2(design.Stage.EnemyX[0], standing + EnemyDrop)).GameObject;
+            run.player = WaveTemplates.PlayerSpawn(scene, root, design.Stage);
+            run.localtionEnemy = WaveTemplates.EnemySpawn(scene, root, design.Stage, 0).GameObject;
             return root;
         });
     }
