@@ -127,13 +127,7 @@ public sealed class SkinUI : Behaviour, ICostumeHolder
     }
 
     /// <summary>The costume of that id (the last match), none when no costume has it.</summary>
-    public Cotsume? Find(int id)
-    {
-        Cotsume? found = null;
-        foreach (var c in cotsume)
-            if (c.id == id) found = c;
-        return found;
-    }
+    public Cotsume? Find(int id) => RecordLookup.LastWithId(cotsume, static c => c.id, id);
 
     /// <summary>Shows the costume <see cref="idToCheck"/> in the preview with its health and its buy or upgrade group.</summary>
     public void CheckViewCotsume()
