@@ -104,8 +104,7 @@ public sealed class PowerUI : Behaviour, IPowerHolder
         p.amount += 1;
         if (numberPow != null) numberPow.Content = p.amount.ToString();
         SaveData();
-        SaveSystem.WaitUntilWritten(SaveSystem.PowerFile);
-        coins.Buy(p.cost);
+        coins.BuyOnceWritten(SaveSystem.PowerFile, p.cost);
     }
 
     public void SaveData() => Records.SaveData();

@@ -189,8 +189,7 @@ public sealed class SkinUI : Behaviour, ICostumeHolder
         c.checkBuy = true;
         ShowPurchase(c);
         SaveSkin();
-        SaveSystem.WaitUntilWritten(SaveSystem.SkinFile);
-        coins.Buy(c.cost);
+        coins.BuyOnceWritten(SaveSystem.SkinFile, c.cost);
     }
 
     /// <summary>A tenth more health for the previewed costume (whole numbers, remainder dropped), up to its ceiling.</summary>
@@ -205,8 +204,7 @@ public sealed class SkinUI : Behaviour, ICostumeHolder
             CloneValueMaxHP = c.maxHPCotsume;
             ShowPurchase(c);
             SaveSkin();
-            SaveSystem.WaitUntilWritten(SaveSystem.SkinFile);
-            coins.Buy(coinUpgrade);
+            coins.BuyOnceWritten(SaveSystem.SkinFile, coinUpgrade);
             return;
         }
         SaveSkin();

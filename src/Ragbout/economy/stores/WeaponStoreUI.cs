@@ -159,8 +159,7 @@ public sealed class WeaponStoreUI : Behaviour, IWeaponStoreVideos, IWeaponUnlock
                     button.SetValues();
                 }
                 SaveWeapon();
-                SaveSystem.WaitUntilWritten(SaveSystem.WeaponFile);
-                coins.Buy(w.cost);
+                coins.BuyOnceWritten(SaveSystem.WeaponFile, w.cost);
             }
         }
         if (w.levelUnlock > WeaponUnlockLabel.NotForCoins && w.checkVideoUnlock)
@@ -258,8 +257,7 @@ public sealed class WeaponStoreUI : Behaviour, IWeaponStoreVideos, IWeaponUnlock
             b.SetValues();
         }
         SaveWeapon();
-        SaveSystem.WaitUntilWritten(SaveSystem.WeaponFile);
-        coins.Buy(coinsUpgrade);
+        coins.BuyOnceWritten(SaveSystem.WeaponFile, coinsUpgrade);
     }
 
     /// <summary>The weapon becomes player 1's (player 2's with <paramref name="p2"/>) alone; saved.</summary>
