@@ -69,6 +69,14 @@ public sealed class Coins : Behaviour
     /// <summary>Spends coins; the caller has checked <see cref="coins"/> against the price first.</summary>
     public void Buy(int value) => Change(-(long)value);
 
+    /// <summary>Spends coins on what was just saved to that file, once the file is on disk, so a purchase is never paid
+    /// for and then lost; the caller has checked <see cref="coins"/> against the price first.</summary>
+    public void BuyOnceWritten(string savedFile, int value)
+    {
+        SaveSystem.WaitUntilWritten(savedFile);
+        Buy(value);
+    }
+
     public void AddMoney() => Change(MoneyGift);
 
     /// <summary>Opens the game's page in the store, pays the rating reward and marks it claimed in the preferences.</summary>

@@ -187,6 +187,6 @@ public sealed class SettingControllerUI : Behaviour, IVibrationSetting, ISetting
 
     static void Show(GameObject? target, bool shown)
     {
-        if (target.IsAlive() && target!.ActiveSelf != shown) target.SetActive(shown);
+        if (target.IsAlive()) target!.SetActive(shown);
     }
 }

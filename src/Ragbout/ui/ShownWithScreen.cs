@@ -11,7 +11,6 @@ internal sealed class ShownWithScreen : Behaviour
     protected override void LateUpdate()
     {
         if (!screen.IsAlive() || !shown.IsAlive()) return;
-        var visible = screen!.ActiveInHierarchy;
-        if (shown!.ActiveSelf != visible) shown.SetActive(visible);
+        shown!.SetActive(screen!.ActiveInHierarchy);
     }
 }

@@ -13,7 +13,7 @@ public sealed class SwitchLamp : Behaviour
     {
         if (isOn == null) return;
         var lit = isOn();
-        if (on.IsAlive() && on!.ActiveSelf != lit) on.SetActive(lit);
-        if (off.IsAlive() && off!.ActiveSelf == lit) off.SetActive(!lit);
+        if (on.IsAlive()) on!.SetActive(lit);
+        if (off.IsAlive()) off!.SetActive(!lit);
     }
 }

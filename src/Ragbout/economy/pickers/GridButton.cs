@@ -35,7 +35,7 @@ public abstract class GridButton : Behaviour
         var owned = Owned;
         if (mySeft != null) mySeft.Sprite = owned ? borderBuy : borderDefault;
         if (name != null) name.Content = owned ? RecordName : LockCaption;
-        if (btnSelect != null && btnSelect.ActiveSelf != (owned && IsChoice)) btnSelect.SetActive(owned && IsChoice);
+        btnSelect?.SetActive(owned && IsChoice);
     }
 
     /// <summary>Shows a choice in the panel's large picture at its native size times <paramref name="scale"/>.</summary>

@@ -132,7 +132,7 @@ public sealed class NewControllerAll2Player : Behaviour
         foreach (var slot in Slots)
         {
             if (slot.mainImageSelectSKins != null) slot.mainImageSelectSKins.Sprite = slot.checkSelect ? b2 : b1;
-            if (slot.animBox != null && slot.animBox.ActiveSelf != slot.checkSelect) slot.animBox.SetActive(slot.checkSelect);
+            slot.animBox?.SetActive(slot.checkSelect);
         }
     }
 

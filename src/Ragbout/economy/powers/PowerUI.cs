@@ -75,13 +75,7 @@ public sealed class PowerUI : Behaviour, IPowerHolder
         CheckViewPow();
     }
 
-    public Power? Find(string id)
-    {
-        Power? found = null;
-        foreach (var p in power)
-            if (p.id == id) found = p;
-        return found;
-    }
+    public Power? Find(string id) => RecordLookup.LastWithId(power, static p => p.id, id);
 
     public void CheckViewPow()
     {
@@ -110,8 +104,7 @@ public sealed class PowerUI : Behaviour, IPowerHolder
         p.amount += 1;
         if (numberPow != null) numberPow.Content = p.amount.ToString();
         SaveData();
-        SaveSystem.WaitUntilWritten(SaveSystem.PowerFile);
-        coins.Buy(p.cost);
+        coins.BuyOnceWritten(SaveSystem.PowerFile, p.cost);
     }
 
     public void SaveData() => Records.SaveData();

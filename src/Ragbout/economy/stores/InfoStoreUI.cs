@@ -53,8 +53,5 @@ public sealed class InfoStoreUI : Behaviour
         if (bar != null) bar.FillAmount = max > 0f ? Math.Clamp(value / max, 0f, 1f) : 0f;
     }
 
-    internal static void SetShown(GameObject? target, bool shown)
-    {
-        if (target != null && target.ActiveSelf != shown) target.SetActive(shown);
-    }
+    internal static void SetShown(GameObject? target, bool shown) => target?.SetActive(shown);
 }

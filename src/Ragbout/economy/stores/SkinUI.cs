@@ -127,13 +127,7 @@ public sealed class SkinUI : Behaviour, ICostumeHolder
     }
 
     /// <summary>The costume of that id (the last match), none when no costume has it.</summary>
-    public Cotsume? Find(int id)
-    {
-        Cotsume? found = null;
-        foreach (var c in cotsume)
-            if (c.id == id) found = c;
-        return found;
-    }
+    public Cotsume? Find(int id) => RecordLookup.LastWithId(cotsume, static c => c.id, id);
 
     /// <summary>Shows the costume <see cref="idToCheck"/> in the preview with its health and its buy or upgrade group.</summary>
     public void CheckViewCotsume()
@@ -195,8 +189,7 @@ public sealed class SkinUI : Behaviour, ICostumeHolder
         c.checkBuy = true;
         ShowPurchase(c);
         SaveSkin();
-        SaveSystem.WaitUntilWritten(SaveSystem.SkinFile);
-        coins.Buy(c.cost);
+        coins.BuyOnceWritten(SaveSystem.SkinFile, c.cost);
     }
 
     /// <summary>A tenth more health for the previewed costume (whole numbers, remainder dropped), up to its ceiling.</summary>
@@ -211,8 +204,7 @@ public sealed class SkinUI : Behaviour, ICostumeHolder
             CloneValueMaxHP = c.maxHPCotsume;
             ShowPurchase(c);
             SaveSkin();
-            SaveSystem.WaitUntilWritten(SaveSystem.SkinFile);
-            coins.Buy(coinUpgrade);
+            coins.BuyOnceWritten(SaveSystem.SkinFile, coinUpgrade);
             return;
         }
         SaveSkin();

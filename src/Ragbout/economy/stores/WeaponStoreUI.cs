@@ -124,13 +124,7 @@ public sealed class WeaponStoreUI : Behaviour, IWeaponStoreVideos, IWeaponUnlock
     }
 
     /// <summary>The weapon record of that id (the last match), none when no weapon has it.</summary>
-    public Weapon? Find(string id)
-    {
-        Weapon? found = null;
-        foreach (var w in weapon)
-            if (w.id == id) found = w;
-        return found;
-    }
+    public Weapon? Find(string id) => RecordLookup.LastWithId(weapon, static w => w.id, id);
 
     /// <summary>The weapon the detail panel shows, which buy, equip, unequip and upgrade act on.</summary>
     Weapon? Chosen() => dataButtonBuy == null ? null : Find(dataButtonBuy.id);
@@ -165,8 +159,7 @@ public sealed class WeaponStoreUI : Behaviour, IWeaponStoreVideos, IWeaponUnlock
                     button.SetValues();
                 }
                 SaveWeapon();
-                SaveSystem.WaitUntilWritten(SaveSystem.WeaponFile);
-                coins.Buy(w.cost);
+                coins.BuyOnceWritten(SaveSystem.WeaponFile, w.cost);
             }
         }
         if (w.levelUnlock > WeaponUnlockLabel.NotForCoins && w.checkVideoUnlock)
@@ -264,8 +257,7 @@ public sealed class WeaponStoreUI : Behaviour, IWeaponStoreVideos, IWeaponUnlock
             b.SetValues();
         }
         SaveWeapon();
-        SaveSystem.WaitUntilWritten(SaveSystem.WeaponFile);
-        coins.Buy(coinsUpgrade);
+        coins.BuyOnceWritten(SaveSystem.WeaponFile, coinsUpgrade);
     }
 
     /// <summary>The weapon becomes player 1's (player 2's with <paramref name="p2"/>) alone; saved.</summary>
