@@ -119,7 +119,8 @@ public static class SkillTemplates
         return root;
     });
 
-    static GameObject Root(Scene scene, string name, Sprite sprite, int order = Parts.EffectOrder, BlendKind blend = BlendKind.Alpha)
+    /// <summary>A skill's root object, drawn with <paramref name="sprite"/>.</summary>
+    internal static GameObject Root(Scene scene, string name, Sprite sprite, int order = Parts.EffectOrder, BlendKind blend = BlendKind.Alpha)
     {
         var root = scene.CreateObject(name);
         Parts.Picture(root, sprite, order, blend);
