@@ -17,7 +17,6 @@ namespace Ragbout.Bench;
 [MemoryDiagnoser]
 public class EffectsBench
 {
-    const float Frame = 1f / 60f;
     const float Forever = 1e6f;
 
     static readonly string[] Areas =
@@ -44,7 +43,7 @@ public class EffectsBench
         for (var i = 0; i < 5; i++) Spawn(LauncherTemplates.MinigunStream, new Vector3(-40f, -4f + i * 2f, 0), 5f);
         for (var i = 0; i < 40; i++)
             Spawn(i % 2 == 0 ? LauncherTemplates.Sandal : LauncherTemplates.SniperRound, new Vector3(-40f + i % 10 * 4f, 2f + i / 10 * 1.5f, 0), 5f + i % 7 * 6f);
-        for (var i = 0; i < 120; i++) scene.Tick(Frame);
+        HeadlessFrames.Play(scene, 120);
         var shots = scene.Objects.Count(o => o.IsAlive() && o.ActiveInHierarchy && (o.GetComponent<SkillBulletOnGun>() != null || o.GetComponent<DolaBulet>() != null));
         if (shots != 100) throw new InvalidOperationException($"{shots} launcher shots alive, not 100");
     }
@@ -70,5 +69,5 @@ public class EffectsBench
     }
 
     [Benchmark(Description = "beam + 6 areas + 100 launcher shots, one frame")]
-    public void Frame60() => scene.Tick(Frame);
+    public void Frame60() => scene.Tick(HeadlessFrames.Frame);
 }

@@ -18,7 +18,6 @@ namespace Ragbout.Bench;
 [MemoryDiagnoser]
 public class ProjectilesBench
 {
-    const float Frame = 1f / 60f;
     const int Live = 200;
     const float Forever = 1e6f;
 
@@ -39,15 +38,13 @@ public class ProjectilesBench
     {
         Debug.EchoToConsole = false;
         scene = new Scene();
-        for (var a = 0; a < 32; a++)
-        for (var b = a; b < 32; b++)
-            scene.Physics.IgnoreLayerCollision(a, b, !CollisionMatrix.Collides(a, b));
+        CollisionMatrix.Apply(scene.Physics);
         var floor = scene.CreateObject("floor");
         floor.Tag = Tags.ground;
         floor.Transform.Position = new Vector3(0, -6f, 0);
         floor.AddComponent<BoxCollider2D>().Size = new Vector2(4000f, 1f);
         for (var i = 0; i < Live; i++) churn.Enqueue(Fire(i, Forever));
-        for (var i = 0; i < 600; i++) scene.Tick(Frame);
+        HeadlessFrames.Play(scene, 600);
     }
 
     /// <summary>
@@ -91,13 +88,13 @@ public class ProjectilesBench
     }
 
     [Benchmark]
-    public void Frame200() => scene.Tick(Frame);
+    public void Frame200() => scene.Tick(HeadlessFrames.Frame);
 
     [Benchmark]
     public void Frame200WithOneShotEndingAndOneFired()
     {
         scene.Destroy(churn.Dequeue());
         churn.Enqueue(Fire(next++, Forever));
-        scene.Tick(Frame);
+        scene.Tick(HeadlessFrames.Frame);
     }
 }

@@ -28,8 +28,7 @@ public static class BeamTemplates
 
     static GameObject BuildImpact(Scene scene, string tag)
     {
-        var root = scene.CreateObject(RayImpact);
-        Parts.Picture(root, SkillArt.Zap, Parts.BurstOrder, BlendKind.Additive);
+        var root = SkillTemplates.Root(scene, RayImpact, SkillArt.Zap, Parts.BurstOrder, BlendKind.Additive);
         Parts.Body(root, mass: 0.1f, type: BodyType.Kinematic);
         Parts.Circle(root, 0.3f, trigger: true);
         Parts.Particles(Parts.Child(scene, root, "Sparks", Vector2.Zero), Bursts.Tuned(ParticlePresets.Sparks(), s =>

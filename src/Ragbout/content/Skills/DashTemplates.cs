@@ -52,8 +52,7 @@ public static class DashTemplates
 
     static GameObject BuildGrapple(Scene scene, string tag)
     {
-        var root = scene.CreateObject(Grapple);
-        Parts.Picture(root, SkillArt.GrappleMachete, Parts.EffectOrder);
+        var root = SkillTemplates.Root(scene, Grapple, SkillArt.GrappleMachete);
         Parts.Body(root, mass: 0.3f);
         Parts.Box(root, new Vector2(1.1f, 0.2f));
         var g = root.AddComponent<UpdateMacheteBullet>();

@@ -115,8 +115,7 @@ public static class LauncherTemplates
 
     static GameObject BuildSniperRound(Scene scene, string tag)
     {
-        var root = scene.CreateObject(SniperRound);
-        Parts.Picture(root, SkillArt.SniperRound, Parts.EffectOrder);
+        var root = SkillTemplates.Root(scene, SniperRound, SkillArt.SniperRound);
         Parts.Body(root, mass: 0.05f);
         Parts.Box(root, new Vector2(0.32f, 0.1f));
         var d = root.AddComponent<DolaBulet>();
@@ -201,8 +200,7 @@ public static class LauncherTemplates
 
     static GameObject BuildTurret(Scene scene, Template? shell)
     {
-        var root = scene.CreateObject(FireTurret);
-        Parts.Picture(root, SkillArt.Turret, Parts.EffectOrder - 5);
+        var root = SkillTemplates.Root(scene, FireTurret, SkillArt.Turret, Parts.EffectOrder - 5);
         var muzzle = Parts.Child(scene, root, "FirePoint", new Vector2(0f, -0.45f));
         var gun = root.AddComponent<ControllerAllFireGun>();
         gun.FirePoint.Add(muzzle.Transform);

@@ -94,18 +94,6 @@ public static class SkillSounds
     /// <summary>Every sound name this file makes.</summary>
     public static IEnumerable<string> Names => Makers.Keys.Concat(EffectSounds.Makers.Keys);
 
-    /// <summary>
-    /// Entries for the audio manager's table: the weapons play their shot and hit sounds by these names. Each call
-    /// makes fresh entries (every entry gets its own voice); the clips are shared.
-    /// </summary>
-    public static Sound[] TableEntries()
-    {
-        var entries = new Sound[Makers.Count + EffectSounds.Makers.Count];
-        var i = 0;
-        foreach (var name in Names) entries[i++] = new Sound { name = name, clip = Get(name), volume = 0.7f };
-        return entries;
-    }
-
     /// <summary>The clip of that name, made on first use; none for a name this file does not make.</summary>
     public static AudioClip? Get(string name)
     {

@@ -75,40 +75,6 @@ public static class SkillTemplates
         Make(TurretShell, BuildTurretShell),
     ];
 
-    /// <summary>The template each projectile family flies as, for the launchers that release them.</summary>
-    static readonly Dictionary<string, string> Families = new(StringComparer.Ordinal)
-    {
-        ["SkillBulletOnGun"] = Bullet,
-        ["Force"] = Rocket,
-        ["DolaBulet"] = Coin,
-        ["Bullet"] = WaterBlob,
-        ["BulletSG"] = Pellet,
-        ["KopisBullet"] = KopisBlade,
-        ["NunchakuBullet"] = Nunchaku,
-        ["Dagger"] = Dagger,
-        ["Arrow"] = Arrow,
-        ["ElvenArrow"] = Arrow,
-        ["DestroyBullet"] = DarkOrb,
-        ["PaperPlane"] = PaperPlane,
-        ["BoomerangEffect"] = Boomerang,
-        ["HideClone"] = Bomb,
-        ["GrenadeEffect"] = Grenade,
-        ["ElkhartTrumpetSounds"] = SoundWave,
-        ["Lightning"] = Lightning,
-        ["MeteoEffect"] = Meteor,
-    };
-
-    /// <summary>
-    /// The template of a projectile family (a weapon record's skill or skillVariant) in <paramref name="skills"/>;
-    /// none, with a log line, for another name.
-    /// </summary>
-    public static Template? ForFamily(TemplateSet skills, string family)
-    {
-        if (Families.TryGetValue(family, out var name)) return skills.Get(name);
-        Debug.LogError($"No projectile template for the skill family \"{family}\"");
-        return null;
-    }
-
     /// <summary>A skill template whose copy goes on the attack layer of the side tag it is spawned with.</summary>
     internal static Template Make(string name, Func<Scene, string, GameObject> build) => new(name, (scene, tag) =>
     {
@@ -119,7 +85,8 @@ public static class SkillTemplates
         return root;
     });
 
-    static GameObject Root(Scene scene, string name, Sprite sprite, int order = Parts.EffectOrder, BlendKind blend = BlendKind.Alpha)
+    /// <summary>A skill's root object, drawn with <paramref name="sprite"/>.</summary>
+    internal static GameObject Root(Scene scene, string name, Sprite sprite, int order = Parts.EffectOrder, BlendKind blend = BlendKind.Alpha)
     {
         var root = scene.CreateObject(name);
         Parts.Picture(root, sprite, order, blend);
