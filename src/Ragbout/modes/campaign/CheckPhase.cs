@@ -63,20 +63,20 @@ public sealed class CheckPhase : Behaviour
 
     /// <summary>
     /// Marks the nodes next to play: for every pair of a starred node and an unstarred node other than the first, the
-    /// node after the starred one; in every other case the first node. The mark is never cleared.
+    /// node after the starred one; in every other case the first node. The mark is never cleared. With two nodes or
+    /// more some pair always falls to the other case, so the first node is always marked, and the nodes after the
+    /// starred ones are marked while any node but the first has no star: one pass over the nodes finds both.
     /// </summary>
     public void checkPlayed()
     {
         var n = phase.Length;
-        for (var i = 0; i < n; i++)
-            for (var j = 1; j < n; j++)
-            {
-                if (phase[i].IsStar >= 1 && phase[j].IsStar == 0)
-                {
-                    if (i + 1 < n) phase[i + 1].checkNext = true;
-                }
-                else phase[0].checkNext = true;
-            }
+        if (n < 2) return;
+        phase[0].checkNext = true;
+        var anyUnstarred = false;
+        for (var j = 1; j < n && !anyUnstarred; j++) anyUnstarred = phase[j].IsStar == 0;
+        if (!anyUnstarred) return;
+        for (var i = 0; i + 1 < n; i++)
+            if (phase[i].IsStar >= 1) phase[i + 1].checkNext = true;
     }
 
     public void resetColor()

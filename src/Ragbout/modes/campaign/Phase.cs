@@ -65,6 +65,7 @@ public sealed class Phase : Behaviour, IPhase
 
     readonly List<AI> enemies = new();
     Action? start;
+    Button? button;
 
     public string Label => $"{tier}-{number}";
 
@@ -195,7 +196,7 @@ public sealed class Phase : Behaviour, IPhase
     public void Refresh()
     {
         checkClear = IsStar >= 1;
-        var button = GetComponent<Button>();
+        button ??= GetComponent<Button>();
         if (button != null && button.Interactable != checkUnlock) button.Interactable = checkUnlock;
         Show(text, checkUnlock);
         var starred = checkUnlock && IsStar >= 1;
