@@ -60,8 +60,24 @@ public sealed class Joystick : Behaviour, IPointerHandler, IDragHandler
         }
     }
 
-    /// <summary>Something else on screen lies over the joystick, so its keys and pad stick do not reach it.</summary>
-    public bool IsCovered => UiEventSystem.For(Scene).Covered(GetComponent<RectTransform>()!);
+    /// <summary>Something else on screen lies over the joystick, so its keys and pad stick do not reach it (found once
+    /// a frame, against that frame's layout: both axes and the fighter's controls ask).</summary>
+    public bool IsCovered
+    {
+        get
+        {
+            var frame = Scene.Clock.FrameCount;
+            if (frame != coveredFrame)
+            {
+                covered = UiEventSystem.For(Scene).Covered(GetComponent<RectTransform>()!);
+                coveredFrame = frame;
+            }
+            return covered;
+        }
+    }
+
+    int coveredFrame = -1;
+    bool covered;
 
     /// <summary>
     /// Holds the stick at <paramref name="axes"/> (kept inside the unit circle) as a hand on it would, until

@@ -52,15 +52,6 @@ public static class SpritePainting
         }
     }
 
-    /// <summary>How many tracked textures have no pixels yet.</summary>
-    public static int PendingCount
-    {
-        get
-        {
-            lock (Gate) return Unpainted.Count(t => !t.IsPainted);
-        }
-    }
-
     internal static void Made(SpriteTexture texture)
     {
         lock (Gate)

@@ -66,6 +66,11 @@ public sealed class WorldCamera : Behaviour
             MathF.Round((y1 - y0) * screenHeight));
     }
 
+    /// <summary>A rectangle in screen pixels (origin top-left, y down) as window fractions (origin bottom-left, y up),
+    /// the units of <see cref="Viewport"/>: the inverse of <see cref="PixelRect"/>.</summary>
+    public static Rect FractionsOf(Rect pixels, int screenWidth, int screenHeight) =>
+        new(pixels.X / screenWidth, 1f - pixels.YMax / screenHeight, pixels.Width / screenWidth, pixels.Height / screenHeight);
+
     public Vector2 WorldToScreen(Vector2 world, int screenWidth, int screenHeight) =>
         View(NullDrawTarget.Instance, screenWidth, screenHeight).ToScreen(world);
 

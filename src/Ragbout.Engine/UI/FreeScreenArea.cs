@@ -35,7 +35,7 @@ public sealed class FreeScreenArea : Behaviour
         last.AddRange(shown);
 
         var free = LargestFree(new Rect(0, 0, screenWidth, screenHeight), shown);
-        Camera.Frame = new Rect(free.X / screenWidth, 1f - free.YMax / screenHeight, free.Width / screenWidth, free.Height / screenHeight);
+        Camera.Frame = WorldCamera.FractionsOf(free, screenWidth, screenHeight);
     }
 
     /// <summary>An element inside a fully transparent canvas group (controls faded out) covers nothing.</summary>

@@ -20,7 +20,6 @@ public sealed class ViewportFrame : Behaviour
     public void Fit(int screenWidth, int screenHeight)
     {
         if (Camera == null || Frame == null || screenWidth <= 0 || screenHeight <= 0 || !Frame.IsPlaced) return;
-        var r = Frame.ScreenRect;
-        Camera.Viewport = new Rect(r.X / screenWidth, 1f - r.YMax / screenHeight, r.Width / screenWidth, r.Height / screenHeight);
+        Camera.Viewport = WorldCamera.FractionsOf(Frame.ScreenRect, screenWidth, screenHeight);
     }
 }

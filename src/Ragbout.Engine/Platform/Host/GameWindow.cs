@@ -18,7 +18,7 @@ internal sealed class GameWindow : IDisposable
     /// <summary>Opens the window, or returns null (with the reason) when the display refuses it.</summary>
     public static GameWindow? Open(HostSettings settings, out string? failure)
     {
-        RaylibLog.Route();
+        RaylibLog.Route(settings.Title);
         // Before the window exists, so that even a window closed from outside while it opens ends the game cleanly.
         if (OperatingSystem.IsLinux() || OperatingSystem.IsFreeBSD()) X11Display.CatchErrors();
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);

@@ -18,9 +18,13 @@ internal static unsafe partial class RaylibLog
     [LibraryImport("libc", EntryPoint = "vsnprintf")]
     private static partial int VsnPrintf(byte* buffer, nuint size, sbyte* format, IntPtr args);
 
+    /// <summary>The product's name, which starts the line of a refused display.</summary>
+    static string product = "";
+
     /// <summary>Routes the library's messages from now on; call it before the window opens.</summary>
-    public static void Route()
+    public static void Route(string title)
     {
+        product = title;
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&OnMessage);
     }
@@ -45,7 +49,7 @@ internal static unsafe partial class RaylibLog
 
     static void DisplayRefused()
     {
-        Console.Error.WriteLine($"Ragbout: no display: the window library cannot open DISPLAY={Environment.GetEnvironmentVariable("DISPLAY")}");
+        Console.Error.WriteLine($"{product}: no display: the window library cannot open DISPLAY={Environment.GetEnvironmentVariable("DISPLAY")}");
         Debug.CloseLogFile();
         Environment.Exit(GameHost.ExitNoDisplay);
     }
