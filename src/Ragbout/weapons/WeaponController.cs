@@ -136,6 +136,26 @@ public sealed class WeaponController : Behaviour
 
     protected override void OnDisable() => solidAgain.Clear();
 
+    /// <summary>
+    /// A loose weapon taken off the stage and laid on it again is as a new one after its start: no holder's side, no
+    /// ground or target touched, the full press time, no shots counted nor cool-down running, its scale as it is now,
+    /// its collider on and its flame and effects off. What its start took from its record and the objects above it
+    /// stays as it was: the record is the same and it lies on the same stage.
+    /// </summary>
+    public void Renew()
+    {
+        checkPlayer = checkUse = checkGround = checkInTarget = enableWeapon = acceptToFire = false;
+        test = 0;
+        timeToFire = 0f;
+        TIME_GROUND = GroundPressTime;
+        solidAgain.Clear();
+        scaleNormal = Transform.LocalScale;
+        FlameWeapon?.SetActive(false);
+        otherEffect?.SetActive(false);
+        impactEffect?.SetActive(false);
+        if (GetComponent<Collider2D>() is { } col) col.Enabled = true;
+    }
+
     /// <summary>Labels the weapon for the side of the first fighter found among the objects above it.</summary>
     public void checkWeaponTarget()
     {
