@@ -61,6 +61,10 @@ public sealed class LocalForPVP : Behaviour, ILocalForPVP
     readonly DeadlineQueue flagClears = new();
     int pendingWinner;
 
+    /// <summary>The count line last logged, written again while the count stays the same.</summary>
+    string? countLine;
+    int countLogged;
+
     protected override void Start()
     {
         numberW = 0;
@@ -246,7 +250,8 @@ public sealed class LocalForPVP : Behaviour, ILocalForPVP
         var count = 0;
         foreach (var w in all)
             if (w.checkBuy || w.cost <= DropCostLimit) count++;
-        Debug.Log("number :" + count);
+        if (count != countLogged || countLine == null) (countLine, countLogged) = ("number :" + count, count);
+        Debug.Log(countLine);
         candidates.Clear();
         foreach (var w in all)
         {

@@ -178,13 +178,17 @@ public sealed class LocalForPVPTests : ResetsProcessState
             new Weapon { id = "01", weaponPrefab = "Stick", checkBuy = true },
             new Weapon { id = "05", weaponPrefab = "Axe", cost = 20000 },
         ]);
+        using var log = Debug.Capture();
         for (var i = 0; i < 10; i++) Assert.Equal("01", rig.Duel.RandomWeaponOrigin()?.id);
+        Assert.Equal(Enumerable.Repeat("number :1", 10), log.Lines);
     }
 
     [Fact]
     public void The_fallback_weapon_is_not_dropped_while_others_are_affordable()
     {
         var rig = new DuelRig();
+        using var log = Debug.Capture();
         for (var i = 0; i < 10; i++) Assert.Equal("05", rig.Duel.RandomWeaponOrigin()?.id);
+        Assert.Equal(Enumerable.Repeat("number :2", 10), log.Lines);
     }
 }
