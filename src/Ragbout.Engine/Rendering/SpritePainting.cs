@@ -122,8 +122,10 @@ public static class SpritePainting
 
     static void FindStripsSoon(Sprite sprite)
     {
-        if (sprite.ClaimStripsSearch()) ThreadPool.QueueUserWorkItem(static s => s.FindStrips(), sprite, preferLocal: false);
+        if (sprite.ClaimStripsSearch()) FindStripsInBackground(sprite);
     }
+
+    static void FindStripsInBackground(Sprite sprite) => ThreadPool.QueueUserWorkItem(static s => s.FindStrips(), sprite, preferLocal: false);
 
     static void PaintSoon(SpriteTexture texture)
     {
@@ -145,7 +147,7 @@ public static class SpritePainting
         return new Job(textures, strips, cancel);
     }
 
-    /// <summary>From now on every texture made is painted in the background as soon as it is made.</summary>
+    /// <summary>From now on every texture made is painted in the background as soon as it is made (and strips wanted are found).</summary>
     public static void PaintNewAhead()
     {
         List<SpriteTexture> late;
@@ -159,6 +161,6 @@ public static class SpritePainting
             StripsWanted.Clear();
         }
         foreach (var t in late) PaintSoon(t);
-        foreach (var s in lateStrips) ThreadPool.QueueUserWorkItem(static s => s.FindStrips(), s, preferLocal: false);
+        foreach (var s in lateStrips) FindStripsInBackground(s);
     }
 }
