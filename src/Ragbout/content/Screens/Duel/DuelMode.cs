@@ -55,6 +55,7 @@ internal static class DuelMode
         var panels = home.Panels;
         var panel = DuelLobbyPanel.Build(scene, holder, DuelStages.All, stages, starter, store.Costumes, store.Weapons);
         panel.Lobby.devices = devices;
+        panel.Lobby.back = panels.back;
         panels.LevelPVP = panel.Root;
         starter.menuUI = new Switch(menu, panel.Root);
         starter.unActivelAllButton = () =>

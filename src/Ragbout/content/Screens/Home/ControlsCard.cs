@@ -20,10 +20,10 @@ internal static class ControlsCard
 
     /// <summary>The part of a column's width the keys take; what they do takes the rest.</summary>
     const float KeysShare = 0.56f;
-    static readonly Vector2 CardSize = new(1680, 800);
+    static readonly Vector2 CardSize = new(1680, 960);
 
     /// <summary>Which sections go in which column, by their order in the key list.</summary>
-    static readonly int[][] Columns = [[0, 1], [2, 3, 4], [5, 6, 7, 8]];
+    static readonly int[][] Columns = [[0, 1, 5], [2, 3, 4], [6, 7, 8, 9]];
 
     public static GameObject Build(Scene scene, Transform parent)
     {
