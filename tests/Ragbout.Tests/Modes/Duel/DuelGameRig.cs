@@ -101,6 +101,30 @@ internal sealed class DuelGameRig : IDisposable
         Step(3);
     }
 
+    /// <summary>Holds a key or a pad's button down for a frame and lets it go in the next one.</summary>
+    public void Tap(PlayerDevice device, Key key, GamepadButton button)
+    {
+        Set(true);
+        Step();
+        Set(false);
+        Step();
+
+        void Set(bool down)
+        {
+            if (device.Kind == DeviceKind.Gamepad) EngineInput.Simulation.SetGamepadButton(device.Pad, button, down);
+            else EngineInput.Simulation.SetKey(key, down);
+        }
+    }
+
+    /// <summary>Starts the duel from the panel (Enter) and lets it come in.</summary>
+    public void Fight()
+    {
+        EngineInput.Simulation.SetKey(Key.Enter, true);
+        Step();
+        EngineInput.Simulation.SetKey(Key.Enter, false);
+        Step(60);
+    }
+
     /// <summary>The button of a tile or other control by its object's name under an ancestor of that name.</summary>
     public Button Control(string name, string under) =>
         Scene.FindObjectsOfType<Button>(includeInactive: true).First(b => b.GameObject.Name == name && Named(b.Transform, under));

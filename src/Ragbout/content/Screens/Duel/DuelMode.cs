@@ -69,7 +69,16 @@ internal static class DuelMode
         panel.Fight.OnClick.AddPersistent(starter.ActionWavePVP);
         screen.Again.OnClick.AddPersistent(menu.Reload);
         screen.Home.OnClick.AddPersistent(menu.Home);
-        screen.Pause.OnClick.AddPersistent(menu.Home);
+        var pause = screen.PauseCard;
+        screen.Pause.OnClick.AddPersistent(pause.Toggle);
+        screen.Resume.OnClick.AddPersistent(pause.Resume);
+        screen.PauseAgain.OnClick.AddPersistent(pause.Resume);
+        screen.PauseAgain.OnClick.AddPersistent(menu.Reload);
+        screen.PauseHome.OnClick.AddPersistent(menu.Home);
+        Func<PlayerDevice>[] either = [() => devices.p1, () => devices.p2];
+        DuelCursors.Add(scene, pause.card!, pause.card!.Transform, "", HudPalette.Gold, FocusRing.Margin, either, [pause.card.Transform], back: pause.Resume);
+        var popup = screen.Screen.PoPUP!;
+        DuelCursors.Add(scene, popup, popup.Transform, "", HudPalette.Gold, FocusRing.Margin, either, [popup.Transform]);
 
         if (autoplaySeconds is { } seconds && autoplayHere)
         {

@@ -12,9 +12,9 @@ namespace Ragbout.Content.Screens.Duel;
 
 /// <summary>
 /// The duel's battle screen: P1's HP bar, name and device at the top left and P2's at the top right, each player's
-/// stick and buttons in their half of the bottom edge, the pause button (home) at the top, the winner's popup with
-/// "Again" and "Home", and the card that
-/// pauses the duel when a gamepad comes or goes.
+/// stick and buttons in their half of the bottom edge, the pause button at the top with its card ("Resume", "Again",
+/// "Home"), the winner's popup with "Again" and "Home", and the card that pauses the duel when a gamepad comes or goes.
+/// Either player's device moves a gold cursor over the pause card and the popup.
 /// </summary>
 internal sealed class DuelScreen
 {
@@ -26,6 +26,10 @@ internal sealed class DuelScreen
     public Button Again { get; }
     public Button Home { get; }
     public Button Pause { get; }
+    public DuelPause PauseCard { get; }
+    public Button Resume { get; }
+    public Button PauseAgain { get; }
+    public Button PauseHome { get; }
     public GameObject DeviceCard { get; }
     public Text DeviceQuestion { get; }
 
@@ -34,9 +38,10 @@ internal sealed class DuelScreen
     public IReadOnlyList<RectTransform> Covers { get; }
 
     DuelScreen(ControllerPvP screen, BattleControls p1, BattleControls p2, Text p1Device, Text p2Device, Button again, Button home,
-        Button pause, GameObject deviceCard, Text deviceQuestion)
+        Button pause, (DuelPause card, Button resume, Button again, Button home) paused, GameObject deviceCard, Text deviceQuestion)
     {
         Pause = pause;
+        (PauseCard, Resume, PauseAgain, PauseHome) = paused;
         Screen = screen;
         Covers = new Component?[] { screen.P1Sider, screen.P2Sider, pause }.Select(c => c?.GetComponent<RectTransform>()).OfType<RectTransform>()
             .Concat(p1.Covers()).Concat(p2.Covers()).ToList();
@@ -69,11 +74,13 @@ internal sealed class DuelScreen
         p1.skill!.OnClick.AddPersistent(screen.activelBtnClone);
         p2.skill!.OnClick.AddPersistent(screen.activelBtnClone2);
 
+        // The pause button draws over its card, so that it (and its key) take the card away again.
+        var paused = PausePanel(scene, root.Transform);
         var pause = BattleHud.PauseButton(scene, root.Transform, new Vector2(0.5f, 1f), new Vector2(0, -34));
         HudWidgets.KeyBadge(scene, pause.Transform, "Esc", new Vector2(0.5f, 0f), new Vector2(0, -6), 20f);
         var (again, home) = Popup(scene, root.Transform, screen);
         var (card, question) = DeviceCardPanel(scene, root.Transform);
-        return new DuelScreen(screen, p1, p2, p1Device, p2Device, again, home, pause, card, question);
+        return new DuelScreen(screen, p1, p2, p1Device, p2Device, again, home, pause, paused, card, question);
     }
 
     static Text Name(Scene scene, Transform root, string name, bool rightSide)
@@ -117,6 +124,31 @@ internal sealed class DuelScreen
         HudWidgets.KeyBadge(scene, home.Transform, "M", new Vector2(0.5f, 0f), new Vector2(0, -8), 22f);
         popUp.GameObject.SetActive(false);
         return (again, home);
+    }
+
+    static (DuelPause card, Button resume, Button again, Button home) PausePanel(Scene scene, Transform root)
+    {
+        var panel = HudWidgets.Element(scene, root, "Pause Card").Fill();
+        var dim = HudWidgets.Picture(scene, panel.Transform, "Dim", null, Color.Black.WithAlpha(0.55f));
+        dim.RaycastTarget = true;
+        dim.RectTransform.Fill();
+        var card = HudWidgets.Picture(scene, panel.Transform, "Card", PopupArt.Wide("duel-card", HudPalette.Night));
+        card.RectTransform.Anchor(new Vector2(0.5f), new Vector2(640, 720));
+        HudWidgets.Label(scene, card.Transform, "Title", "PAUSED", 72, bold: true, Color.White).RectTransform
+            .Anchor(new Vector2(0.5f, 1f), new Vector2(560, 100), new Vector2(0, -50));
+        Button Entry(string name, string caption, Sprite body, int row)
+        {
+            var button = HudWidgets.WideButton(scene, card.Transform, name, body, null, caption, 40, null);
+            button.GetComponent<RectTransform>()!.Anchor(new Vector2(0.5f, 1f), new Vector2(440, 100), new Vector2(0, -205 - row * 130));
+            return button;
+        }
+        var resume = Entry("Resume", "RESUME", PopupArt.Wide("green", HudPalette.Go), 0);
+        var again = Entry("Again", "AGAIN", PopupArt.Wide("orange", HudPalette.Accent), 1);
+        var home = Entry("Home", "HOME", PopupArt.Wide("grey", HudPalette.Slate), 2);
+        var pause = root.GameObject.AddComponent<DuelPause>();
+        pause.card = panel.GameObject;
+        panel.GameObject.SetActive(false);
+        return (pause, resume, again, home);
     }
 
     static (GameObject face, Text headshots, Text combo) Face(Scene scene, Transform card, string name, string title, Color colour)
