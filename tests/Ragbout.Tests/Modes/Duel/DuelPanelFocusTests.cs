@@ -4,6 +4,8 @@ using Ragbout.Economy.Pickers;
 using Ragbout.Engine.UI;
 using Ragbout.Tests.Data;
 using Ragbout.UI;
+using Ragbout.Engine.Input;
+using EngineInput = Ragbout.Engine.Input.Input;
 using static Ragbout.Tests.Modes.Duel.DuelGameRig.Press;
 
 namespace Ragbout.Tests.Modes.Duel;
@@ -104,5 +106,28 @@ public sealed class DuelPanelFocusTests : ResetsProcessState
         Assert.False(rig.Pickers.weaponsP1.checkSelect);
         Assert.Equal(rig.Control("WEAPON", "P1 Box"), rig.P1Cursor.Focused);
         Assert.Equal(rig.Control("COSTUME", "P2 Box"), rig.P2Cursor.Focused);
+    }
+
+    [Theory]
+    [MemberData(nameof(Pairs))]
+    public void A_players_throw_key_changes_their_own_device_and_Esc_shuts_a_pop_up_without_leaving_the_panel(PlayerDevice p1, PlayerDevice p2)
+    {
+        using var rig = new DuelGameRig(p1, p2);
+        var devices = rig.Lobby.devices!;
+        rig.Do(p1, Change);
+        Assert.NotEqual(p1, devices.p1);
+        Assert.NotEqual(devices.p2, devices.p1);
+        Assert.Equal(p2, devices.p2);
+        Assert.Contains(devices.p1.Kind == DeviceKind.Gamepad ? "pad" : "change with", rig.Lobby.p1Key!.Content);
+
+        var now = devices.p1;
+        rig.Do(now, Confirm);
+        Assert.True(rig.Pickers.skinsP1.checkSelect, "the new device drives P1's cursor at once");
+        EngineInput.Simulation.SetKey(Key.Escape, true);
+        rig.Step();
+        EngineInput.Simulation.SetKey(Key.Escape, false);
+        rig.Step(3);
+        Assert.False(rig.Pickers.skinsP1.checkSelect);
+        Assert.True(rig.Lobby.GameObject.ActiveInHierarchy, "Esc shut the pop-up alone");
     }
 }

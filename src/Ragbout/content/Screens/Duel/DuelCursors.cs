@@ -18,7 +18,21 @@ internal static class DuelCursors
 {
     /// <summary>Puts a cursor on <paramref name="host"/> (it shows while the host shows), its ring drawn over <paramref name="layer"/>'s other children.</summary>
     public static PlayerFocus Add(Scene scene, GameObject host, Transform layer, string tag, Color colour, float margin,
-        Func<PlayerDevice>[] devices, Transform[] zones, Selectable? first = null, Action? back = null, bool tagOnRight = false)
+        Func<PlayerDevice>[] devices, Transform[] zones, Selectable? first = null, Action? back = null, bool tagOnRight = false) =>
+        Add(host, Ring(scene, layer, tag, colour, tagOnRight), margin, devices, zones, first, back);
+
+    /// <summary>A cursor on <paramref name="host"/> drawn by a ring made beforehand (under controls made after it, so
+    /// that their key captions stay readable).</summary>
+    public static PlayerFocus Add(GameObject host, Image ring, float margin, Func<PlayerDevice>[] devices, Transform[] zones,
+        Selectable? first = null, Action? back = null)
+    {
+        var focus = host.AddComponent<PlayerFocus>();
+        (focus.ring, focus.margin, focus.devices, focus.zones, focus.first, focus.back) = (ring, margin, devices, zones, first, back);
+        return focus;
+    }
+
+    /// <summary>A cursor's ring under <paramref name="layer"/>, hidden until its cursor is on a control; the tag (if any) on its top corner.</summary>
+    public static Image Ring(Scene scene, Transform layer, string tag, Color colour, bool tagOnRight = false)
     {
         var ring = HudWidgets.Picture(scene, layer, tag + " Cursor", MenuArt.FocusRing, colour);
         ring.Type = ImageType.Sliced;
@@ -31,8 +45,6 @@ internal static class DuelCursors
             HudWidgets.Label(scene, badge.Transform, "Name", tag, 24, bold: true, colour).RectTransform.Fill();
         }
         ring.GameObject.SetActive(false);
-        var focus = host.AddComponent<PlayerFocus>();
-        (focus.ring, focus.margin, focus.devices, focus.zones, focus.first, focus.back) = (ring, margin, devices, zones, first, back);
-        return focus;
+        return ring;
     }
 }

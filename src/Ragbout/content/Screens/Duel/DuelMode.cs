@@ -70,6 +70,7 @@ internal static class DuelMode
         screen.Again.OnClick.AddPersistent(menu.Reload);
         screen.Home.OnClick.AddPersistent(menu.Home);
         var pause = screen.PauseCard;
+        devices.pause = pause;
         screen.Pause.OnClick.AddPersistent(pause.Toggle);
         screen.Resume.OnClick.AddPersistent(pause.Resume);
         screen.PauseAgain.OnClick.AddPersistent(pause.Resume);
@@ -78,7 +79,7 @@ internal static class DuelMode
         Func<PlayerDevice>[] either = [() => devices.p1, () => devices.p2];
         DuelCursors.Add(scene, pause.card!, pause.card!.Transform, "", HudPalette.Gold, FocusRing.Margin, either, [pause.card.Transform], back: pause.Resume);
         var popup = screen.Screen.PoPUP!;
-        DuelCursors.Add(scene, popup, popup.Transform, "", HudPalette.Gold, FocusRing.Margin, either, [popup.Transform]);
+        DuelCursors.Add(popup, screen.PopupRing, FocusRing.Margin, either, [popup.Transform]);
 
         if (autoplaySeconds is { } seconds && autoplayHere)
         {

@@ -25,6 +25,9 @@ internal sealed class DuelScreen
     public Text P2Device { get; }
     public Button Again { get; }
     public Button Home { get; }
+
+    /// <summary>The popup's cursor ring, under its buttons and their key captions.</summary>
+    public Image PopupRing { get; }
     public Button Pause { get; }
     public DuelPause PauseCard { get; }
     public Button Resume { get; }
@@ -37,7 +40,7 @@ internal sealed class DuelScreen
     /// the pause button and each player's stick and buttons.</summary>
     public IReadOnlyList<RectTransform> Covers { get; }
 
-    DuelScreen(ControllerPvP screen, BattleControls p1, BattleControls p2, Text p1Device, Text p2Device, Button again, Button home,
+    DuelScreen(ControllerPvP screen, BattleControls p1, BattleControls p2, Text p1Device, Text p2Device, (Button again, Button home, Image ring) popup,
         Button pause, (DuelPause card, Button resume, Button again, Button home) paused, GameObject deviceCard, Text deviceQuestion)
     {
         Pause = pause;
@@ -49,8 +52,7 @@ internal sealed class DuelScreen
         P2 = p2;
         P1Device = p1Device;
         P2Device = p2Device;
-        Again = again;
-        Home = home;
+        (Again, Home, PopupRing) = popup;
         DeviceCard = deviceCard;
         DeviceQuestion = deviceQuestion;
     }
@@ -78,9 +80,9 @@ internal sealed class DuelScreen
         var paused = PausePanel(scene, root.Transform);
         var pause = BattleHud.PauseButton(scene, root.Transform, new Vector2(0.5f, 1f), new Vector2(0, -34));
         HudWidgets.KeyBadge(scene, pause.Transform, "Esc", new Vector2(0.5f, 0f), new Vector2(0, -6), 20f);
-        var (again, home) = Popup(scene, root.Transform, screen);
+        var popup = Popup(scene, root.Transform, screen);
         var (card, question) = DeviceCardPanel(scene, root.Transform);
-        return new DuelScreen(screen, p1, p2, p1Device, p2Device, again, home, pause, paused, card, question);
+        return new DuelScreen(screen, p1, p2, p1Device, p2Device, popup, pause, paused, card, question);
     }
 
     static Text Name(Scene scene, Transform root, string name, bool rightSide)
@@ -103,7 +105,7 @@ internal sealed class DuelScreen
         return BattleControls.Build(scene, half.Transform, name, leftHanded: from >= 0.5f, keys);
     }
 
-    static (Button again, Button home) Popup(Scene scene, Transform root, ControllerPvP screen)
+    static (Button again, Button home, Image ring) Popup(Scene scene, Transform root, ControllerPvP screen)
     {
         var popUp = HudWidgets.Element(scene, root, "Winner Popup").Fill();
         var dim = HudWidgets.Picture(scene, popUp.Transform, "Dim", null, Color.Black.WithAlpha(0.55f));
@@ -112,6 +114,7 @@ internal sealed class DuelScreen
         var card = HudWidgets.Picture(scene, popUp.Transform, "Card", PopupArt.Wide("duel-card", HudPalette.Night));
         card.RectTransform.Anchor(new Vector2(0.5f), new Vector2(900, 560));
         screen.PoPUP = popUp.GameObject;
+        var ring = DuelCursors.Ring(scene, card.Transform, "", HudPalette.Gold);
         (screen.POPP1, screen.P1Heashot, screen.P1Combo) = Face(scene, card.Transform, "P1 Wins", "PLAYER 1 WINS!", HudPalette.Jump);
         (screen.POPP2, screen.P2Heashot, screen.P2Combo) = Face(scene, card.Transform, "P2 Wins", "PLAYER 2 WINS!", HudPalette.Go);
         var again = HudWidgets.WideButton(scene, card.Transform, "Again", PopupArt.Wide("orange", HudPalette.Accent), null, "AGAIN", 40,
@@ -123,7 +126,7 @@ internal sealed class DuelScreen
         home.GetComponent<RectTransform>()!.Anchor(new Vector2(0.5f, 0f), new Vector2(280, 90), new Vector2(170, 60));
         HudWidgets.KeyBadge(scene, home.Transform, "M", new Vector2(0.5f, 0f), new Vector2(0, -8), 22f);
         popUp.GameObject.SetActive(false);
-        return (again, home);
+        return (again, home, ring);
     }
 
     static (DuelPause card, Button resume, Button again, Button home) PausePanel(Scene scene, Transform root)
