@@ -107,12 +107,7 @@ internal sealed class DuelScreen
 
     static (Button again, Button home, Image ring) Popup(Scene scene, Transform root, ControllerPvP screen)
     {
-        var popUp = HudWidgets.Element(scene, root, "Winner Popup").Fill();
-        var dim = HudWidgets.Picture(scene, popUp.Transform, "Dim", null, Color.Black.WithAlpha(0.55f));
-        dim.RaycastTarget = true;
-        dim.RectTransform.Fill();
-        var card = HudWidgets.Picture(scene, popUp.Transform, "Card", PopupArt.Wide("duel-card", HudPalette.Night));
-        card.RectTransform.Anchor(new Vector2(0.5f), new Vector2(900, 560));
+        var (popUp, card) = DimmedCard(scene, root, "Winner Popup", new Vector2(900, 560), 0.55f);
         screen.PoPUP = popUp.GameObject;
         var ring = DuelCursors.Ring(scene, card.Transform, "", HudPalette.Gold);
         (screen.POPP1, screen.P1Heashot, screen.P1Combo) = Face(scene, card.Transform, "P1 Wins", "PLAYER 1 WINS!", HudPalette.Jump);
@@ -129,14 +124,21 @@ internal sealed class DuelScreen
         return (again, home, ring);
     }
 
-    static (DuelPause card, Button resume, Button again, Button home) PausePanel(Scene scene, Transform root)
+    /// <summary>A card in the middle of the screen over a dimmed screen that takes every pointer.</summary>
+    static (RectTransform panel, Image card) DimmedCard(Scene scene, Transform root, string name, Vector2 size, float dimming)
     {
-        var panel = HudWidgets.Element(scene, root, "Pause Card").Fill();
-        var dim = HudWidgets.Picture(scene, panel.Transform, "Dim", null, Color.Black.WithAlpha(0.55f));
+        var panel = HudWidgets.Element(scene, root, name).Fill();
+        var dim = HudWidgets.Picture(scene, panel.Transform, "Dim", null, Color.Black.WithAlpha(dimming));
         dim.RaycastTarget = true;
         dim.RectTransform.Fill();
         var card = HudWidgets.Picture(scene, panel.Transform, "Card", PopupArt.Wide("duel-card", HudPalette.Night));
-        card.RectTransform.Anchor(new Vector2(0.5f), new Vector2(640, 720));
+        card.RectTransform.Anchor(new Vector2(0.5f), size);
+        return (panel, card);
+    }
+
+    static (DuelPause card, Button resume, Button again, Button home) PausePanel(Scene scene, Transform root)
+    {
+        var (panel, card) = DimmedCard(scene, root, "Pause Card", new Vector2(640, 720), 0.55f);
         HudWidgets.Label(scene, card.Transform, "Title", "PAUSED", 72, bold: true, Color.White).RectTransform
             .Anchor(new Vector2(0.5f, 1f), new Vector2(560, 100), new Vector2(0, -50));
         Button Entry(string name, string caption, Sprite body, int row)
@@ -176,12 +178,7 @@ internal sealed class DuelScreen
 
     static (GameObject card, Text question) DeviceCardPanel(Scene scene, Transform root)
     {
-        var panel = HudWidgets.Element(scene, root, "Device Card").Fill();
-        var dim = HudWidgets.Picture(scene, panel.Transform, "Dim", null, Color.Black.WithAlpha(0.6f));
-        dim.RaycastTarget = true;
-        dim.RectTransform.Fill();
-        var card = HudWidgets.Picture(scene, panel.Transform, "Card", PopupArt.Wide("duel-card", HudPalette.Night));
-        card.RectTransform.Anchor(new Vector2(0.5f), new Vector2(1100, 360));
+        var (panel, card) = DimmedCard(scene, root, "Device Card", new Vector2(1100, 360), 0.6f);
         HudWidgets.Label(scene, card.Transform, "Title", "DUEL PAUSED", 56, bold: true, HudPalette.Gold).RectTransform
             .Anchor(new Vector2(0.5f, 1f), new Vector2(1000, 80), new Vector2(0, -40));
         var question = HudWidgets.Label(scene, card.Transform, "Question", "", 32, bold: false, Color.White);
