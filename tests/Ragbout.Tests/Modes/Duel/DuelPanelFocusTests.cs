@@ -130,4 +130,16 @@ public sealed class DuelPanelFocusTests : ResetsProcessState
         Assert.False(rig.Pickers.skinsP1.checkSelect);
         Assert.True(rig.Lobby.GameObject.ActiveInHierarchy, "Esc shut the pop-up alone");
     }
+
+    [Fact]
+    public void A_pads_stick_moves_its_own_players_cursor_alone()
+    {
+        using var rig = new DuelGameRig(PlayerDevice.Gamepad(0), PlayerDevice.Gamepad(1));
+        EngineInput.Simulation.SetGamepadAxis(1, GamepadAxis.LeftX, 1f);
+        rig.Step();
+        EngineInput.Simulation.SetGamepadAxis(1, GamepadAxis.LeftX, 0f);
+        rig.Step(3);
+        Assert.Equal(rig.Control("WEAPON", "P2 Box"), rig.P2Cursor.Focused);
+        Assert.Equal(rig.Control("COSTUME", "P1 Box"), rig.P1Cursor.Focused);
+    }
 }
