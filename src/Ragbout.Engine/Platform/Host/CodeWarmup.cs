@@ -148,7 +148,7 @@ internal static class CodeWarmup
             else RuntimeHelpers.PrepareMethod(method.MethodHandle, Array.ConvertAll([.. typeArguments, .. methodArguments], t => t.TypeHandle));
         }
         catch (Exception e) when (e is ArgumentException or BadImageFormatException or TypeLoadException or InvalidOperationException or NotSupportedException
-                                      or MissingMethodException)
+                                      or MissingMemberException or MemberAccessException or InvalidProgramException)
         {
             // A method the runtime cannot compile ahead (a native stub, an odd signature) compiles when first called.
         }
