@@ -133,16 +133,7 @@ public sealed class SettingMenuScreensTests : ResetsProcessState, IDisposable
     [Fact]
     public void The_focused_controls_key_caption_is_drawn_over_the_focus_ring_and_goes_with_the_focus()
     {
-        var canvas = menu.GetComponent<Canvas>()!;
         var ring = scene.FindObjectOfType<FocusRing>()!;
-        void Settle()
-        {
-            for (var i = 0; i < 2; i++)
-            {
-                canvas.LayOut(1280, 720);
-                Step();
-            }
-        }
         var quit = scene.FindObjectsOfType<Button>().Single(b => b.GameObject.Name == "Quit" && b.GameObject.ActiveInHierarchy);
         UiEventSystem.For(scene).Focus(quit);
         Settle();
@@ -162,6 +153,54 @@ public sealed class SettingMenuScreensTests : ResetsProcessState, IDisposable
         Assert.DoesNotContain(ring.copies, c => c.Badge.Enabled);
 
         static int Place(Transform t) => Enumerable.Range(0, t.Parent!.childCount).First(i => t.Parent.GetChild(i) == t);
+    }
+
+    [Theory]
+    [InlineData("controls card")]
+    [InlineData("quit question")]
+    [InlineData("welcome")]
+    public void A_card_over_the_home_screen_covers_the_focus_ring_or_takes_it_into_itself(string card)
+    {
+        var ring = scene.FindObjectOfType<FocusRing>()!.ring!;
+        var quit = scene.FindObjectsOfType<Button>().Single(b => b.GameObject.Name == "Quit" && b.GameObject.ActiveInHierarchy);
+        UiEventSystem.For(scene).Focus(quit);
+        Settle();
+        Assert.True(ring.Enabled);
+
+        switch (card)
+        {
+            case "controls card": Tap(Key.C); break;
+            case "quit question": Tap(Key.Escape); break;
+            default:
+                PreferenceStore.SetString(PrefKeys.FirstGame, "false");
+                scene.FindObjectOfType<FirstGameShow>()!.Show();
+                break;
+        }
+        Settle();
+        var focused = Selectable.FocusedIn(scene)!.GetComponent<RectTransform>()!;
+        if (card != "welcome") Assert.Equal(card == "controls card" ? "Close" : "No", Focused(scene));
+        if (ring.Enabled)
+        {
+            Assert.False(UiEventSystem.For(scene).Covered(focused), $"the ring stands around {focused.GameObject.Name}, under the card");
+            Assert.Equal(focused.ScreenRect.Center.X, ring.RectTransform.ScreenRect.Center.X, 0.5f);
+            Assert.Equal(focused.ScreenRect.Center.Y, ring.RectTransform.ScreenRect.Center.Y, 0.5f);
+        }
+        if (card == "welcome") return;
+
+        Tap(Key.Escape);
+        Settle();
+        Assert.Equal("Quit", Focused(scene));
+        Assert.True(ring.Enabled);
+    }
+
+    void Settle()
+    {
+        var canvas = menu.GetComponent<Canvas>()!;
+        for (var i = 0; i < 2; i++)
+        {
+            canvas.LayOut(1280, 720);
+            Step();
+        }
     }
 
     [Fact]
