@@ -2,6 +2,7 @@ using Ragbout.Content.Game;
 using Ragbout.Control;
 using Ragbout.Data;
 using Ragbout.Economy;
+using Ragbout.Economy.Pickers;
 using Ragbout.Engine;
 using Ragbout.Engine.Input;
 using Ragbout.Engine.Platform;
@@ -191,6 +192,31 @@ public sealed class SettingMenuScreensTests : ResetsProcessState, IDisposable
         Settle();
         Assert.Equal("Quit", Focused(scene));
         Assert.True(ring.Enabled);
+    }
+
+    [Theory]
+    [InlineData("Esc")]
+    [InlineData("pad B")]
+    public void Back_on_the_maps_costume_pop_up_closes_the_pop_up_alone(string back)
+    {
+        home.Adventure();
+        Step();
+        var picker = scene.FindObjectOfType<ControllerAll1P>()!;
+        var opener = home.Transform.FindDeep("Costumes")!.GetComponent<Button>()!;
+        opener.Focus();
+        opener.Click();
+        Step();
+        Assert.True(picker.checkSelect);
+
+        if (back == "Esc") Tap(Key.Escape);
+        else Press(GamepadButton.B);
+        Assert.False(picker.checkSelect, "the pop-up closed");
+        Assert.True(home.Level!.ActiveInHierarchy, "the map stays");
+        Assert.Equal("Costumes", Focused(scene));
+
+        if (back == "Esc") Tap(Key.Escape);
+        else Press(GamepadButton.B);
+        Assert.True(home.Logo!.ActiveInHierarchy, "back again leaves the map");
     }
 
     void Settle()
