@@ -23,6 +23,8 @@ internal sealed class UiEventSystem
     readonly List<Canvas> canvases = new();
     readonly UiPointer[] pointers = new UiPointer[10];
     readonly UiNavigation navigation = new();
+    readonly List<FocusCursor> cursors = new();
+    readonly List<FocusCursor> stepping = new();
     int processedFrame = -1;
     int laidOutFrame = -1;
     Selectable? hovered;
@@ -84,8 +86,25 @@ internal sealed class UiEventSystem
             LayOut();
             pressed = HandleBindings();
         }
-        navigation.Step(this, submitTaken: pressed);
+        if (cursors.Count == 0)
+        {
+            navigation.Step(this, submitTaken: pressed);
+            return;
+        }
+        // A cursor's press may hide another (or itself): each steps once from a copy of the list.
+        stepping.Clear();
+        stepping.AddRange(cursors);
+        foreach (var cursor in stepping) cursor.Step(this, pressed);
     }
+
+    public void AddCursor(FocusCursor cursor)
+    {
+        if (cursors.Contains(cursor)) return;
+        cursors.Add(cursor);
+        navigation.SetFocus(null);
+    }
+
+    public void RemoveCursor(FocusCursor cursor) => cursors.Remove(cursor);
 
     /// <summary>Places the enabled canvases for this frame, once however often it is asked.</summary>
     public void LayOut()

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Ragbout.Core;
 
 namespace Ragbout.Control;
 
@@ -21,6 +22,19 @@ public readonly record struct PlayerDevice(DeviceKind Kind, int Pad = -1)
     public static readonly PlayerDevice KeyboardRight = new(DeviceKind.KeyboardRight);
 
     public static PlayerDevice Gamepad(int pad) => new(DeviceKind.Gamepad, pad);
+
+    /// <summary>The device's keys (none for a gamepad).</summary>
+    public DeviceKeys Keys => Kind switch
+    {
+        DeviceKind.KeyboardLeft => DeviceKeys.LeftHalf,
+        DeviceKind.KeyboardRight => DeviceKeys.RightHalf,
+        _ => DeviceKeys.None,
+    };
+
+    /// <summary>The gamepad's index, −1 for a keyboard half.</summary>
+    public int PadIndex => Kind == DeviceKind.Gamepad ? Pad : -1;
+
+    public override string ToString() => Label;
 
     public string Label => Kind switch
     {

@@ -14,8 +14,8 @@ namespace Ragbout.Content.Home;
 /// </summary>
 internal static class ControlsCard
 {
-    const float LineHeight = 32f;
-    const float TextSize = 25f;
+    const float LineHeight = 28f;
+    const float TextSize = 23f;
     const float ColumnWidth = 520f;
 
     /// <summary>The part of a column's width the keys take; what they do takes the rest.</summary>
@@ -23,7 +23,7 @@ internal static class ControlsCard
     static readonly Vector2 CardSize = new(1680, 800);
 
     /// <summary>Which sections go in which column, by their order in the key list.</summary>
-    static readonly int[][] Columns = [[0, 1], [2, 3, 4], [5, 6, 7, 8]];
+    static readonly int[][] Columns = [[0, 1, 5], [2, 3, 4], [6, 7, 8, 9]];
 
     public static GameObject Build(Scene scene, Transform parent)
     {
@@ -62,7 +62,7 @@ internal static class ControlsCard
 
         var close = HudWidgets.WideButton(scene, card.Transform, "Close", PopupArt.Wide("grey", HudPalette.Slate), null, "CLOSE", 40,
             ActionTable.Current.Get(ActionTable.UiBack));
-        close.GetComponent<RectTransform>()!.Anchor(new Vector2(0.5f, 0f), new Vector2(300, 90), new Vector2(0, 40));
+        close.GetComponent<RectTransform>()!.Anchor(new Vector2(0.5f, 0f), new Vector2(300, 80), new Vector2(0, 30));
         HudWidgets.KeyBadge(scene, close.Transform, KeyList.KeyName(ActionTable.Current.Get(ActionTable.UiBack).Key), new Vector2(0.5f, 0f),
             new Vector2(0, -8), 22f);
         close.OnClick.AddPersistent(() => root.GameObject.SetActive(false));
