@@ -28,7 +28,7 @@ public readonly record struct WeaponStyle(float Range, float Reach)
     /// <summary>Single shots and beams along the fire direction, fast enough to need no room: straight at the foe, fired from across the floor.</summary>
     public static readonly WeaponStyle Shooter = new(0f, 8f);
 
-    /// <summary>Volleys and lasting beams, which need room to land their shots one after another: from across the floor.</summary>
+    /// <summary>Volleys, bursts of thrown knives and lasting beams, which need room to land their shots one after another: from across the floor.</summary>
     public static readonly WeaponStyle Volley = new(3.5f, 8f);
 
     /// <summary>The style of a weapon whose skill family is <paramref name="skill"/> (empty: no skill).</summary>
@@ -39,7 +39,7 @@ public readonly record struct WeaponStyle(float Range, float Reach)
             or "DarkinScytheEffect" or "MarnumRotation" or "ShurikenRotation" or "ShotgunBullet" or "HoloMaceEffect" or "ChainAx" => Close,
         "MacheteBullet" or "UpdateMacheteBullet" or "tobiSawEffect" => Dash,
         "BoomerangEffect" or "HideClone" or "GrenadeEffect" or "MeteoEffect" => Lobbed,
-        "SandalMul" or "ShootBulletMul" or "LaserEffect" => Volley,
+        "SandalMul" or "ShootBulletMul" or "LaserEffect" or "Dagger" => Volley,
         _ => Shooter,
     };
 

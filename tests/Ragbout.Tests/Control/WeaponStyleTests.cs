@@ -18,6 +18,7 @@ public sealed class WeaponStyleTests
     [InlineData("SandalMul", 3.5f, 8f)]
     [InlineData("ShootBulletMul", 3.5f, 8f)]
     [InlineData("LaserEffect", 3.5f, 8f)]
+    [InlineData("Dagger", 3.5f, 8f)]
     public void Each_family_has_its_range_and_reach(string skill, float range, float reach)
     {
         var style = WeaponStyle.Of(skill);
