@@ -25,10 +25,16 @@ public readonly record struct WeaponStyle(float Range, float Reach)
     /// <summary>Throws that arc, roll or fall in front of the wielder: straight at the foe, thrown from a few steps off.</summary>
     public static readonly WeaponStyle Lobbed = new(0f, 4f);
 
-    /// <summary>Single shots and beams along the fire direction, fast enough to need no room: straight at the foe, fired from across the floor.</summary>
+    /// <summary>
+    /// Single shots and beams along the fire direction, fast enough to need no room: straight at the foe, fired from
+    /// across the floor.
+    /// </summary>
     public static readonly WeaponStyle Shooter = new(0f, 8f);
 
-    /// <summary>Volleys, bursts of thrown knives and lasting beams, which need room to land their shots one after another: from across the floor.</summary>
+    /// <summary>
+    /// Volleys, bursts of thrown knives and lasting beams, which need room to land their shots one after another: from
+    /// across the floor.
+    /// </summary>
     public static readonly WeaponStyle Volley = new(3.5f, 8f);
 
     /// <summary>The style of a weapon whose skill family is <paramref name="skill"/> (empty: no skill).</summary>
@@ -47,7 +53,7 @@ public readonly record struct WeaponStyle(float Range, float Reach)
     public static WeaponStyle Of(WeaponController? held) => held != null && held.weapon != null ? Of(held.weapon.skill) : Melee;
 
     /// <summary>Whether a fighter with its skill ready holds its ground at <paramref name="apartX"/> sideways from the foe.</summary>
-    public bool Holds(float apartX) => MathF.Abs(apartX) <= Range;
+    public bool Holds(float apartX) => Range > 0f && MathF.Abs(apartX) <= Range;
 
     /// <summary>
     /// Whether the skill is worth firing at a foe <paramref name="toFoeX"/>, <paramref name="toFoeY"/> away from a
