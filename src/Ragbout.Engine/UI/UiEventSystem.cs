@@ -25,6 +25,7 @@ internal sealed class UiEventSystem
     readonly UiNavigation navigation = new();
     readonly List<FocusCursor> cursors = new();
     readonly List<FocusCursor> stepping = new();
+    readonly List<Button> boundPresses = new();
     int processedFrame = -1;
     int laidOutFrame = -1;
     Selectable? hovered;
@@ -294,10 +295,15 @@ internal sealed class UiEventSystem
 
     // ---- keys
 
-    /// <summary>Presses the buttons whose key went down; true when one was pressed (the key is then spent).</summary>
+    /// <summary>
+    /// Presses the buttons whose key went down; true when one was pressed (the key is then spent). The buttons are those
+    /// that could be pressed when the key went down: one that the first press makes pressable (a pop-up's Close giving
+    /// the screen's Back on the same key its turn again) waits for the next press.
+    /// </summary>
     bool HandleBindings()
     {
         var pressed = false;
+        boundPresses.Clear();
         for (var c = canvases.Count - 1; c >= 0; c--)
         {
             var layout = canvases[c].Layout;
@@ -305,10 +311,12 @@ internal sealed class UiEventSystem
             {
                 if (layout[i].Selectable is not Button { Binding: { } binding } button || !binding.WasPressed) continue;
                 if (!Reachable(layout, i, button)) continue;
-                button.Submit();
+                if (button.IsInteractable) boundPresses.Add(button);
                 pressed = true;
             }
         }
+        foreach (var button in boundPresses) button.Submit();
+        boundPresses.Clear();
         return pressed;
     }
 

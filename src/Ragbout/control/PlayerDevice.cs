@@ -36,10 +36,11 @@ public readonly record struct PlayerDevice(DeviceKind Kind, int Pad = -1)
 
     public override string ToString() => Label;
 
+    /// <summary>The device's name and what it plays with, as the duel screens show it.</summary>
     public string Label => Kind switch
     {
-        DeviceKind.KeyboardLeft => "KEYBOARD LEFT: W A S D, Space, F, E",
-        DeviceKind.KeyboardRight => "KEYBOARD RIGHT: arrows, R-Shift, /, .",
-        _ => "GAMEPAD " + (Pad + 1).ToString(CultureInfo.InvariantCulture) + ": stick, A, B, X",
+        DeviceKind.KeyboardLeft => "KEYBOARD LEFT: " + KeyList.DeviceLine(Keys),
+        DeviceKind.KeyboardRight => "KEYBOARD RIGHT: " + KeyList.DeviceLine(Keys),
+        _ => "GAMEPAD " + (Pad + 1).ToString(CultureInfo.InvariantCulture) + ": " + KeyList.DeviceLine(Keys),
     };
 }

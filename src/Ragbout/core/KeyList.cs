@@ -92,6 +92,24 @@ public static class KeyList
             ? "arrows"
             : $"{KeyName(up)} {KeyName(left)} {KeyName(down)} {KeyName(right)}";
 
+    /// <summary>
+    /// What a control's key badge names: the key, or for a player on a gamepad alone (no key) the pad button, so that
+    /// each player's badges show what their own device presses.
+    /// </summary>
+    public static string BadgeName(InputBinding binding) =>
+        binding.Key == Key.None && binding.Button != GamepadButton.None ? ButtonName(binding.Button) : KeyName(binding.Key);
+
+    /// <summary>What a stick's badge names: its keys, or "left stick" for a player on a gamepad alone.</summary>
+    public static string StickBadge(StickBinding stick) =>
+        stick.Gamepad >= 0 && (stick.Up, stick.Left, stick.Down, stick.Right) == (Key.None, Key.None, Key.None, Key.None)
+            ? "left stick"
+            : StickKeys(stick);
+
+    /// <summary>A duel device's stick, jump, skill and throw/pick in a row ("W A S D, Space, F, E"), a gamepad's (no keys) as its stick and buttons.</summary>
+    public static string DeviceLine(DeviceKeys keys) => keys == DeviceKeys.None
+        ? $"left stick, {ButtonName(DeviceKeys.PadJump)}, {ButtonName(DeviceKeys.PadSkill)}, {ButtonName(DeviceKeys.PadThrow)}"
+        : $"{StickKeys(keys.Up, keys.Left, keys.Down, keys.Right)}, {KeyName(keys.Jump)}, {KeyName(keys.Skill)}, {KeyName(keys.Throw)}";
+
     /// <summary>A binding as "key / pad button", or the key alone.</summary>
     public static string Describe(InputBinding binding) =>
         binding.Button == GamepadButton.None ? KeyName(binding.Key) : $"{KeyName(binding.Key)} / pad {ButtonName(binding.Button)}";

@@ -7,7 +7,8 @@ namespace Ragbout.UI;
 
 /// <summary>
 /// Marks the control that has the keyboard and gamepad focus: a bright ring drawn around it, pulsing gently, that
-/// follows it as it moves or grows. No ring while no control has the focus (a pointer press takes it away). The key
+/// follows it as it moves or grows. No ring while no control has the focus (a pointer press takes it away) or while a
+/// card covers the focused control (the ring is drawn over every screen, so it would show through the card). The key
 /// captions on the control's edge, which the ring would cross, are drawn again over it by <see cref="copies"/>.
 /// </summary>
 public sealed class FocusRing : Behaviour
@@ -32,7 +33,7 @@ public sealed class FocusRing : Behaviour
         if (ring == null) return;
         var focused = Selectable.FocusedIn(Scene);
         var target = focused?.GetComponent<RectTransform>();
-        var shown = target != null && focused!.IsInteractable && Place(ring.RectTransform, target, Margin);
+        var shown = target != null && focused!.IsInteractable && !focused.IsCovered && Place(ring.RectTransform, target, Margin);
         if (ring.Enabled != shown) ring.Enabled = shown;
         CopyCaptions(shown ? focused : null);
         if (!shown) return;

@@ -10,7 +10,8 @@ namespace Ragbout.Content.Home;
 
 /// <summary>
 /// The controls card over the home screen: every key and pad button of the action table, section by section in three
-/// columns, with a button that closes it (Esc). It is built hidden; the home screen's "Controls" button opens it.
+/// columns, with a button that closes it (Esc), which has the focus while the card is open. It is built hidden; the home
+/// screen's "Controls" button opens it.
 /// </summary>
 internal static class ControlsCard
 {
@@ -66,6 +67,7 @@ internal static class ControlsCard
         HudWidgets.KeyBadge(scene, close.Transform, KeyList.KeyName(ActionTable.Current.Get(ActionTable.UiBack).Key), new Vector2(0.5f, 0f),
             new Vector2(0, -8), 22f);
         close.OnClick.AddPersistent(() => root.GameObject.SetActive(false));
+        root.GameObject.AddComponent<FocusWhileOpen>().first = close;
         root.GameObject.AddComponent<RefreshOnShow>().refresh = () => ShowKeys(keyLabels);
         root.GameObject.SetActive(false);
         return root.GameObject;
@@ -93,8 +95,9 @@ internal static class ControlsCard
         label.RectTransform.Anchor(new Vector2(0.5f, 1f), new Vector2(keysWidth, LineHeight), new Vector2(x + keysWidth / 2, y));
         if (does.Length == 0) return label;
         var doesWidth = ColumnWidth - keysWidth;
-        HudWidgets.Label(scene, card, "Does", does, TextSize, bold: false, HudPalette.Soft, TextAlignment.MiddleLeft).RectTransform
-            .Anchor(new Vector2(0.5f, 1f), new Vector2(doesWidth, LineHeight), new Vector2(x + keysWidth + doesWidth / 2, y));
+        var what = HudWidgets.Label(scene, card, "Does", does, TextSize, bold: false, HudPalette.Soft, TextAlignment.MiddleLeft);
+        what.RectTransform.Anchor(new Vector2(0.5f, 1f), new Vector2(doesWidth, LineHeight), new Vector2(x + keysWidth + doesWidth / 2, y));
+        what.ShrinkToFit = true;
         return label;
     }
 }
