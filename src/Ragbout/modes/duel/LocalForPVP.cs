@@ -270,19 +270,23 @@ public sealed class LocalForPVP : Behaviour, ILocalForPVP
         return count;
     }
 
-    /// <summary>Every kind a drop may be, to be made once while the duel opens.</summary>
+    /// <summary>
+    /// Every kind a drop may be, to be made while the duel opens: as many of each as may lie loose at once, since two
+    /// drops in a row may be of one kind.
+    /// </summary>
     void ListDropKinds()
     {
         kindsToKeep.Clear();
         FillCandidates();
         foreach (var w in candidates)
-            if (weaponManager?.templates?.Get(w.weaponPrefab) is { } template && !kindsToKeep.Contains(template)) kindsToKeep.Add(template);
+            if (weaponManager?.templates?.Get(w.weaponPrefab) is { } template && !kindsToKeep.Contains(template))
+                for (var n = 0; n < numberAcceptWeapon; n++) kindsToKeep.Add(template);
         candidates.Clear();
     }
 
     /// <summary>
-    /// One more drop kind made, one a frame from the duel's opening, and put away with the cleared-out weapons: the
-    /// drops lay these instead of making new ones during the fight.
+    /// One more drop weapon made, one a frame from the duel's opening, with its body and shapes, and put away hidden
+    /// with the cleared-out weapons: the drops lay these instead of making anything during the fight.
     /// </summary>
     void KeepOneDropKind()
     {
@@ -291,6 +295,7 @@ public sealed class LocalForPVP : Behaviour, ILocalForPVP
         kindsToKeep.RemoveAt(kindsToKeep.Count - 1);
         var weapon = Scene.Spawn(template, Transform.Position, Quaternion.Identity, Transform);
         weapon.SetActive(false);
+        Scene.Physics.BuildAhead(weapon);
         AllWeapon.Add(weapon);
     }
 

@@ -131,16 +131,23 @@ public sealed class LocalForPVPTests : ResetsProcessState
     }
 
     [Fact]
-    public void Each_drop_kind_is_made_once_as_the_duel_opens_and_the_first_drop_lays_one_of_them()
+    public void Each_drop_kind_is_made_twice_with_its_body_as_the_duel_opens_and_the_drops_lay_them_without_making_anything()
     {
         var rig = new DuelRig();
         rig.Advance(0.2f);
         var kept = rig.Duel.AllWeapon.ToList();
         Assert.NotEmpty(kept);
         Assert.All(kept, w => Assert.False(w.ActiveSelf));
-        Assert.Equal(kept.Count, kept.Select(w => w.SourceTemplate).Distinct().Count());
-        rig.Advance(5f);
-        Assert.Contains(Assert.Single(rig.Loose()).GameObject, kept);
+        Assert.All(kept, w => Assert.NotNull(w.GetComponent<Rigidbody2D>()!.Body));
+        Assert.All(kept.GroupBy(w => w.SourceTemplate), kind => Assert.Equal(rig.Duel.numberAcceptWeapon, kind.Count()));
+        foreach (var _ in kept)
+        {
+            rig.Advance(4.9f);
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            rig.Advance(0.2f);
+            Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        }
+        Assert.Equal(kept.ToHashSet(), rig.Loose().Select(w => w.GameObject).ToHashSet());
     }
 
     [Fact]
