@@ -10,8 +10,8 @@ namespace Ragbout.Content.Waves;
 /// the rewards grow and the third star asks for a quicker kill. Hazards join from the fourth beginner's node on, more
 /// and harder ones tier by tier. The nodes are tuned from automatic play, whose player fights through a person's stick
 /// and buttons, in the starting costume and weapon, without powers: it wins about nine fights in ten on the first
-/// nodes, four in five at the end of the beginner's tier, and about seven, five and four in ten on average in the
-/// next three tiers, down to three in ten in the master's. Measured so, a lighter enemy wins more of its fights and a
+/// nodes, four in five at the end of the beginner's tier, and about seven, six and four in ten on average in the
+/// next three tiers, and one in three in the master's. Measured so, a lighter enemy wins more of its fights and a
 /// heavier one fewer (not evenly on every stage, so each node's heft is set from its own figures), a later start gives
 /// the player the first blow, and a pit in the middle of the floor catches the enemy, who comes in first, more often
 /// than the player.
@@ -135,7 +135,7 @@ public static class WaveDesigns
             new("Dragon's Maw",
                 Stage(Forge, 9.5f, -2.8f, [2.8f, 4.5f], [Pit(-9.5f, -4.5f)], Prop(Rock, -3.8f, 0.9f), Prop(Rock, 5.2f, 1.2f)),
                 coinReward: 90, skinsE: [48, 52, 54, 56], weaponsE: ["36", "37", "38", "42"],
-                Foe(start: 0.22f, jump: 0.3f, heft: 4f), TimeToCheckEnemys: 1.3f, StarTime: 32f),
+                Foe(start: 0.22f, jump: 0.3f, heft: 1.5f), TimeToCheckEnemys: 1.3f, StarTime: 32f),
             new("Maelstrom Wharf",
                 Stage(Harbour, 9.5f, -2.8f, [2.8f, 4.2f], [Pit(-9.5f, -4.6f)], Prop(Lamp, -3.9f), Prop(Barrel, 3.6f), Prop(Lamp, 5.8f)),
                 coinReward: 95, skinsE: [45, 47, 53, 55], weaponsE: ["37", "38", "39", "40"],
@@ -154,7 +154,7 @@ public static class WaveDesigns
                 Foe(start: 0.19f, jump: 0.26f, heft: 2f), TimeToCheckEnemys: 1.1f, StarTime: 28f),
             new("Champion's Caldera",
                 Stage(Forge, 8.5f, -2.4f, [2.4f, 3.6f], [Pit(-8.5f, -4f)], Prop(Rock, -3.3f, 1.1f), Prop(Rock, 4.2f, 0.9f)),
-                coinReward: 150, skinsE: [52, 54, 56, 56], weaponsE: ["42", "43", "44", "38", "44", "39"],
+                coinReward: 150, skinsE: [52, 54, 56, 56], weaponsE: ["42", "43", "44", "38", "44"],
                 Foe(start: 0.18f, jump: 0.25f, heft: 1.2f), TimeToCheckEnemys: 1f, StarTime: 27f),
         ]),
     ]);
