@@ -10,11 +10,10 @@ namespace Ragbout.Content.Waves;
 /// the rewards grow and the third star asks for a quicker kill. Hazards join from the fourth beginner's node on, more
 /// and harder ones tier by tier. The nodes are tuned from automatic play, whose player fights through a person's stick
 /// and buttons, in the starting costume and weapon, without powers: it wins about nine fights in ten on the first
-/// nodes, four in five at the end of the beginner's tier, and about seven, six and four in ten on average in the
-/// next three tiers, and one in three in the master's. Measured so, a lighter enemy wins more of its fights and a
-/// heavier one fewer (not evenly on every stage, so each node's heft is set from its own figures), a later start gives
-/// the player the first blow, and a pit in the middle of the floor catches the enemy, who comes in first, more often
-/// than the player.
+/// nodes, three in four at the end of the beginner's tier, and about two in three, three in five and nine in twenty on
+/// average in the next three tiers, and one in three in the master's. Measured so, a lighter enemy wins more of its
+/// fights and a heavier one fewer (not evenly on every stage, so each node's heft is set from its own figures), and a
+/// pit in the middle of the floor catches the enemy, who comes in first, more often than the player.
 /// </summary>
 public static class WaveDesigns
 {
@@ -37,7 +36,7 @@ public static class WaveDesigns
             new("Fishing Jetty",
                 Stage(Harbour, 12f, -5f, [5f, 7f], [], Prop(Crate, -8.5f), Prop(Lamp, -2f), Prop(Barrel, 8.5f)),
                 coinReward: 16, skinsE: [4, 12, 19], weaponsE: ["01", "02", "06"],
-                Foe(start: 1.9f, jump: 1.8f, heft: 7f), TimeToCheckEnemys: 4.5f, StarTime: 56f),
+                Foe(start: 1.9f, jump: 1.8f, heft: 3f), TimeToCheckEnemys: 4.5f, StarTime: 56f),
             new("Windmill Field",
                 Stage(Meadow, 11f, -5f, [6f], [], Prop(Rock, -7.5f, 0.8f), Prop(Bush, 0.5f, 1.2f), Prop(Rock, 8.5f, 0.7f)),
                 coinReward: 18, skinsE: [6, 8, 10, 53], weaponsE: ["03", "05", "14", "01"],
