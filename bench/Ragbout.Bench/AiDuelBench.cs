@@ -11,10 +11,10 @@ namespace Ragbout.Bench;
 /// <summary>
 /// The AI duel on the test stage, headless: the player fighter on its autopilot against an AI enemy with the same
 /// weapon and health, round after round. The benchmark times one simulated second of the duel under way;
-/// <see cref="Run"/> (<c>--ai-duel [SEED] [WEAPON] [WARM-UP SECONDS]</c>) plays a practice duel (300 simulated
+/// <see cref="Run"/> (<c>--ai-duel [SEED] [WEAPON] [WARM-UP SECONDS] [--tally]</c>) plays a practice duel (300 simulated
 /// seconds unless told), then ten timed simulated minutes on one core at 60 frames per second, and reports simulated
 /// seconds per wall-clock second (target: at least 300), the median fight length and each side's share of the decided
-/// fights (a fair AI gives each side 40 % to 60 %).
+/// fights (a fair AI gives each side 40 % to 60 %); with --tally, what each side did with its weapon (<see cref="AiDuelTally"/>).
 /// </summary>
 public class AiDuelBench
 {
@@ -52,7 +52,9 @@ public class AiDuelBench
     /// <summary>Ten simulated minutes of the duel with the figures; exit code 1 when a target is missed.</summary>
     public static int Run(string[] args)
     {
-        var seed = HeadlessFrames.StartTimedRun(args);
+        // The tally is a study of the play, not a timing: it runs on any core, so that several can run at once.
+        var tallied = args.Contains("--tally");
+        var seed = tallied ? HeadlessFrames.StartStudy(args) : HeadlessFrames.StartTimedRun(args);
         var weapon = args.Length > 1 ? args[1] : null;
 
         var warmUp = args.Length > 2 && int.TryParse(args[2], out var w) ? Math.Max(0, w) : RunWarmUpSeconds;
@@ -63,6 +65,7 @@ public class AiDuelBench
         }
         var scene = Build(seed, weapon);
         var duel = scene.FindObjectOfType<AiDuel>()!;
+        var tally = tallied ? scene.CreateObject("Duel Tally").AddComponent<AiDuelTally>() : null;
         var frames = (int)(SimulatedSeconds * FramesPerSecond);
         var clock = Stopwatch.StartNew();
         HeadlessFrames.Play(scene, frames);
@@ -76,6 +79,7 @@ public class AiDuelBench
             $" = {speed:0} simulated seconds per second (target {TargetSpeed:0})");
         Console.WriteLine($"{duel.Fights} fights: player (autopilot) {duel.PlayerWins}, enemy (AI) {duel.EnemyWins}, {duel.Draws} draws;" +
             $" shares of the decided fights {playerShare:P0} : {1 - playerShare:P0}; median fight {duel.MedianFightLength():0.0} s");
+        tally?.Report(duel.Fights);
         var fair = playerShare is >= 0.4 and <= 0.6;
         if (speed < TargetSpeed) Console.WriteLine("Missed: slower than the target speed");
         if (!fair) Console.WriteLine("Missed: one side wins more than 60 % of the decided fights");
