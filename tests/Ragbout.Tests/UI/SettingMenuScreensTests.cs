@@ -237,17 +237,12 @@ public sealed class SettingMenuScreensTests : ResetsProcessState, IDisposable
                 picker.Toggle();
                 open = () => picker.checkSelect;
                 break;
-            case "duel P1 costume":
+            case "duel P1 costume" or "duel P2 weapon":
                 home.PVPUI();
                 Step();
-                duel.ToggleSkinsP1();
-                open = () => duel.IsOpenFor(p2: false);
-                break;
-            case "duel P2 weapon":
-                home.PVPUI();
-                Step();
-                duel.ToggleWeaponsP2();
-                open = () => duel.IsOpenFor(p2: true);
+                var p2 = popup == "duel P2 weapon";
+                duel.Toggle(p2 ? duel.weaponsP2 : duel.skinsP1);
+                open = () => duel.IsOpenFor(p2);
                 break;
         }
         Settle();
