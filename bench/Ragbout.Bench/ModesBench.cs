@@ -30,7 +30,7 @@ public static class ModesBench
     const float Tough = 1e7f;
 
     /// <summary>A survival enemy dies every four seconds, about the game's pace with three on the stage.</summary>
-    const int KillEveryFrames = 240;
+    const float KillEvery = 4f;
 
     /// <summary>The survival stage without pits: a kill zone takes any health, and a fall would end the run.</summary>
     const string SteadyStage = "Meadow Siege";
@@ -63,27 +63,8 @@ public static class ModesBench
         run.sumKills = run.limitOneWave;
         run.timeToCheckEnemys = 0.5f;
         run.cloneTimeCheck = 1f;
-        var frame = 0;
-        return _ =>
-        {
-            Toughen<PlayerManager>(run.GameObject);
-            if (++frame % KillEveryFrames == 0) KillOne(run);
-        };
-    }
-
-    /// <summary>
-    /// The oldest standing enemy dies through the game's death path (no health left, then a hit), as the player's
-    /// blows would kill it: its fall, its report and the new enemy made after it are part of the measure.
-    /// </summary>
-    static void KillOne(LocalForSurvival run)
-    {
-        foreach (var enemy in run.GetComponentsInChildren<EnemyManager>())
-        {
-            if (enemy.HP <= 0f || enemy.trueDeath) continue;
-            enemy.HP = 0f;
-            enemy.Damage2(0f);
-            return;
-        }
+        run.GameObject.AddComponent<EnemyCull>().Every = KillEvery;
+        return _ => Toughen<PlayerManager>(run.GameObject);
     }
 
     static Action<Scene> StartDuel(Scene scene)
