@@ -32,7 +32,9 @@ public class FighterTemplateTests
         return MathF.Atan2(up.X, up.Y) * 180f / MathF.PI;
     }
 
-    static Transform Part(Behaviour fighter, string name) => fighter.Transform.FindDeep(name)!;
+    static Transform Part(Behaviour fighter, string name) => Part(fighter.Transform, name);
+
+    static Transform Part(Transform fighter, string name) => fighter.FindDeep(name)!;
 
     static void AssertUpright(Behaviour fighter)
     {
@@ -90,6 +92,39 @@ public class FighterTemplateTests
             var mine = Part(player, plan.Name).GetComponent<HingeJoint2D>()!.Limits;
             var theirs = Part(enemy, plan.Name).GetComponent<HingeJoint2D>()!.Limits;
             Assert.Equal((plan.Name, -theirs.Max, -theirs.Min), (plan.Name, mine.Min, mine.Max));
+        }
+    }
+
+    // The mirror duel swaps the sides: each side's fighter is then built facing the other way.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Turned_the_other_way_a_fighter_is_built_as_the_mirror_of_its_usual_build(bool playerSide)
+    {
+        var (scene, _) = Stage();
+        var usual = playerSide ? FighterTemplates.Player() : FighterTemplates.Enemy(p2: true);
+        var turned = playerSide ? FighterTemplates.Player(facingLeft: true) : FighterTemplates.Enemy(p2: true, facingLeft: false);
+        var a = scene.Spawn(usual, new Vector3(-3f, -BodyPlan.FootY, 0f), Quaternion.Identity).Transform;
+        var b = scene.Spawn(turned, new Vector3(3f, -BodyPlan.FootY, 0f), Quaternion.Identity).Transform;
+        scene.Tick(Rigs.Frame);
+
+        foreach (var plan in BodyPlan.Parts)
+        {
+            var mine = Part(a, plan.Name);
+            var theirs = Part(b, plan.Name);
+            Assert.Equal(-(mine.Position.X - a.Position.X), theirs.Position.X - b.Position.X, 0.01f);
+            Assert.Equal(mine.Position.Y, theirs.Position.Y, 0.01f);
+            Assert.Equal(-mine.Right.X, theirs.Right.X, 0.01f);
+            var limits = mine.GetComponent<HingeJoint2D>()!.Limits;
+            var mirrored = theirs.GetComponent<HingeJoint2D>()!.Limits;
+            Assert.Equal((plan.Name, -limits.Max, -limits.Min), (plan.Name, mirrored.Min, mirrored.Max));
+            if (mine.GetComponent<HingeControl>() is { activel2: true } swing)
+            {
+                var turnedSwing = theirs.GetComponent<HingeControl>()!;
+                Assert.Equal((-swing.CloneMin, -swing.CloneMax), (turnedSwing.CloneMin, turnedSwing.CloneMax));
+                Assert.Equal((-swing.CloneMax - swing.controllMax, -swing.CloneMin - swing.controllMin),
+                    (turnedSwing.CloneMin + turnedSwing.controllMin, turnedSwing.CloneMax + turnedSwing.controllMax));
+            }
         }
     }
 
