@@ -1,5 +1,6 @@
 using System.Numerics;
 using Ragbout.Content.Fighters;
+using Ragbout.Control;
 using Ragbout.Core;
 using Ragbout.Engine;
 using Ragbout.Engine.Physics;
@@ -126,6 +127,34 @@ public class FighterTemplateTests
                     (turnedSwing.CloneMin + turnedSwing.controllMin, turnedSwing.CloneMax + turnedSwing.controllMax));
             }
         }
+    }
+
+    // The enemy side has no swinging joints. Swung up, P1's back arm would sweep its fist through the height of the
+    // opponent's head while running at it (the duel went to P1 two times in three on the autopilot): it swings down.
+    [Fact]
+    public void While_P1_moves_its_swinging_arm_sweeps_its_fist_no_higher_than_standing()
+    {
+        var (scene, _) = Stage();
+        var pull = scene.CreateObject("input").AddComponent<Pull>();
+        pull.Enabled = false;
+        var player = scene.Spawn(FighterTemplates.Player(), new Vector3(0f, -BodyPlan.FootY, 0f), Quaternion.Identity).Transform;
+        var swinging = player.GetComponentsInChildren<HingeControl>().Where(c => c.activel2).ToList();
+        Assert.NotEmpty(swinging);
+        foreach (var c in swinging) c.pull = pull;
+        var fist = Part(player, BodyPlan.LowerArmL).FindDeep("Fist")!;
+        Rigs.Run(scene, 1f);
+        var standing = fist.Position.Y - player.Position.Y;
+
+        pull.InputXP1 = 1f;
+        float highest = float.MinValue, lowest = float.MaxValue;
+        for (var i = 0; i < 60; i++)
+        {
+            scene.Tick(Rigs.Frame);
+            var height = fist.Position.Y - player.Position.Y;
+            (highest, lowest) = (MathF.Max(highest, height), MathF.Min(lowest, height));
+        }
+        Assert.True(highest <= standing + 0.05f, $"the swinging fist rose to {highest:0.00}, standing {standing:0.00}");
+        Assert.True(lowest < standing - 0.1f, "the arm does not swing");
     }
 
     // Pushes as big as a trap's (about 100 units per second at 60 frames per second) knock a fighter flying.
