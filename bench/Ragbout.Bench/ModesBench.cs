@@ -13,12 +13,12 @@ using EngineInput = Ragbout.Engine.Input.Input;
 namespace Ragbout.Bench;
 
 /// <summary>
-/// The game's scene in two matches, headless, everything on the computer: a survival run with three enemies and a
-/// boss on the stage (a step-up is forced at once, the player made too tough to fall), and a duel with loose weapons
-/// dropping and being cleared (both fighters too tough to fall). <see cref="Run"/> (<c>--modes</c>) plays 60 seconds
-/// of each at 60 frames per second after a warm-up and reports the median and 99th percentile of a frame's physics
-/// plus behaviours, a bare Aether step of the same bodies and joints, the ratio of the totals (target 1.5) and the
-/// bytes allocated per frame outside the physics library's own growth (target 0).
+/// The game's scene in two matches, headless, everything on the computer: a survival run on the stage without pits
+/// with three enemies and a boss on it (a step-up is forced at once, the player made too tough to fall), and a duel
+/// with loose weapons dropping and being cleared (both fighters too tough to fall). <see cref="Run"/> (<c>--modes</c>)
+/// plays 60 seconds of each at 60 frames per second after a warm-up and reports the median and 99th percentile of a
+/// frame's physics plus behaviours, a bare Aether step of the same bodies and joints, the ratio of the totals (target
+/// 1.5) and the bytes allocated per frame outside the physics library's own growth (target 0).
 /// </summary>
 public static class ModesBench
 {
@@ -27,6 +27,9 @@ public static class ModesBench
     const int WarmUpFrames = 1800;
     const int Frames = 3600;
     const float Tough = 1e7f;
+
+    /// <summary>The survival stage without pits: a kill zone takes any health, and a fall would end the run.</summary>
+    const string SteadyStage = "Meadow Siege";
 
     public static int Run()
     {
@@ -45,6 +48,7 @@ public static class ModesBench
         var scene = new Scene();
         Advertising.Use(scene);
         GameScene.Build(scene, GameData.Load(Catalogue.DefaultFolder)!, new GameStart(AutoplaySeconds: 1e6, Mode: mode));
+        if (scene.FindObjectOfType<CreateSurvival>() is { } starter) starter.wave = [.. starter.wave.Where(t => t.Name == SteadyStage)];
         for (var i = 0; i < 90; i++) Tick(scene);
         return scene;
     }

@@ -18,6 +18,15 @@ public sealed class MenuKeys
     public InputBinding Next { get; } = new(Key.Tab);
     public InputBinding Back { get; } = new(Key.Escape, GamepadButton.B);
 
+    /// <summary>Any gamepad's left stick moves the focus (the default).</summary>
+    public const int AnyStick = -1;
+
+    /// <summary>No gamepad's stick moves the focus.</summary>
+    public const int NoStick = -2;
+
+    /// <summary>The gamepad whose left stick moves the focus as the direction keys do: an index, <see cref="AnyStick"/> or <see cref="NoStick"/>.</summary>
+    public int Stick { get; set; } = AnyStick;
+
     [ThreadStatic] static MenuKeys? current;
 
     /// <summary>The menu keys in use on this thread (each test thread has its own).</summary>

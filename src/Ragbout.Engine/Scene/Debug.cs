@@ -21,6 +21,7 @@ public static class Debug
     static TextWriter? file;
     static string filePath = "";
     static long fileBytes;
+    static char[] lineBuffer = new char[256];
     [ThreadStatic] static List<string>? captured;
 
     /// <summary>When true (--verbose), lines are also echoed to the console, errors on stderr.</summary>
@@ -87,7 +88,7 @@ public static class Debug
         lock (Gate)
         {
             if (file == null) return;
-            var line = Stamped(level, message);
+            var line = Stamp(level, message);
             var bytes = Encoding.UTF8.GetByteCount(line) + 1;
             if (fileBytes + bytes > MaxFileBytes - LastLineRoom)
             {
@@ -100,11 +101,27 @@ public static class Debug
         }
     }
 
+    const string StampFormat = "yyyy-MM-ddTHH:mm:ss.fffZ";
+
     static string Stamped(string level, string message) =>
-        $"{DateTime.UtcNow.ToString("yyyy-MM-ddTHH:mm:ss.fffZ", CultureInfo.InvariantCulture)} {level} {message}";
+        $"{DateTime.UtcNow.ToString(StampFormat, CultureInfo.InvariantCulture)} {level} {message}";
+
+    /// <summary>The line with its time and level, put together in a buffer kept for it (a line makes no garbage).</summary>
+    static ReadOnlySpan<char> Stamp(string level, string message)
+    {
+        var length = StampFormat.Length + level.Length + message.Length + 2;
+        if (lineBuffer.Length < length) lineBuffer = new char[Math.Max(length, lineBuffer.Length * 2)];
+        DateTime.UtcNow.TryFormat(lineBuffer, out var n, StampFormat, CultureInfo.InvariantCulture);
+        lineBuffer[n++] = ' ';
+        level.CopyTo(lineBuffer.AsSpan(n));
+        n += level.Length;
+        lineBuffer[n++] = ' ';
+        message.CopyTo(lineBuffer.AsSpan(n));
+        return lineBuffer.AsSpan(0, n + message.Length);
+    }
 
     /// <summary>Writes one line to the file; a full disk or any other failure closes the file and is said once.</summary>
-    static void WriteLine(string line)
+    static void WriteLine(ReadOnlySpan<char> line)
     {
         try
         {

@@ -87,6 +87,9 @@ public abstract class Selectable : Behaviour, IPointerHandler
     /// <summary>The control that has the keyboard and gamepad focus in <paramref name="scene"/>, none when no control has it.</summary>
     public static Selectable? FocusedIn(Scene scene) => UiEventSystem.Find(scene)?.Focused is { IsActiveAndEnabled: true } s ? s : null;
 
+    /// <summary>Whether something else that takes pointers (a card, a pop-up's dimmed screen) lies over the control's centre.</summary>
+    public bool IsCovered => GetComponent<RectTransform>() is { } rect && UiEventSystem.Find(Scene)?.Covered(rect) == true;
+
     /// <summary>Presses the control from its key or from the submit key: the pressed look flashes and it acts.</summary>
     internal void Submit()
     {

@@ -23,6 +23,9 @@ internal sealed class UiEventSystem
     readonly List<Canvas> canvases = new();
     readonly UiPointer[] pointers = new UiPointer[10];
     readonly UiNavigation navigation = new();
+    readonly List<FocusCursor> cursors = new();
+    readonly List<FocusCursor> stepping = new();
+    readonly List<Button> boundPresses = new();
     int processedFrame = -1;
     int laidOutFrame = -1;
     Selectable? hovered;
@@ -84,8 +87,25 @@ internal sealed class UiEventSystem
             LayOut();
             pressed = HandleBindings();
         }
-        navigation.Step(this, submitTaken: pressed);
+        if (cursors.Count == 0)
+        {
+            navigation.Step(this, submitTaken: pressed);
+            return;
+        }
+        // A cursor's press may hide another (or itself): each steps once from a copy of the list.
+        stepping.Clear();
+        stepping.AddRange(cursors);
+        foreach (var cursor in stepping) cursor.Step(this, pressed);
     }
+
+    public void AddCursor(FocusCursor cursor)
+    {
+        if (cursors.Contains(cursor)) return;
+        cursors.Add(cursor);
+        navigation.SetFocus(null);
+    }
+
+    public void RemoveCursor(FocusCursor cursor) => cursors.Remove(cursor);
 
     /// <summary>Places the enabled canvases for this frame, once however often it is asked.</summary>
     public void LayOut()
@@ -275,10 +295,15 @@ internal sealed class UiEventSystem
 
     // ---- keys
 
-    /// <summary>Presses the buttons whose key went down; true when one was pressed (the key is then spent).</summary>
+    /// <summary>
+    /// Presses the buttons whose key went down; true when one was pressed (the key is then spent). The buttons are those
+    /// that could be pressed when the key went down: one that the first press makes pressable (a pop-up's Close giving
+    /// the screen's Back on the same key its turn again) waits for the next press.
+    /// </summary>
     bool HandleBindings()
     {
         var pressed = false;
+        boundPresses.Clear();
         for (var c = canvases.Count - 1; c >= 0; c--)
         {
             var layout = canvases[c].Layout;
@@ -286,10 +311,12 @@ internal sealed class UiEventSystem
             {
                 if (layout[i].Selectable is not Button { Binding: { } binding } button || !binding.WasPressed) continue;
                 if (!Reachable(layout, i, button)) continue;
-                button.Submit();
+                if (button.IsInteractable) boundPresses.Add(button);
                 pressed = true;
             }
         }
+        foreach (var button in boundPresses) button.Submit();
+        boundPresses.Clear();
         return pressed;
     }
 

@@ -87,36 +87,12 @@ public static class DeviceAssignment
         var (jump, skill, thow) = player == 1
             ? (table.Get(ActionTable.P1Jump), table.Get(ActionTable.P1Skill), table.Get(ActionTable.P1Throw))
             : (table.Get(ActionTable.P2Jump), table.Get(ActionTable.P2Skill), table.Get(ActionTable.P2Throw));
-        switch (device.Kind)
-        {
-            case DeviceKind.KeyboardLeft:
-                Keys(stick, Key.A, Key.D, Key.W, Key.S);
-                (jump.Key, skill.Key, thow.Key) = (Key.Space, Key.F, Key.E);
-                NoPad(jump, skill, thow);
-                break;
-            case DeviceKind.KeyboardRight:
-                Keys(stick, Key.Left, Key.Right, Key.Up, Key.Down);
-                (jump.Key, skill.Key, thow.Key) = (Key.RightShift, Key.Slash, Key.Period);
-                NoPad(jump, skill, thow);
-                break;
-            default:
-                Keys(stick, Key.None, Key.None, Key.None, Key.None);
-                stick.Gamepad = device.Pad;
-                (jump.Key, skill.Key, thow.Key) = (Key.None, Key.None, Key.None);
-                (jump.Button, skill.Button, thow.Button) = (GamepadButton.A, GamepadButton.B, GamepadButton.X);
-                jump.Gamepad = skill.Gamepad = thow.Gamepad = device.Pad;
-                break;
-        }
-        if (device.Kind != DeviceKind.Gamepad) stick.Gamepad = NoStick;
+        var keys = device.Keys;
+        Keys(stick, keys.Left, keys.Right, keys.Up, keys.Down);
+        keys.BindFight(jump, skill, thow, device.PadIndex);
+        // A keyboard player's stick reads no pad: −1 is no pad's index.
+        stick.Gamepad = device.PadIndex;
     }
-
-    /// <summary>A stick index no gamepad has: the keyboard player's stick reads no pad.</summary>
-    const int NoStick = -1;
 
     static void Keys(StickBinding stick, Key left, Key right, Key up, Key down) => (stick.Left, stick.Right, stick.Up, stick.Down) = (left, right, up, down);
-
-    static void NoPad(params InputBinding[] bindings)
-    {
-        foreach (var b in bindings) b.Button = GamepadButton.None;
-    }
 }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Ragbout.Core;
 
 namespace Ragbout.Control;
 
@@ -22,10 +23,24 @@ public readonly record struct PlayerDevice(DeviceKind Kind, int Pad = -1)
 
     public static PlayerDevice Gamepad(int pad) => new(DeviceKind.Gamepad, pad);
 
+    /// <summary>The device's keys (none for a gamepad).</summary>
+    public DeviceKeys Keys => Kind switch
+    {
+        DeviceKind.KeyboardLeft => DeviceKeys.LeftHalf,
+        DeviceKind.KeyboardRight => DeviceKeys.RightHalf,
+        _ => DeviceKeys.None,
+    };
+
+    /// <summary>The gamepad's index, −1 for a keyboard half.</summary>
+    public int PadIndex => Kind == DeviceKind.Gamepad ? Pad : -1;
+
+    public override string ToString() => Label;
+
+    /// <summary>The device's name and what it plays with, as the duel screens show it.</summary>
     public string Label => Kind switch
     {
-        DeviceKind.KeyboardLeft => "KEYBOARD LEFT: W A S D, Space, F, E",
-        DeviceKind.KeyboardRight => "KEYBOARD RIGHT: arrows, R-Shift, /, .",
-        _ => "GAMEPAD " + (Pad + 1).ToString(CultureInfo.InvariantCulture) + ": stick, A, B, X",
+        DeviceKind.KeyboardLeft => "KEYBOARD LEFT: " + KeyList.DeviceLine(Keys),
+        DeviceKind.KeyboardRight => "KEYBOARD RIGHT: " + KeyList.DeviceLine(Keys),
+        _ => "GAMEPAD " + (Pad + 1).ToString(CultureInfo.InvariantCulture) + ": " + KeyList.DeviceLine(Keys),
     };
 }

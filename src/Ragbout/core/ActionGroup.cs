@@ -8,6 +8,8 @@ public enum ActionGroup
     Battle,
     ResultPopup,
     Home,
+    /// <summary>The home screen's duel panel, where each player's own device moves their own cursor.</summary>
+    DuelPanel,
     Store,
     Menus,
     Window,

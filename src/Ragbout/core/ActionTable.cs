@@ -30,6 +30,7 @@ public sealed class ActionTable
     public const string PopupDecline = "popup.decline";
     public const string HomeControls = "home.controls";
     public const string HomeStore = "home.store";
+    public const string DuelFight = "duel.fight";
     public const string StorePreviousTab = "store.previous-tab";
     public const string StoreNextTab = "store.next-tab";
     public const string UiUp = "ui.up";
@@ -84,6 +85,7 @@ public sealed class ActionTable
             new(PopupDecline, ActionGroup.ResultPopup, "no thanks", new(Key.N)),
             new(HomeControls, ActionGroup.Home, "this controls card", new(Key.C, GamepadButton.Back)),
             new(HomeStore, ActionGroup.Home, "store", new(Key.S, GamepadButton.Y)),
+            new(DuelFight, ActionGroup.DuelPanel, "fight", new(Key.Enter)),
             new(StorePreviousTab, ActionGroup.Store, "previous tab", new(Key.Q, GamepadButton.LeftBumper)),
             new(StoreNextTab, ActionGroup.Store, "next tab", new(Key.E, GamepadButton.RightBumper)),
             new(UiUp, ActionGroup.Menus, "focus up", menus.Up),

@@ -22,6 +22,7 @@ public static class KeyList
             var lines = new List<Line>();
             if (group == ActionGroup.Player1) lines.Add(Move(table.Player1));
             if (group == ActionGroup.Player2) lines.Add(Move(table.Player2));
+            if (group == ActionGroup.DuelPanel) lines.AddRange(DuelPanel());
             if (group == ActionGroup.Sandbox)
             {
                 lines.Add(new Line($"{StickKeys(table.Player1)} / left stick", "push"));
@@ -60,6 +61,7 @@ public static class KeyList
         ActionGroup.Battle => "Battle",
         ActionGroup.ResultPopup => "Result popup",
         ActionGroup.Home => "Home screen",
+        ActionGroup.DuelPanel => "Duel panel (each player on their own device)",
         ActionGroup.Store => "Store",
         ActionGroup.Menus => "Menus",
         ActionGroup.Window => "Window",
@@ -68,13 +70,45 @@ public static class KeyList
         _ => "Sandbox (--sandbox)",
     };
 
+    /// <summary>What each device does in the duel panel: the two keyboard halves' keys, a gamepad's buttons in brackets.</summary>
+    static IEnumerable<Line> DuelPanel()
+    {
+        var (l, r) = (DeviceKeys.LeftHalf, DeviceKeys.RightHalf);
+        string Both(Key a, Key b) => $"{KeyName(a)}, {KeyName(b)}";
+        yield return new Line($"{StickKeys(l.Up, l.Left, l.Down, l.Right)}, {StickKeys(r.Up, r.Left, r.Down, r.Right)}, d-pad",
+            "move your cursor (or a stick)");
+        yield return new Line(Both(l.Jump, r.Jump), $"press (pad {ButtonName(DeviceKeys.PadJump)})");
+        yield return new Line(Both(l.Skill, r.Skill), $"close your pop-up (pad {ButtonName(DeviceKeys.PadSkill)})");
+        yield return new Line(Both(l.Throw, r.Throw), $"change device (pad {ButtonName(DeviceKeys.PadThrow)})");
+    }
+
     static Line Move(StickBinding stick) => new($"{StickKeys(stick)} / left stick", "move");
 
     /// <summary>A stick's keys in the usual order (up, left, down, right), or "arrows" for the arrow keys.</summary>
-    public static string StickKeys(StickBinding stick) =>
-        (stick.Up, stick.Left, stick.Down, stick.Right) == (Key.Up, Key.Left, Key.Down, Key.Right)
+    public static string StickKeys(StickBinding stick) => StickKeys(stick.Up, stick.Left, stick.Down, stick.Right);
+
+    static string StickKeys(Key up, Key left, Key down, Key right) =>
+        (up, left, down, right) == (Key.Up, Key.Left, Key.Down, Key.Right)
             ? "arrows"
-            : $"{KeyName(stick.Up)} {KeyName(stick.Left)} {KeyName(stick.Down)} {KeyName(stick.Right)}";
+            : $"{KeyName(up)} {KeyName(left)} {KeyName(down)} {KeyName(right)}";
+
+    /// <summary>
+    /// What a control's key badge names: the key, or for a player on a gamepad alone (no key) the pad button, so that
+    /// each player's badges show what their own device presses.
+    /// </summary>
+    public static string BadgeName(InputBinding binding) =>
+        binding.Key == Key.None && binding.Button != GamepadButton.None ? ButtonName(binding.Button) : KeyName(binding.Key);
+
+    /// <summary>What a stick's badge names: its keys, or "left stick" for a player on a gamepad alone.</summary>
+    public static string StickBadge(StickBinding stick) =>
+        stick.Gamepad >= 0 && (stick.Up, stick.Left, stick.Down, stick.Right) == (Key.None, Key.None, Key.None, Key.None)
+            ? "left stick"
+            : StickKeys(stick);
+
+    /// <summary>A duel device's stick, jump, skill and throw/pick in a row ("W A S D, Space, F, E"), a gamepad's (no keys) as its stick and buttons.</summary>
+    public static string DeviceLine(DeviceKeys keys) => keys == DeviceKeys.None
+        ? $"left stick, {ButtonName(DeviceKeys.PadJump)}, {ButtonName(DeviceKeys.PadSkill)}, {ButtonName(DeviceKeys.PadThrow)}"
+        : $"{StickKeys(keys.Up, keys.Left, keys.Down, keys.Right)}, {KeyName(keys.Jump)}, {KeyName(keys.Skill)}, {KeyName(keys.Throw)}";
 
     /// <summary>A binding as "key / pad button", or the key alone.</summary>
     public static string Describe(InputBinding binding) =>

@@ -62,6 +62,7 @@ public sealed class BattleUI : Behaviour, IBattleUI
     public bool activelAnim;
 
     Coroutine? slide;
+    SkillRefill refill;
     int shownSecond = int.MinValue;
 
     /// <summary>True while the popup halves slide in.</summary>
@@ -82,7 +83,19 @@ public sealed class BattleUI : Behaviour, IBattleUI
         Advertising.HideBanner();
     }
 
-    protected override void OnDisable() => Advertising.ShowBanner();
+    protected override void OnDisable()
+    {
+        refill.Stop();
+        Advertising.ShowBanner();
+    }
+
+    /// <summary>After the frame's updates, the used skill buttons fill on over the cool-down; full, they blink again.</summary>
+    protected override void LateUpdate()
+    {
+        if (!refill.Advance(timeCDP1, out var fill, out var done)) return;
+        SetCloneFill(fill);
+        if (done) activel = true;
+    }
 
     protected override void Update()
     {
@@ -230,20 +243,7 @@ public sealed class BattleUI : Behaviour, IBattleUI
         activel = false;
         SetCloneFill(0f);
         SetCloneColour(SkillRed);
-        StartCoroutine(FillClone());
-    }
-
-    IEnumerator FillClone()
-    {
-        var t = 0f;
-        while (t < timeCDP1)
-        {
-            SetCloneFill(t / timeCDP1);
-            yield return null;
-            t += Time.DeltaTime;
-        }
-        SetCloneFill(1f);
-        activel = true;
+        refill.Begin();
     }
 
     IEnumerator SlideIn()

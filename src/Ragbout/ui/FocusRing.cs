@@ -7,7 +7,8 @@ namespace Ragbout.UI;
 
 /// <summary>
 /// Marks the control that has the keyboard and gamepad focus: a bright ring drawn around it, pulsing gently, that
-/// follows it as it moves or grows. No ring while no control has the focus (a pointer press takes it away). The key
+/// follows it as it moves or grows. No ring while no control has the focus (a pointer press takes it away) or while a
+/// card covers the focused control (the ring is drawn over every screen, so it would show through the card). The key
 /// captions on the control's edge, which the ring would cross, are drawn again over it by <see cref="copies"/>.
 /// </summary>
 public sealed class FocusRing : Behaviour
@@ -32,8 +33,7 @@ public sealed class FocusRing : Behaviour
         if (ring == null) return;
         var focused = Selectable.FocusedIn(Scene);
         var target = focused?.GetComponent<RectTransform>();
-        var parent = ring.RectTransform.ParentRectTransform;
-        var shown = target != null && parent != null && focused!.IsInteractable && Place(target, parent);
+        var shown = target != null && focused!.IsInteractable && !focused.IsCovered && Place(ring.RectTransform, target, Margin);
         if (ring.Enabled != shown) ring.Enabled = shown;
         CopyCaptions(shown ? focused : null);
         if (!shown) return;
@@ -55,15 +55,16 @@ public sealed class FocusRing : Behaviour
             else copies[i].Hide();
     }
 
-    /// <summary>Puts the ring around <paramref name="target"/>'s box on screen; false when either has no placement yet.</summary>
-    bool Place(RectTransform target, RectTransform parent)
+    /// <summary>Puts <paramref name="ring"/> around <paramref name="target"/>'s box on screen, <paramref name="margin"/> off
+    /// it on every side; false when either has no placement yet.</summary>
+    public static bool Place(RectTransform ring, RectTransform target, float margin)
     {
         var box = target.ScreenRect;
-        if (box.Width <= 0f || !parent.ScreenToLocal(box.Min, out var a) || !parent.ScreenToLocal(box.Max, out var b)) return false;
-        var rect = ring!.RectTransform;
-        rect.AnchorMin = rect.AnchorMax = rect.Pivot = new Vector2(0.5f);
-        rect.AnchoredPosition = (a + b) / 2f;
-        rect.SizeDelta = Vector2.Abs(b - a) + new Vector2(2f * Margin);
+        var parent = ring.ParentRectTransform;
+        if (parent == null || box.Width <= 0f || !parent.ScreenToLocal(box.Min, out var a) || !parent.ScreenToLocal(box.Max, out var b)) return false;
+        ring.AnchorMin = ring.AnchorMax = ring.Pivot = new Vector2(0.5f);
+        ring.AnchoredPosition = (a + b) / 2f;
+        ring.SizeDelta = Vector2.Abs(b - a) + new Vector2(2f * margin);
         return true;
     }
 }

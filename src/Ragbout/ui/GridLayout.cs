@@ -6,7 +6,8 @@ namespace Ragbout.UI;
 
 /// <summary>
 /// Lays its children out in rows of <see cref="columns"/> cells from the top left, <see cref="cell"/> apart, whenever
-/// the number of children changes (a list filled at run time).
+/// the number of children changes (a list filled at run time) and whenever it is shown, so that a grid shown for the
+/// first time is in place in that same frame (a focus looking for its first cell finds the cells where they are drawn).
 /// </summary>
 public sealed class GridLayout : Behaviour
 {
@@ -16,7 +17,11 @@ public sealed class GridLayout : Behaviour
 
     int placed = -1;
 
-    protected override void LateUpdate()
+    protected override void OnEnable() => Place();
+
+    protected override void LateUpdate() => Place();
+
+    void Place()
     {
         var children = Transform.childCount;
         if (children == placed) return;

@@ -24,7 +24,7 @@ public sealed class WeaponController : Behaviour
     /// <summary>Seconds an enemy-side weapon's colliders take to turn solid again after any change.</summary>
     const float SolidAgainAfter = 1f;
     const float GroundPressTime = 1f;
-    static readonly WaitForSeconds EnemyAttackWindow = new(0.1f);
+    const float EnemyAttackWindow = 0.1f;
 
     public float forceKB;
     public float DamageWeapon;
@@ -73,6 +73,9 @@ public sealed class WeaponController : Behaviour
 
     /// <summary>When the enemy-side colliders are due to be forced solid again (one deadline per frame held).</summary>
     readonly DeadlineQueue solidAgain = new();
+
+    /// <summary>When the holding enemy's attack window of each shot closes.</summary>
+    readonly DeadlineQueue enemyAttackEnds = new();
 
     bool held;
 
@@ -131,10 +134,37 @@ public sealed class WeaponController : Behaviour
     /// <summary>Runs after the frame's timed routines, where each frame's "solid again in 1 s" comes due.</summary>
     protected override void LateUpdate()
     {
-        if (solidAgain.Expire(Scene.Clock.TimeSinceStart)) SetTriggers(false);
+        var now = Scene.Clock.TimeSinceStart;
+        if (solidAgain.Expire(now)) SetTriggers(false);
+        if (enemyAttackEnds.Expire(now) && enemyManager.IsAlive()) enemyManager!.CheckAttackFromEnemy = false;
     }
 
-    protected override void OnDisable() => solidAgain.Clear();
+    protected override void OnDisable()
+    {
+        solidAgain.Clear();
+        enemyAttackEnds.Clear();
+    }
+
+    /// <summary>
+    /// A loose weapon taken off the stage and laid on it again is as a new one after its start: no holder's side, no
+    /// ground or target touched, the full press time, no shots counted nor cool-down running, its scale as it is now,
+    /// its collider on and its flame and effects off. What its start took from its record and the objects above it
+    /// stays as it was: the record is the same and it lies on the same stage.
+    /// </summary>
+    public void Renew()
+    {
+        checkPlayer = checkUse = checkGround = checkInTarget = enableWeapon = acceptToFire = false;
+        test = 0;
+        timeToFire = 0f;
+        TIME_GROUND = GroundPressTime;
+        solidAgain.Clear();
+        enemyAttackEnds.Clear();
+        scaleNormal = Transform.LocalScale;
+        FlameWeapon?.SetActive(false);
+        otherEffect?.SetActive(false);
+        impactEffect?.SetActive(false);
+        if (GetComponent<Collider2D>() is { } col) col.Enabled = true;
+    }
 
     /// <summary>Labels the weapon for the side of the first fighter found among the objects above it.</summary>
     public void checkWeaponTarget()
@@ -241,15 +271,9 @@ public sealed class WeaponController : Behaviour
         if (enemyManager.IsAlive())
         {
             enemyManager!.CheckAttackFromEnemy = true;
-            StartCoroutine(EndEnemyAttack());
+            enemyAttackEnds.Add(Scene.Clock.TimeSinceStart + EnemyAttackWindow);
         }
         return Tags.SE;
-    }
-
-    IEnumerator EndEnemyAttack()
-    {
-        yield return EnemyAttackWindow;
-        if (enemyManager.IsAlive()) enemyManager!.CheckAttackFromEnemy = false;
     }
 
     void CountShot()

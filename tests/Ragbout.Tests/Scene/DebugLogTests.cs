@@ -40,6 +40,18 @@ public sealed partial class DebugLogTests : IDisposable
     }
 
     [Fact]
+    public void A_line_written_to_the_log_file_makes_no_garbage()
+    {
+        Debug.OpenLogFile(LogPath);
+        for (var i = 0; i < 10; i++) Debug.Log("ok");
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 100; i++) Debug.LogWarning("number :12");
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Debug.CloseLogFile();
+        Assert.Equal(100, File.ReadAllLines(LogPath).Count(l => Stamp().IsMatch(l) && l.EndsWith(" WARN number :12", StringComparison.Ordinal)));
+    }
+
+    [Fact]
     public void Only_this_run_and_the_previous_run_are_kept()
     {
         foreach (var run in new[] { "first", "second", "third" })

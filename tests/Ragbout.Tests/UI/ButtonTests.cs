@@ -104,6 +104,26 @@ public class ButtonTests : ResetsProcessState
     }
 
     [Fact]
+    public void A_key_presses_only_the_buttons_pressable_when_it_went_down_not_one_its_press_turns_on()
+    {
+        var ui = new UiHarness();
+        var close = ui.Button("close", Vector2.Zero, new Vector2(200, 100));
+        var back = ui.Button("back", new Vector2(400, 0), new Vector2(200, 100));
+        var escape = new InputBinding(Key.Escape);
+        (close.Binding, back.Binding) = (escape, escape);
+        back.Interactable = false;
+        var backs = 0;
+        close.OnClick.Add(() => back.Interactable = true);
+        back.OnClick.Add(() => backs++);
+
+        ui.Tap(Key.Escape);
+        Assert.True(back.Interactable);
+        Assert.Equal(0, backs);
+        ui.Tap(Key.Escape);
+        Assert.Equal(1, backs);
+    }
+
+    [Fact]
     public void A_canvas_group_that_lets_pointers_through_hands_the_click_to_the_button_beneath()
     {
         var ui = new UiHarness();

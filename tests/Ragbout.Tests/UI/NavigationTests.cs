@@ -105,4 +105,73 @@ public class NavigationTests : ResetsProcessState
         ui.Tap(Key.Space);
         Assert.True(clicked);
     }
+
+    /// <summary>Keys for a cursor: the four given, and a submit key; no pad.</summary>
+    static MenuKeys Keys(Key up, Key down, Key left, Key right, Key submit)
+    {
+        var keys = new MenuKeys { Stick = MenuKeys.NoStick };
+        foreach (var (b, k) in new[] { (keys.Up, up), (keys.Down, down), (keys.Left, left), (keys.Right, right), (keys.Submit, submit) })
+            (b.Key, b.Button) = (k, GamepadButton.None);
+        (keys.SubmitAlt.Key, keys.Next.Key, keys.Back.Key) = (Key.None, Key.None, Key.None);
+        return keys;
+    }
+
+    [Fact]
+    public void Two_cursors_move_and_press_with_their_own_keys_on_their_own_side_while_the_scenes_focus_stands_aside()
+    {
+        var (ui, left, middle, right, below) = Panel();
+        var pressed = new List<string>();
+        foreach (var b in new[] { left, middle, right, below }) b.OnClick.Add(() => pressed.Add(b.GameObject.Name));
+        bool LeftSide(Selectable s) => UiHarness.CentreOf(s.GetComponent<RectTransform>()!).X <= 960f;
+        var one = new FocusCursor(LeftSide, Keys(Key.W, Key.S, Key.A, Key.D, Key.Space));
+        var two = new FocusCursor(s => !LeftSide(s), Keys(Key.Up, Key.Down, Key.Left, Key.Right, Key.RightShift));
+        one.Show(ui.Scene);
+        two.Show(ui.Scene);
+        ui.Step();
+        Assert.Equal((left, right), (one.Focused, two.Focused));
+
+        ui.Tap(Key.D);
+        Assert.Equal((middle, right), (one.Focused, two.Focused));
+        ui.Tap(Key.Left);
+        Assert.Equal(right, two.Focused);   // the middle is not on its side
+        ui.Tap(Key.S);
+        Assert.Equal(below, one.Focused);
+        ui.Tap(Key.RightShift);
+        ui.Tap(Key.Space);
+        ui.Tap(Key.Enter);
+        Assert.Equal(["right", "below"], pressed);
+        Assert.DoesNotContain(new[] { left, middle, right, below }, b => b.IsFocused);
+
+        one.Hide(ui.Scene);
+        two.Hide(ui.Scene);
+        ui.Tap(Key.Right);
+        Assert.True(left.IsFocused, "the scene's own focus is back on the arrows");
+    }
+
+    [Fact]
+    public void A_covered_cursor_waits_and_goes_back_and_a_cursor_new_on_a_menu_ignores_presses_for_a_moment()
+    {
+        var (ui, left, _, _, _) = Panel();
+        var cursor = new FocusCursor(null, Keys(Key.W, Key.S, Key.A, Key.D, Key.Space)) { SubmitDelay = 0.5f };
+        cursor.Show(ui.Scene);
+        ui.Step();
+        Assert.Equal(left, cursor.Focused);
+
+        var popup = ui.Element("popup").Fill();
+        popup.GameObject.AddComponent<Image>();
+        var yes = ui.Button("yes", new Vector2(0, 0), new Vector2(200, 100), popup.Transform);
+        var clicks = 0;
+        yes.OnClick.Add(() => clicks++);
+        ui.Step(2);
+        Assert.Equal(yes, cursor.Focused);
+        ui.Tap(Key.Space);
+        Assert.Equal(0, clicks);
+        ui.Step((int)(0.5f / UiHarness.Frame));
+        ui.Tap(Key.Space);
+        Assert.Equal(1, clicks);
+
+        popup.GameObject.SetActive(false);
+        ui.Step(2);
+        Assert.Equal(left, cursor.Focused);
+    }
 }

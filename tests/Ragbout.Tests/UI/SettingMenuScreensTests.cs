@@ -2,6 +2,7 @@ using Ragbout.Content.Game;
 using Ragbout.Control;
 using Ragbout.Data;
 using Ragbout.Economy;
+using Ragbout.Economy.Pickers;
 using Ragbout.Engine;
 using Ragbout.Engine.Input;
 using Ragbout.Engine.Platform;
@@ -133,16 +134,7 @@ public sealed class SettingMenuScreensTests : ResetsProcessState, IDisposable
     [Fact]
     public void The_focused_controls_key_caption_is_drawn_over_the_focus_ring_and_goes_with_the_focus()
     {
-        var canvas = menu.GetComponent<Canvas>()!;
         var ring = scene.FindObjectOfType<FocusRing>()!;
-        void Settle()
-        {
-            for (var i = 0; i < 2; i++)
-            {
-                canvas.LayOut(1280, 720);
-                Step();
-            }
-        }
         var quit = scene.FindObjectsOfType<Button>().Single(b => b.GameObject.Name == "Quit" && b.GameObject.ActiveInHierarchy);
         UiEventSystem.For(scene).Focus(quit);
         Settle();
@@ -162,6 +154,79 @@ public sealed class SettingMenuScreensTests : ResetsProcessState, IDisposable
         Assert.DoesNotContain(ring.copies, c => c.Badge.Enabled);
 
         static int Place(Transform t) => Enumerable.Range(0, t.Parent!.childCount).First(i => t.Parent.GetChild(i) == t);
+    }
+
+    [Theory]
+    [InlineData("controls card")]
+    [InlineData("quit question")]
+    [InlineData("welcome")]
+    public void A_card_over_the_home_screen_covers_the_focus_ring_or_takes_it_into_itself(string card)
+    {
+        var ring = scene.FindObjectOfType<FocusRing>()!.ring!;
+        var quit = scene.FindObjectsOfType<Button>().Single(b => b.GameObject.Name == "Quit" && b.GameObject.ActiveInHierarchy);
+        UiEventSystem.For(scene).Focus(quit);
+        Settle();
+        Assert.True(ring.Enabled);
+
+        switch (card)
+        {
+            case "controls card": Tap(Key.C); break;
+            case "quit question": Tap(Key.Escape); break;
+            default:
+                PreferenceStore.SetString(PrefKeys.FirstGame, "false");
+                scene.FindObjectOfType<FirstGameShow>()!.Show();
+                break;
+        }
+        Settle();
+        var focused = Selectable.FocusedIn(scene)!.GetComponent<RectTransform>()!;
+        if (card != "welcome") Assert.Equal(card == "controls card" ? "Close" : "No", Focused(scene));
+        if (ring.Enabled)
+        {
+            Assert.False(UiEventSystem.For(scene).Covered(focused), $"the ring stands around {focused.GameObject.Name}, under the card");
+            Assert.Equal(focused.ScreenRect.Center.X, ring.RectTransform.ScreenRect.Center.X, 0.5f);
+            Assert.Equal(focused.ScreenRect.Center.Y, ring.RectTransform.ScreenRect.Center.Y, 0.5f);
+        }
+        if (card == "welcome") return;
+
+        Tap(Key.Escape);
+        Settle();
+        Assert.Equal("Quit", Focused(scene));
+        Assert.True(ring.Enabled);
+    }
+
+    [Theory]
+    [InlineData("Esc")]
+    [InlineData("pad B")]
+    public void Back_on_the_maps_costume_pop_up_closes_the_pop_up_alone(string back)
+    {
+        home.Adventure();
+        Step();
+        var picker = scene.FindObjectOfType<ControllerAll1P>()!;
+        var opener = home.Transform.FindDeep("Costumes")!.GetComponent<Button>()!;
+        opener.Focus();
+        opener.Click();
+        Step();
+        Assert.True(picker.checkSelect);
+
+        if (back == "Esc") Tap(Key.Escape);
+        else Press(GamepadButton.B);
+        Assert.False(picker.checkSelect, "the pop-up closed");
+        Assert.True(home.Level!.ActiveInHierarchy, "the map stays");
+        Assert.Equal("Costumes", Focused(scene));
+
+        if (back == "Esc") Tap(Key.Escape);
+        else Press(GamepadButton.B);
+        Assert.True(home.Logo!.ActiveInHierarchy, "back again leaves the map");
+    }
+
+    void Settle()
+    {
+        var canvas = menu.GetComponent<Canvas>()!;
+        for (var i = 0; i < 2; i++)
+        {
+            canvas.LayOut(1280, 720);
+            Step();
+        }
     }
 
     [Fact]

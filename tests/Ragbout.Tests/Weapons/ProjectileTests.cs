@@ -26,6 +26,38 @@ public class ProjectileTests
         return (rig, rig.Scene.Spawn(t, new Vector3(0, 1f, 0), Quaternion.Identity, tag: Tags.SP), log);
     }
 
+    [Fact]
+    public void A_burst_whose_time_is_up_comes_back_for_the_next_hit_as_a_new_one()
+    {
+        var rig = new WeaponRig();
+        var effect = rig.Scene.CreateObject("shot").AddComponent<destroyer>();
+        effect.timeToDestroy = 100f;
+        effect.Transform.Position = new Vector3(1f, 2f, 0f);
+        Explosion.At(effect, Bursts.SmallHit);
+        var first = rig.Scene.Objects.Single(o => o.Name == "SmallHit");
+        rig.Frames(1);
+        var fresh = Look(first);
+        rig.Run(2.6f);
+        Assert.True(first.IsAlive() && !first.ActiveSelf);
+
+        effect.Transform.Position = new Vector3(5f, 0f, 0f);
+        Explosion.At(effect, Bursts.SmallHit);
+        Explosion.At(effect, Bursts.SmallHit);
+        var bursts = rig.Scene.Objects.Where(o => o.Name == "SmallHit").ToList();
+        Assert.Equal(2, bursts.Count);
+        Assert.True(first.ActiveSelf);
+        rig.Frames(1);
+        Assert.Equal((new Vector3(5f, 0f, 0f), Quaternion.Identity), (first.Transform.Position, first.Transform.Rotation));
+        Assert.Equal(fresh, Look(first));
+        Assert.Equal(fresh, Look(bursts.Single(b => b != first)));
+    }
+
+    /// <summary>What a burst shows and how long it has left: its particles, its sound and its time.</summary>
+    static (string particles, bool sounding, float left) Look(GameObject burst) => (
+        string.Join(",", burst.GetComponentsInChildren<Engine.Rendering.ParticleEffect>().Select(p => p.ParticleCount)),
+        burst.GetComponent<Engine.Audio.AudioSource>()!.IsPlaying,
+        burst.GetComponent<destroyer>()!.timeToDestroy);
+
     public static TheoryData<string, string, Outcome, string> Contacts => new()
     {
         { SkillTemplates.Bullet, Tags.Wplayer, Outcome.PassWithYes, "" },

@@ -141,7 +141,8 @@ public static class GameScene
         }
         store.Register(ui.Directory);
         map.Stars.AllWeapon = store.Weapons;
-        map.Nodes.controllerAll = LoadoutPickers.Build(scene, map.Root.Transform, store.Costumes, store.Weapons, new CampaignWaves(map.Nodes));
+        var pickers = LoadoutPickers.Build(scene, map.Root.Transform, store.Costumes, store.Weapons, new CampaignWaves(map.Nodes));
+        (map.Nodes.controllerAll, pickers.back) = (pickers, home.Panels.back);
         var slotQuest = GameData.QuestCounting(catalogue, QuestEvent.PowerSlot);
         foreach (var layout in new[] { battle.Controls, battle.LeftControls }) PowerSlots.Stock(PowerSlots.Of(layout), store.Powers, slotQuest, daily.QuestScreen);
         (daily.LoadData.SkinUI, daily.LoadData.WeaponStoreUI, daily.LoadData.PowerUI) = (store.Costumes, store.Weapons, store.Powers);

@@ -17,6 +17,12 @@ internal static class StageArt
 
     public const float WallHeight = 16f;
 
+    /// <summary>
+    /// How far the bedrock reaches below the slabs: the camera frames the fighters above the controls along the
+    /// bottom, so a tall window looks deep under the floor.
+    /// </summary>
+    public const float BedrockDepth = 30f;
+
     /// <summary>How deep a pit picture reaches below the floor's top, in world units.</summary>
     public const float PitDepth = 6f;
 
@@ -65,6 +71,20 @@ internal static class StageArt
             foreach (var s in body) c.Fill(s.Offset(new Vector2(0, 7)), shade, 2f);
             foreach (var s in body) c.Fill(s, Paint.Vertical(10, ArtCanvas.Lighten(p.Cloud, 0.3f), 130, p.Cloud));
         });
+    }
+
+    /// <summary>
+    /// What lies under the slabs and pits, darkening downwards: deep earth, or deep water under the harbour's pier. One
+    /// unit across before scaling and <see cref="BedrockDepth"/> deep; pivot at the top centre.
+    /// </summary>
+    public static Sprite Bedrock(StageTheme theme)
+    {
+        var p = StagePalette.For(theme);
+        var top = theme == StageTheme.Harbour ? ArtCanvas.Darken(p.Pit, 0.5f) : ArtCanvas.Darken(p.Body, 0.6f);
+        const int pixelsPerUnit = 4;
+        var height = (int)(BedrockDepth * pixelsPerUnit);
+        return SpriteFactory.Create(Key(theme, "bedrock"), pixelsPerUnit, height, pixelsPerUnit, c =>
+            c.Fill(ArtShape.RoundedRect(c.Area, 0), Paint.Vertical(0, top, height, ArtCanvas.Darken(top, 0.5f))), new Vector2(0.5f, 1f));
     }
 
     /// <summary>A floor slab <paramref name="units"/> wide and <see cref="SlabDepth"/> deep in the theme's ground; pivot at the bottom centre.</summary>

@@ -95,13 +95,16 @@ internal static class StageBuilder
         return picture;
     }
 
-    /// <summary>The slabs between the walls and the pits and behind the walls, and what fills the pits.</summary>
+    /// <summary>The slabs between the walls and the pits and behind the walls, what fills the pits, and the bedrock under both.</summary>
     static void Floor(Scene scene, Transform stage, StageDesign design)
     {
         var theme = design.Theme;
         var half = design.HalfWidth;
         if (theme == StageTheme.Harbour)
             Picture(scene, stage, "Water", StageArt.Pit(theme, (int)MathF.Ceiling(2f * (half + Outside))), Vector2.Zero, UnderLayer);
+        var bedrock = Picture(scene, stage, "Bedrock", StageArt.Bedrock(theme), new Vector2(0f, -StageArt.SlabDepth), UnderLayer,
+            new Vector3(2f * (half + 1f + Outside), 1f, 1f));
+        bedrock.SortingOrder = -1;
         Slab(scene, stage, theme, -half - 1f - Outside, -half - 1f);
         Slab(scene, stage, theme, half + 1f, half + 1f + Outside);
 

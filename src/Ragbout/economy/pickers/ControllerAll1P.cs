@@ -10,7 +10,8 @@ namespace Ragbout.Economy.Pickers;
 
 /// <summary>
 /// Player 1's costume picker of the one-player screens: a button showing the current costume that opens a pop-up grid
-/// of every costume, and the random start that picks an owned costume and weapon and a random wave.
+/// of every costume (its Close, Esc or a pad's B shut it, and the focus goes back where it was), and the random start
+/// that picks an owned costume and weapon and a random wave.
 /// </summary>
 public sealed class ControllerAll1P : Behaviour, IControllerAll1P
 {
@@ -32,7 +33,14 @@ public sealed class ControllerAll1P : Behaviour, IControllerAll1P
     public GameObject? panelHide;
     public ICampaignWaves? checkPhase;
 
+    /// <summary>The screen's back button: inert while the pop-up is open, so that Esc or a pad's B (the pop-up's Close
+    /// answers to the same keys) closes the pop-up alone.</summary>
+    public Button? back;
+
     readonly List<NewControllerBtnSkins> buttons = new();
+
+    /// <summary>What had the focus before the pop-up opened, to have it again when it closes.</summary>
+    Selectable? before;
     bool built;
 
     public IReadOnlyList<NewControllerBtnSkins> Buttons => buttons;
@@ -43,6 +51,11 @@ public sealed class ControllerAll1P : Behaviour, IControllerAll1P
         panelHide?.SetActive(false);
         ShowCurrent();
         SetOpen(false);
+    }
+
+    protected override void OnDisable()
+    {
+        if (checkSelect) SetOpen(false);
     }
 
     /// <summary>Makes the grid of costume buttons, once; the screen that holds the picker may make it early, while asleep.</summary>
@@ -95,7 +108,13 @@ public sealed class ControllerAll1P : Behaviour, IControllerAll1P
         POPUP?.SetActive(open);
         panelHide?.SetActive(open);
         animationTest?.SetActive(open);
-        if (open && buttons.Count > 0) buttons[0].GetComponent<Button>()?.Focus();
+        if (back != null) back.Interactable = !open;
+        if (open)
+        {
+            before = Selectable.FocusedIn(Scene);
+            if (buttons.Count > 0) buttons[0].GetComponent<Button>()?.Focus();
+        }
+        else if (before is { IsActiveAndEnabled: true } b && Selectable.FocusedIn(Scene) == null) b.Focus();
     }
 
     /// <summary>A random owned costume and weapon for player 1, then a random wave of the campaign.</summary>

@@ -153,10 +153,18 @@ public sealed class NewControllerAll2Player : Behaviour
         slot.checkSelect = true;
         slot.POPUP?.SetActive(true);
         panelHide?.SetActive(true);
-        if (slot.buttons.Count > 0) slot.buttons[0].GetComponent<Button>()?.Focus();
     }
 
-    void CloseAll()
+    /// <summary>True while one of player 2's pop-ups (or player 1's, <paramref name="p2"/> false) is open.</summary>
+    public bool IsOpenFor(bool p2) => p2 ? skinsP2.checkSelect || weaponsP2.checkSelect : skinsP1.checkSelect || weaponsP1.checkSelect;
+
+    /// <summary>Closes the pop-up when it is that player's: the other player's stays open.</summary>
+    public void CloseFor(bool p2)
+    {
+        if (IsOpenFor(p2)) CloseAll();
+    }
+
+    public void CloseAll()
     {
         foreach (var slot in Slots)
         {

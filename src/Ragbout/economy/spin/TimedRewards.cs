@@ -48,8 +48,22 @@ public sealed class TimedRewards : Behaviour
         if (Remaining > 0f) Remaining = Math.Max(0f, Remaining - Time.DeltaTime);
         if (Ready) spin?.TurnWheelByTime2();
         else spin?.TurnWheelByTime();
+    }
+
+    /// <summary>
+    /// The label follows the countdown while it is on screen; out of sight (the spin screen closed, a match on) it is
+    /// left alone, and brought up to date once it is seen again.
+    /// </summary>
+    protected override void LateUpdate()
+    {
+        if (label == null) return;
+        if (!label.GameObject.ActiveInHierarchy)
+        {
+            shownSeconds = -1;
+            return;
+        }
         var whole = (int)MathF.Ceiling(Remaining);
-        if (label == null || whole == shownSeconds) return;
+        if (whole == shownSeconds) return;
         shownSeconds = whole;
         label.Content = whole == 0 ? FreeText : string.Format(CultureInfo.InvariantCulture, "{0:D2}:{1:D2}", whole / 60 % 60, whole % 60);
     }

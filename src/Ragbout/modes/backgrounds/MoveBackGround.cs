@@ -1,5 +1,5 @@
-using System.Collections;
 using System.Numerics;
+using Ragbout.Core;
 using Ragbout.Engine;
 
 namespace Ragbout.Modes.Backgrounds;
@@ -17,13 +17,13 @@ public sealed class MoveBackGround : Behaviour
     public Vector3 localOrigin;
     public bool checkMove;
 
-    WaitForSeconds? wait;
+    /// <summary>When a layer sent back to its start slides again.</summary>
+    readonly DeadlineQueue slideAgain = new();
 
     protected override void Start()
     {
         checkMove = true;
         localOrigin = Transform.Position;
-        wait = new WaitForSeconds(timeDelay);
     }
 
     protected override void Update()
@@ -32,12 +32,14 @@ public sealed class MoveBackGround : Behaviour
         if (Transform.Position.X > localWantLoopX) return;
         checkMove = false;
         Transform.Position = localOrigin;
-        StartCoroutine(MoveAgain());
+        slideAgain.Add(Scene.Clock.TimeSinceStart + timeDelay);
     }
 
-    IEnumerator MoveAgain()
+    /// <summary>After the frame's updates, where the wait at the start comes to its end.</summary>
+    protected override void LateUpdate()
     {
-        yield return wait;
-        checkMove = true;
+        if (slideAgain.Expire(Scene.Clock.TimeSinceStart)) checkMove = true;
     }
+
+    protected override void OnDisable() => slideAgain.Clear();
 }

@@ -1,4 +1,3 @@
-using System.Collections;
 using System.Globalization;
 using Ragbout.Engine;
 using Ragbout.Engine.Platform;
@@ -31,6 +30,9 @@ public sealed class ControllerPvP : Behaviour, IDuelWeaponButtons
     public bool activel1, activel2;
     public float number1, number2;
 
+    SkillRefill refill1, refill2;
+    float refillLength1, refillLength2;
+
     Button? IDuelWeaponButtons.P1Skill => P1Skill;
     Button? IDuelWeaponButtons.P1Thow => P1Thow;
     Button? IDuelWeaponButtons.P2Skill => P2Skill;
@@ -46,7 +48,12 @@ public sealed class ControllerPvP : Behaviour, IDuelWeaponButtons
         Advertising.HideBanner();
     }
 
-    protected override void OnDisable() => Advertising.ShowBanner();
+    protected override void OnDisable()
+    {
+        refill1.Stop();
+        refill2.Stop();
+        Advertising.ShowBanner();
+    }
 
     protected override void Update()
     {
@@ -54,6 +61,29 @@ public sealed class ControllerPvP : Behaviour, IDuelWeaponButtons
         timeCDP2 = system?.timeP2 ?? 0f;
         if (activel1) Blink(ref number1, btnFireCloneP1);
         if (activel2) Blink(ref number2, btnFireCloneP2);
+    }
+
+    /// <summary>After the frame's updates, a used button fills on; full, it blinks again.</summary>
+    protected override void LateUpdate()
+    {
+        if (Fill(ref refill1, refillLength1, btnFireCloneP1)) activel1 = true;
+        if (Fill(ref refill2, refillLength2, btnFireCloneP2)) activel2 = true;
+    }
+
+    static bool Fill(ref SkillRefill refill, float length, Image? button)
+    {
+        if (!refill.Advance(length, out var fill, out var done)) return false;
+        if (button != null) button.FillAmount = fill;
+        return done;
+    }
+
+    /// <summary>A used button goes empty and opaque, in its own colour, and starts filling.</summary>
+    static void Empty(ref SkillRefill refill, Image? button)
+    {
+        refill.Begin();
+        if (button == null) return;
+        button.FillAmount = 0f;
+        button.Color = button.Color.WithAlpha(1f);
     }
 
     static void Blink(ref float phase, Image? button)
@@ -87,7 +117,8 @@ public sealed class ControllerPvP : Behaviour, IDuelWeaponButtons
     {
         if (timeCDP1 == 0f || !activel1) return;
         activel1 = false;
-        StartCoroutine(Refill(1, btnFireCloneP1, timeCDP1));
+        refillLength1 = timeCDP1;
+        Empty(ref refill1, btnFireCloneP1);
     }
 
     /// <summary>The same for P2.</summary>
@@ -95,23 +126,7 @@ public sealed class ControllerPvP : Behaviour, IDuelWeaponButtons
     {
         if (timeCDP2 == 0f || !activel2) return;
         activel2 = false;
-        StartCoroutine(Refill(2, btnFireCloneP2, timeCDP2));
-    }
-
-    IEnumerator Refill(int player, Image? button, float length)
-    {
-        if (button != null)
-        {
-            button.FillAmount = 0f;
-            button.Color = button.Color.WithAlpha(1f);
-        }
-        for (var t = 0f; t < length; t += Time.DeltaTime)
-        {
-            if (button != null) button.FillAmount = t / length;
-            yield return null;
-        }
-        if (button != null) button.FillAmount = 1f;
-        if (player == 1) activel1 = true;
-        else activel2 = true;
+        refillLength2 = timeCDP2;
+        Empty(ref refill2, btnFireCloneP2);
     }
 }

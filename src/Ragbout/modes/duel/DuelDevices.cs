@@ -18,6 +18,9 @@ public sealed class DuelDevices : Behaviour
     public GameObject? card;
     public Text? question;
 
+    /// <summary>The duel's pause card: a question answered while it is open leaves the duel paused.</summary>
+    public DuelPause? pause;
+
     /// <summary>Which gamepads are connected now; the platform's by default.</summary>
     public Func<int, bool> connected = Gamepads.IsAvailable;
 
@@ -114,7 +117,7 @@ public sealed class DuelDevices : Behaviour
     void Resume()
     {
         Asking = false;
-        Time.TimeScale = 1f;
+        Time.TimeScale = pause is { Paused: true } ? 0f : 1f;
         card?.SetActive(false);
     }
 }

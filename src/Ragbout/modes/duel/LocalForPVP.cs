@@ -1,4 +1,3 @@
-using System.Collections;
 using System.Numerics;
 using Ragbout.Core;
 using Ragbout.Data;
@@ -59,6 +58,12 @@ public sealed class LocalForPVP : Behaviour, ILocalForPVP
     readonly List<WeaponController> loose = new();
     readonly List<Weapon> candidates = new();
     readonly List<Collider2D> colliders = new();
+    readonly DeadlineQueue flagClears = new();
+    int pendingWinner;
+
+    /// <summary>The count line last logged, written again while the count stays the same.</summary>
+    string? countLine;
+    int countLogged;
 
     protected override void Start()
     {
@@ -79,9 +84,10 @@ public sealed class LocalForPVP : Behaviour, ILocalForPVP
         }
         Combo(ref comboTestTimeP1, ref comboP1, ref comboCloneP1);
         Combo(ref comboTestTimeP2, ref comboP2, ref comboCloneP2);
-        if (Player1Death) StartCoroutine(ShowWinner(2));
-        else if (Player2Death) StartCoroutine(ShowWinner(1));
+        if (Player1Death) AwaitWinner(2);
+        else if (Player2Death) AwaitWinner(1);
         CheckALlWeaponOnMap();
+        ShowWinnerWhenDue();
     }
 
     // Messages from the fighters: P1's when P1 is hit or dies, P2's when P2 is.
@@ -109,20 +115,34 @@ public sealed class LocalForPVP : Behaviour, ILocalForPVP
     }
 
     /// <summary>
-    /// One of these starts every frame while a death stands; the first to finish shows the winner's popup with the
-    /// head hits and best combo the winner dealt, the later ones find the duel screen let go.
+    /// While a death stands, each frame sets a time, the win delay on, at which the death flags clear. The first of
+    /// those times shows the winner's popup (the winner as seen in that frame) with the head hits and best combo the
+    /// winner dealt, and lets the duel screen go; the later ones only clear the flags again.
     /// </summary>
-    IEnumerator ShowWinner(int winner)
+    void AwaitWinner(int winner)
     {
-        yield return new WaitForSeconds((system?.timeDelayWin ?? 1f) + PopupExtraDelay);
-        if (PVP != null)
+        if (flagClears.Count == 0 && PVP != null) pendingWinner = winner;
+        flagClears.Add(Scene.Clock.TimeSinceStart + (system?.timeDelayWin ?? 1f) + PopupExtraDelay);
+    }
+
+    void ShowWinnerWhenDue()
+    {
+        if (!flagClears.Expire(Scene.Clock.TimeSinceStart)) return;
+        if (PVP != null && pendingWinner != 0)
         {
-            if (winner == 1) PVP.Player1Win(sumHitHeadsP2, comboP2);
+            if (pendingWinner == 1) PVP.Player1Win(sumHitHeadsP2, comboP2);
             else PVP.Player2Win(sumHitHeadsP1, comboP1);
-            Winner = winner;
+            Winner = pendingWinner;
         }
+        pendingWinner = 0;
         Player1Death = Player2Death = false;
         PVP = null;
+    }
+
+    protected override void OnDisable()
+    {
+        flagClears.Clear();
+        pendingWinner = 0;
     }
 
     /// <summary>
@@ -163,7 +183,10 @@ public sealed class LocalForPVP : Behaviour, ILocalForPVP
         timeToDestroyWeapon = timecloneDestroy;
     }
 
-    /// <summary>One random weapon on a random drop point, hanging there tilted until someone picks it up.</summary>
+    /// <summary>
+    /// One random weapon on a random drop point, hanging there tilted until someone picks it up. A weapon of the same
+    /// kind taken away by an earlier clear-out comes back for it, made as new; otherwise a new one is made.
+    /// </summary>
     public void DropWeapon()
     {
         if (localDropWeapon.Length == 0) return;
@@ -171,7 +194,9 @@ public sealed class LocalForPVP : Behaviour, ILocalForPVP
         var record = RandomWeaponOrigin();
         var template = record == null ? null : weaponManager?.templates?.Get(record.weaponPrefab);
         if (template == null) return;
-        var weapon = Scene.Spawn(template, p, Quaternion.Identity, Transform);
+        var weapon = TakeBack(template, p);
+        var renewed = weapon != null;
+        weapon ??= Scene.Spawn(template, p, Quaternion.Identity, Transform);
         weapon.Transform.LocalScale = record!.Scale;
         var under = new Vector3(p.X, p.Y - EffectDepth, p.Z);
         foreach (var effect in (ReadOnlySpan<GameObject?>)[VFX1, VFX2])
@@ -188,6 +213,31 @@ public sealed class LocalForPVP : Behaviour, ILocalForPVP
         weapon.GetComponentsInChildren(colliders, includeInactive: true);
         foreach (var c in colliders) c.IsTrigger = true;
         colliders.Clear();
+        if (renewed) weapon.GetComponent<WeaponController>()?.Renew();
+    }
+
+    /// <summary>
+    /// A weapon made from <paramref name="template"/> that a clear-out took away, out of <see cref="AllWeapon"/> and
+    /// back on the stage at <paramref name="at"/>, still and unturned as a new copy; none when there is no such weapon.
+    /// One that lost its own body (a thrown weapon that landed) does not come back.
+    /// </summary>
+    GameObject? TakeBack(Template template, Vector3 at)
+    {
+        for (var i = 0; i < AllWeapon.Count; i++)
+        {
+            var weapon = AllWeapon[i];
+            if (!weapon.IsAlive() || weapon.ActiveSelf || weapon.SourceTemplate != template
+                || weapon.GetComponent<Rigidbody2D>() is not { } body) continue;
+            AllWeapon.RemoveAt(i);
+            if (weapon.Transform.Parent != Transform) weapon.Transform.SetParent(Transform, keepWorldPose: false);
+            weapon.Transform.Position = at;
+            weapon.Transform.Rotation = Quaternion.Identity;
+            body.Velocity = Vector2.Zero;
+            body.AngularVelocity = 0f;
+            weapon.SetActive(true);
+            return weapon;
+        }
+        return null;
     }
 
     /// <summary>
@@ -200,7 +250,8 @@ public sealed class LocalForPVP : Behaviour, ILocalForPVP
         var count = 0;
         foreach (var w in all)
             if (w.checkBuy || w.cost <= DropCostLimit) count++;
-        Debug.Log("number :" + count);
+        if (count != countLogged || countLine == null) (countLine, countLogged) = ("number :" + count, count);
+        Debug.Log(countLine);
         candidates.Clear();
         foreach (var w in all)
         {

@@ -18,13 +18,13 @@ public sealed class TimedRewardsTests : IDisposable
 
     public void Dispose() => rig.Dispose();
 
-    TimedRewards Countdown(float seconds = 120)
+    TimedRewards Countdown(float seconds = 120, bool labelOfItsOwn = false)
     {
         var go = rig.Scene.CreateObject("countdown");
         go.SetActive(false);
         var timed = go.AddComponent<TimedRewards>();
         timed.seconds = seconds;
-        timed.label = go.AddComponent<Text>();
+        timed.label = (labelOfItsOwn ? rig.Scene.CreateObject("label", go.Transform) : go).AddComponent<Text>();
         timed.spin = go.AddComponent<LuckySpinController>();
         timed.spin.TurnButton = rig.Scene.CreateObject("free turn", go.Transform).AddComponent<Button>();
         go.SetActive(true);
@@ -33,6 +33,20 @@ public sealed class TimedRewardsTests : IDisposable
     }
 
     void Stored(DateTime began) => PreferenceStore.SetString(PrefKeys.TimedRewardsTime, began.ToString("O", CultureInfo.InvariantCulture));
+
+    [Fact]
+    public void A_label_out_of_sight_is_left_alone_and_is_up_to_date_once_seen_again()
+    {
+        var timed = Countdown(labelOfItsOwn: true);
+        var label = timed.label!;
+        Assert.Equal("02:00", label.Content);
+        label.GameObject.SetActive(false);
+        rig.StepSeconds(30);
+        Assert.Equal("02:00", label.Content);
+        label.GameObject.SetActive(true);
+        rig.Step();
+        Assert.Equal("01:30", label.Content);
+    }
 
     [Fact]
     public void Without_a_stored_start_the_countdown_runs_its_full_length_then_frees_the_turn()

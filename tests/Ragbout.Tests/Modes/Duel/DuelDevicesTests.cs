@@ -84,4 +84,28 @@ public sealed class DuelDevicesTests : ResetsProcessState
         rig.Devices.GameObject.SetActive(false);
         Assert.Equal(before, ActionTable.Current.Player1.ToString());
     }
+
+    [Fact]
+    public void A_pad_back_while_the_duel_is_paused_leaves_it_paused()
+    {
+        var rig = new Rig(PlayerDevice.KeyboardLeft, PlayerDevice.Gamepad(1));
+        rig.Pads[1] = true;
+        var pause = rig.Devices.GameObject.AddComponent<DuelPause>();
+        pause.card = rig.Scene.CreateObject("Pause Card", rig.Devices.Transform);
+        pause.card.SetActive(false);
+        rig.Devices.pause = pause;
+        rig.Show();
+        rig.Tick();
+        pause.Pause();
+        rig.Pads[1] = false;
+        rig.Tick();
+        Assert.True(rig.Devices.Asking);
+
+        rig.Pads[1] = true;
+        rig.Tick();
+        Assert.False(rig.Devices.Asking);
+        Assert.Equal(0f, Time.TimeScale);
+        pause.Resume();
+        Assert.Equal(1f, Time.TimeScale);
+    }
 }

@@ -1,8 +1,12 @@
+using System.Numerics;
+using System.Reflection;
 using Ragbout.Core;
 using Ragbout.Data;
 using Ragbout.Engine;
 using Ragbout.Engine.Physics;
+using Ragbout.Engine.Rendering;
 using Ragbout.Modes.Duel;
+using Ragbout.Weapons;
 
 namespace Ragbout.Tests.Modes.Duel;
 
@@ -48,6 +52,26 @@ public sealed class LocalForPVPTests : ResetsProcessState
         Assert.Equal(1, rig.Duel.Winner);
         Assert.Null(rig.Duel.PVP);
         Assert.False(rig.Duel.Player2Death);
+    }
+
+    [Fact]
+    public void The_first_death_decides_the_popup_and_a_death_standing_for_frames_shows_it_once()
+    {
+        var rig = new DuelRig();
+        var shown = 0;
+        rig.Advance(0.1f);
+        rig.Duel.deathP2();
+        rig.Advance(1f);
+        rig.Duel.deathP1();
+        for (var frame = 0; frame < 120; frame++)
+        {
+            var before = rig.Screen.PoPUP!.ActiveSelf;
+            rig.Advance(DuelRig.Frame);
+            if (!before && rig.Screen.PoPUP.ActiveSelf) shown++;
+            rig.Screen.PoPUP.SetActive(false);
+        }
+        Assert.Equal((1, 1), (shown, rig.Duel.Winner));
+        Assert.Equal(0, rig.Scene.Routines.Count);
     }
 
     [Fact]
@@ -98,11 +122,53 @@ public sealed class LocalForPVPTests : ResetsProcessState
         rig.Advance(5f);
         Assert.True(rig.Duel.checkToDestroyALL);
         Assert.Equal(2, rig.Loose().Count);
+        var cleared = rig.Loose().Select(w => w.GameObject).ToList();
         rig.Advance(5f);
-        Assert.Equal(2, rig.Duel.AllWeapon.Count);
-        Assert.All(rig.Duel.AllWeapon, w => Assert.False(w.ActiveSelf));
-        var fresh = Assert.Single(rig.Loose());
-        Assert.DoesNotContain(fresh.GameObject, rig.Duel.AllWeapon);
+        var back = Assert.Single(rig.Loose());
+        var away = Assert.Single(rig.Duel.AllWeapon);
+        Assert.False(away.ActiveSelf);
+        Assert.Equal(cleared.ToHashSet(), new HashSet<GameObject> { back.GameObject, away });
+    }
+
+    [Fact]
+    public void A_cleared_weapon_laid_again_is_as_a_new_one()
+    {
+        var fresh = new DuelRig();
+        fresh.Advance(5.1f);
+        var a = Assert.Single(fresh.Loose());
+        fresh.Advance(0.5f);
+
+        var rig = new DuelRig();
+        rig.Advance(10.1f);
+        foreach (var w in rig.Loose())
+        {
+            // What a loose weapon's time on the stage may leave: ground touched, a throw press under way, shots counted.
+            (w.checkGround, w.checkInTarget, w.TIME_GROUND, w.test, w.timeToFire) = (true, true, 0.2f, 2, 3f);
+            w.GetComponent<BoxCollider2D>()!.IsTrigger = false;
+            w.GetComponent<SpriteRenderer>()!.Enabled = false;
+            w.Transform.Position += new Vector3(3f, -1f, 0f);
+        }
+        var cleared = rig.Loose().Select(w => w.GameObject).ToList();
+        rig.Advance(10f);
+        var b = Assert.Single(rig.Loose());
+        Assert.Contains(b.GameObject, cleared);
+        rig.Advance(0.5f);
+
+        Assert.Same(rig.Duel.Transform, b.Transform.Parent);
+        Assert.Contains(b.Transform.Position, rig.Duel.localDropWeapon.Select(p => p.Position));
+        Assert.Equal(b.Transform.Position.X, b.GetComponent<Rigidbody2D>()!.Position.X, 4);
+        Assert.Equal((a.Transform.Rotation, a.Transform.LocalScale), (b.Transform.Rotation, b.Transform.LocalScale));
+        Assert.Equal((a.GameObject.Tag, a.GameObject.Layer, a.GameObject.ActiveInHierarchy), (b.GameObject.Tag, b.GameObject.Layer, b.GameObject.ActiveInHierarchy));
+        var (ab, bb) = (a.GetComponent<Rigidbody2D>()!, b.GetComponent<Rigidbody2D>()!);
+        Assert.Equal((ab.BodyType, ab.Velocity, ab.AngularVelocity), (bb.BodyType, bb.Velocity, bb.AngularVelocity));
+        var (ac, bc) = (a.GetComponent<BoxCollider2D>()!, b.GetComponent<BoxCollider2D>()!);
+        Assert.Equal((ac.IsTrigger, ac.Enabled), (bc.IsTrigger, bc.Enabled));
+        Assert.Equal(a.GetComponent<SpriteRenderer>()!.Enabled, b.GetComponent<SpriteRenderer>()!.Enabled);
+        // The free-running cool-down clock may be a frame further on: the weapon laid again counts from its drop's frame.
+        Assert.True(a.timeToFire <= 0f && b.timeToFire <= 0f && Math.Abs(a.timeToFire - b.timeToFire) <= DuelRig.Frame * 1.01f);
+        foreach (var field in typeof(WeaponController).GetFields(BindingFlags.Public | BindingFlags.Instance)
+                     .Where(f => (f.FieldType.IsValueType || f.FieldType == typeof(string)) && f.Name != nameof(WeaponController.timeToFire)))
+            Assert.True(Equals(field.GetValue(a), field.GetValue(b)), $"{field.Name}: {field.GetValue(a)} new, {field.GetValue(b)} laid again");
     }
 
     [Fact]
@@ -112,13 +178,17 @@ public sealed class LocalForPVPTests : ResetsProcessState
             new Weapon { id = "01", weaponPrefab = "Stick", checkBuy = true },
             new Weapon { id = "05", weaponPrefab = "Axe", cost = 20000 },
         ]);
+        using var log = Debug.Capture();
         for (var i = 0; i < 10; i++) Assert.Equal("01", rig.Duel.RandomWeaponOrigin()?.id);
+        Assert.Equal(Enumerable.Repeat("number :1", 10), log.Lines);
     }
 
     [Fact]
     public void The_fallback_weapon_is_not_dropped_while_others_are_affordable()
     {
         var rig = new DuelRig();
+        using var log = Debug.Capture();
         for (var i = 0; i < 10; i++) Assert.Equal("05", rig.Duel.RandomWeaponOrigin()?.id);
+        Assert.Equal(Enumerable.Repeat("number :2", 10), log.Lines);
     }
 }

@@ -53,10 +53,8 @@ internal sealed class BattleControls : IWeaponButtons
     public static BattleControls Build(Scene scene, Transform parent, string name, bool leftHanded, ControlSet? keys = null)
     {
         var set = keys ?? ControlSet.Player1;
-        void Badge(Transform control, InputBinding binding, Vector2 anchor, Vector2 offset, float size = 26f)
-        {
-            if (set.Badges) HudWidgets.KeyBadge(scene, control, binding, anchor, offset, size);
-        }
+        void Badge(Transform control, InputBinding binding, Vector2 anchor, Vector2 offset) =>
+            HudWidgets.KeyBadge(scene, control, binding, anchor, offset);
 
         var root = HudWidgets.Element(scene, parent, name).Fill();
         root.GameObject.AddComponent<PointerControls>();
@@ -100,7 +98,7 @@ internal sealed class BattleControls : IWeaponButtons
         ring.RectTransform.Fill();
         var knob = HudWidgets.Picture(scene, zone.Transform, "Knob", SandboxUiArt.JoystickKnob);
         knob.RectTransform.Anchor(new Vector2(0.5f), new Vector2(140));
-        if (set.Badges) HudWidgets.KeyBadge(scene, zone.Transform, set.Stick, new Vector2(0.5f, 1f), new Vector2(0, 10), 22f);
+        HudWidgets.KeyBadge(scene, zone.Transform, set.Stick, new Vector2(0.5f, 1f), new Vector2(0, 10), 22f);
         var joystick = zone.GameObject.AddComponent<Joystick>();
         joystick.Background = ring.RectTransform;
         joystick.Handle = knob.RectTransform;

@@ -12,7 +12,8 @@ namespace Ragbout.Content.Screens.Duel;
 
 /// <summary>
 /// Both players' costume and weapon on the duel panel: in each player's box a costume tile and a weapon tile showing the
-/// current choice, each opening its pop-up grid over a dimmed screen (one at a time; "Close" or Esc shuts it).
+/// current choice, each opening its pop-up grid over a dimmed screen (one at a time; "Close", Esc or its player's
+/// back key shuts it).
 /// </summary>
 internal static class DuelLoadout
 {
@@ -65,7 +66,7 @@ internal static class DuelLoadout
         slot.localCreate = grid;
         slot.buttonTemplate = new Template(title + " Button", button);
         var close = StoreWidgets.Wide(scene, card.Transform, "Close", "slate", HudPalette.Slate, "CLOSE", new Vector2(0.5f, 0f),
-            new Vector2(260, 90), new Vector2(0, 10), ActionTable.Current.Get(ActionTable.UiBack), "Esc");
+            new Vector2(260, 90), new Vector2(0, 10), null, KeyList.KeyName(ActionTable.Current.Get(ActionTable.UiBack).Key));
         close.OnClick.AddPersistent(toggle);
     }
 }

@@ -10,12 +10,16 @@ using Ragbout.Engine;
 using Ragbout.Engine.Rendering;
 using Ragbout.Engine.UI;
 using Ragbout.Modes.Duel;
+using Ragbout.UI;
+using Ragbout.Control;
 
 namespace Ragbout.Content.Screens.Duel;
 
 /// <summary>
-/// The home screen's duel panel: the stage picker (a card per duel stage, dragged, or stepped with the arrow keys or the d-pad),
-/// each player's device with the key that changes it, each player's costume and weapon, and the "Fight" button (the home screen's back button leaves).
+/// The home screen's duel panel: the stage picker (a card per duel stage, dragged, or stepped with its arrows),
+/// each player's device with the key that changes it, each player's costume and weapon, and the "Fight" button (the
+/// home screen's back button leaves). Each player has a cursor of their own, in their colour, moved and pressed with
+/// their own device: on their own box and pop-ups, and on the shared stage arrows and "Fight".
 /// </summary>
 internal sealed class DuelLobbyPanel
 {
@@ -43,19 +47,21 @@ internal sealed class DuelLobbyPanel
         backdrop.RectTransform.Fill();
         HudWidgets.Label(scene, root.Transform, "Title", "TWO-PLAYER DUEL", 84, bold: true, Color.White).RectTransform
             .Anchor(new Vector2(0.5f, 1f), new Vector2(1200, 110), new Vector2(0, -50));
-        HudWidgets.Label(scene, root.Transform, "Hint", "Drag the stages, or step with ◀ ▶ (arrow keys or d-pad)", 30, bold: false, HudPalette.Soft)
+        HudWidgets.Label(scene, root.Transform, "Hint", "Each player moves their own cursor with their own device: drag the stages, or press ◀ ▶", 30,
+                bold: false, HudPalette.Soft)
             .RectTransform.Anchor(new Vector2(0.5f, 1f), new Vector2(1200, 44), new Vector2(0, -160));
 
         var picker = StagePicker(scene, root.Transform, designs, stages, starter);
         var lobby = root.GameObject.AddComponent<DuelLobby>();
-        var p1 = PlayerBox(scene, root.Transform, "P1", HudPalette.Jump, -470f, "E / pad 1 X", lobby.NextDeviceP1);
-        var p2 = PlayerBox(scene, root.Transform, "P2", HudPalette.Go, 470f, ". / pad 2 X", lobby.NextDeviceP2);
-        (lobby.p1Label, lobby.p2Label) = (p1.device, p2.device);
+        var p1 = PlayerBox(scene, root.Transform, "P1", HudPalette.Jump, -470f, lobby.NextDeviceP1);
+        var p2 = PlayerBox(scene, root.Transform, "P2", HudPalette.Go, 470f, lobby.NextDeviceP2);
+        (lobby.p1Label, lobby.p2Label, lobby.p1Key, lobby.p2Key) = (p1.device, p2.device, p1.key, p2.key);
 
+        var fightKey = ActionTable.Current.Get(ActionTable.DuelFight);
         var fight = HudWidgets.WideButton(scene, root.Transform, "Fight", PopupArt.Wide("orange", HudPalette.Accent),
-            PopupArt.Glyph("fight", PopupArt.Shapes(HudIcons.Play)), "FIGHT", 64, ActionTable.Current.Get(ActionTable.UiSubmit));
+            PopupArt.Glyph("fight", PopupArt.Shapes(HudIcons.Play)), "FIGHT", 64, fightKey);
         fight.GetComponent<RectTransform>()!.Anchor(new Vector2(0.5f, 0f), new Vector2(460, 130), new Vector2(0, 70));
-        HudWidgets.KeyBadge(scene, fight.Transform, "Enter", new Vector2(0.5f, 0f), new Vector2(0, -10), 22f);
+        HudWidgets.KeyBadge(scene, fight.Transform, fightKey, new Vector2(0.5f, 0f), new Vector2(0, -10), 22f);
         var loadout = HudWidgets.Element(scene, root.Transform, "Loadout").Fill();
         loadout.GameObject.SetActive(false);
         var pickers = loadout.GameObject.AddComponent<NewControllerAll2Player>();
@@ -64,6 +70,12 @@ internal sealed class DuelLobbyPanel
         pickers.b2 = PopupArt.Wide("picker-open", HudPalette.Slate);
         DuelLoadout.Build(scene, loadout.Transform, pickers, p1.box, p2.box);
         loadout.GameObject.SetActive(true);
+        lobby.pickers = pickers;
+        Transform[] shared = [picker.Transform, fight.Transform];
+        DuelCursors.Add(scene, p1.box.GameObject, root.Transform, "P1", HudPalette.Jump, FocusRing.Margin, [() => lobby.devices?.p1 ?? PlayerDevice.KeyboardLeft],
+            [p1.box, pickers.skinsP1.POPUP!.Transform, pickers.weaponsP1.POPUP!.Transform, .. shared], pickers.skinsP1.mainImageSelectSKins?.GetComponent<Button>(), () => pickers.CloseFor(p2: false));
+        DuelCursors.Add(scene, p2.box.GameObject, root.Transform, "P2", HudPalette.Go, FocusRing.Margin * 1.7f, [() => lobby.devices?.p2 ?? PlayerDevice.KeyboardRight],
+            [p2.box, pickers.skinsP2.POPUP!.Transform, pickers.weaponsP2.POPUP!.Transform, .. shared], pickers.skinsP2.mainImageSelectSKins?.GetComponent<Button>(), () => pickers.CloseFor(p2: true), tagOnRight: true);
         root.GameObject.SetActive(false);
         return new DuelLobbyPanel(root.GameObject, fight, lobby, picker);
     }
@@ -95,20 +107,20 @@ internal sealed class DuelLobbyPanel
         picker.bttn = Array.ConvertAll(items, item => item.GetComponent<RectTransform>()!);
         picker.bttnDistance = CardSpacing;
         picker.Build();
-        Arrow(scene, window.Transform, "Previous", "◀", -1f, ActionTable.UiLeft, picker.Back);
-        Arrow(scene, window.Transform, "Next", "▶", 1f, ActionTable.UiRight, picker.Next);
+        Arrow(scene, window.Transform, "Previous", "◀", -1f, picker.Back);
+        Arrow(scene, window.Transform, "Next", "▶", 1f, picker.Next);
         return picker;
     }
 
-    static void Arrow(Scene scene, Transform window, string name, string glyph, float side, string action, Action step)
+    static void Arrow(Scene scene, Transform window, string name, string glyph, float side, Action step)
     {
-        var arrow = HudWidgets.WideButton(scene, window, name, PopupArt.Wide("grey", HudPalette.Slate), null, glyph, 56, ActionTable.Current.Get(action));
+        var arrow = HudWidgets.WideButton(scene, window, name, PopupArt.Wide("grey", HudPalette.Slate), null, glyph, 56, null);
         arrow.GetComponent<RectTransform>()!.Anchor(new Vector2(0.5f), new Vector2(110, 110), new Vector2(side * 330, 0));
         arrow.OnClick.AddPersistent(step);
     }
 
     /// <summary>A player's box: their name, their device with the button (and key) that changes it; the loadout tiles go below.</summary>
-    static (Text device, Transform box) PlayerBox(Scene scene, Transform root, string player, Color colour, float x, string changeKey, Action change)
+    static (Text device, Text key, Transform box) PlayerBox(Scene scene, Transform root, string player, Color colour, float x, Action change)
     {
         var box = HudWidgets.Picture(scene, root, player + " Box", StoreArt.CardBody, HudPalette.Ink);
         box.Type = ImageType.Sliced;
@@ -122,8 +134,8 @@ internal sealed class DuelLobbyPanel
         var button = HudWidgets.WideButton(scene, box.Transform, "Change", PopupArt.Wide("grey", HudPalette.Slate), null, "DEVICE", 26, null);
         button.GetComponent<RectTransform>()!.At(new Vector2(1f, 1f), new Vector2(190, 60), new Vector2(-120, -50));
         button.OnClick.AddPersistent(change);
-        HudWidgets.Label(scene, box.Transform, "Key", changeKey, 20, bold: false, HudPalette.Soft).RectTransform
-            .At(new Vector2(1f, 1f), new Vector2(190, 30), new Vector2(-120, -98));
-        return (device, box.Transform);
+        var key = HudWidgets.Label(scene, box.Transform, "Key", "", 20, bold: false, HudPalette.Soft);
+        key.RectTransform.At(new Vector2(1f, 1f), new Vector2(190, 30), new Vector2(-120, -98));
+        return (device, key, box.Transform);
     }
 }

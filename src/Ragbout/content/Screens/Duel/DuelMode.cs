@@ -55,6 +55,7 @@ internal static class DuelMode
         var panels = home.Panels;
         var panel = DuelLobbyPanel.Build(scene, holder, DuelStages.All, stages, starter, store.Costumes, store.Weapons);
         panel.Lobby.devices = devices;
+        panel.Lobby.back = panels.back;
         panels.LevelPVP = panel.Root;
         starter.menuUI = new Switch(menu, panel.Root);
         starter.unActivelAllButton = () =>
@@ -68,7 +69,17 @@ internal static class DuelMode
         panel.Fight.OnClick.AddPersistent(starter.ActionWavePVP);
         screen.Again.OnClick.AddPersistent(menu.Reload);
         screen.Home.OnClick.AddPersistent(menu.Home);
-        screen.Pause.OnClick.AddPersistent(menu.Home);
+        var pause = screen.PauseCard;
+        devices.pause = pause;
+        screen.Pause.OnClick.AddPersistent(pause.Toggle);
+        screen.Resume.OnClick.AddPersistent(pause.Resume);
+        screen.PauseAgain.OnClick.AddPersistent(pause.Resume);
+        screen.PauseAgain.OnClick.AddPersistent(menu.Reload);
+        screen.PauseHome.OnClick.AddPersistent(menu.Home);
+        Func<PlayerDevice>[] either = [() => devices.p1, () => devices.p2];
+        DuelCursors.Add(scene, pause.card!, pause.card!.Transform, "", HudPalette.Gold, FocusRing.Margin, either, [pause.card.Transform], back: pause.Resume);
+        var popup = screen.Screen.PoPUP!;
+        DuelCursors.Add(popup, screen.PopupRing, FocusRing.Margin, either, [popup.Transform]);
 
         if (autoplaySeconds is { } seconds && autoplayHere)
         {

@@ -12,9 +12,9 @@ namespace Ragbout.Content.Screens.Duel;
 
 /// <summary>
 /// The duel's battle screen: P1's HP bar, name and device at the top left and P2's at the top right, each player's
-/// stick and buttons in their half of the bottom edge, the pause button (home) at the top, the winner's popup with
-/// "Again" and "Home", and the card that
-/// pauses the duel when a gamepad comes or goes.
+/// stick and buttons in their half of the bottom edge, the pause button at the top with its card ("Resume", "Again",
+/// "Home"), the winner's popup with "Again" and "Home", and the card that pauses the duel when a gamepad comes or goes.
+/// Either player's device moves a gold cursor over the pause card and the popup.
 /// </summary>
 internal sealed class DuelScreen
 {
@@ -25,7 +25,14 @@ internal sealed class DuelScreen
     public Text P2Device { get; }
     public Button Again { get; }
     public Button Home { get; }
+
+    /// <summary>The popup's cursor ring, under its buttons and their key captions.</summary>
+    public Image PopupRing { get; }
     public Button Pause { get; }
+    public DuelPause PauseCard { get; }
+    public Button Resume { get; }
+    public Button PauseAgain { get; }
+    public Button PauseHome { get; }
     public GameObject DeviceCard { get; }
     public Text DeviceQuestion { get; }
 
@@ -33,10 +40,11 @@ internal sealed class DuelScreen
     /// the pause button and each player's stick and buttons.</summary>
     public IReadOnlyList<RectTransform> Covers { get; }
 
-    DuelScreen(ControllerPvP screen, BattleControls p1, BattleControls p2, Text p1Device, Text p2Device, Button again, Button home,
-        Button pause, GameObject deviceCard, Text deviceQuestion)
+    DuelScreen(ControllerPvP screen, BattleControls p1, BattleControls p2, Text p1Device, Text p2Device, (Button again, Button home, Image ring) popup,
+        Button pause, (DuelPause card, Button resume, Button again, Button home) paused, GameObject deviceCard, Text deviceQuestion)
     {
         Pause = pause;
+        (PauseCard, Resume, PauseAgain, PauseHome) = paused;
         Screen = screen;
         Covers = new Component?[] { screen.P1Sider, screen.P2Sider, pause }.Select(c => c?.GetComponent<RectTransform>()).OfType<RectTransform>()
             .Concat(p1.Covers()).Concat(p2.Covers()).ToList();
@@ -44,8 +52,7 @@ internal sealed class DuelScreen
         P2 = p2;
         P1Device = p1Device;
         P2Device = p2Device;
-        Again = again;
-        Home = home;
+        (Again, Home, PopupRing) = popup;
         DeviceCard = deviceCard;
         DeviceQuestion = deviceQuestion;
     }
@@ -69,11 +76,13 @@ internal sealed class DuelScreen
         p1.skill!.OnClick.AddPersistent(screen.activelBtnClone);
         p2.skill!.OnClick.AddPersistent(screen.activelBtnClone2);
 
+        // The pause button draws over its card, so that it (and its key) take the card away again.
+        var paused = PausePanel(scene, root.Transform);
         var pause = BattleHud.PauseButton(scene, root.Transform, new Vector2(0.5f, 1f), new Vector2(0, -34));
         HudWidgets.KeyBadge(scene, pause.Transform, "Esc", new Vector2(0.5f, 0f), new Vector2(0, -6), 20f);
-        var (again, home) = Popup(scene, root.Transform, screen);
+        var popup = Popup(scene, root.Transform, screen);
         var (card, question) = DeviceCardPanel(scene, root.Transform);
-        return new DuelScreen(screen, p1, p2, p1Device, p2Device, again, home, pause, card, question);
+        return new DuelScreen(screen, p1, p2, p1Device, p2Device, popup, pause, paused, card, question);
     }
 
     static Text Name(Scene scene, Transform root, string name, bool rightSide)
@@ -96,15 +105,11 @@ internal sealed class DuelScreen
         return BattleControls.Build(scene, half.Transform, name, leftHanded: from >= 0.5f, keys);
     }
 
-    static (Button again, Button home) Popup(Scene scene, Transform root, ControllerPvP screen)
+    static (Button again, Button home, Image ring) Popup(Scene scene, Transform root, ControllerPvP screen)
     {
-        var popUp = HudWidgets.Element(scene, root, "Winner Popup").Fill();
-        var dim = HudWidgets.Picture(scene, popUp.Transform, "Dim", null, Color.Black.WithAlpha(0.55f));
-        dim.RaycastTarget = true;
-        dim.RectTransform.Fill();
-        var card = HudWidgets.Picture(scene, popUp.Transform, "Card", PopupArt.Wide("duel-card", HudPalette.Night));
-        card.RectTransform.Anchor(new Vector2(0.5f), new Vector2(900, 560));
+        var (popUp, card) = DimmedCard(scene, root, "Winner Popup", new Vector2(900, 560), 0.55f);
         screen.PoPUP = popUp.GameObject;
+        var ring = DuelCursors.Ring(scene, card.Transform, "", HudPalette.Gold);
         (screen.POPP1, screen.P1Heashot, screen.P1Combo) = Face(scene, card.Transform, "P1 Wins", "PLAYER 1 WINS!", HudPalette.Jump);
         (screen.POPP2, screen.P2Heashot, screen.P2Combo) = Face(scene, card.Transform, "P2 Wins", "PLAYER 2 WINS!", HudPalette.Go);
         var again = HudWidgets.WideButton(scene, card.Transform, "Again", PopupArt.Wide("orange", HudPalette.Accent), null, "AGAIN", 40,
@@ -116,7 +121,39 @@ internal sealed class DuelScreen
         home.GetComponent<RectTransform>()!.Anchor(new Vector2(0.5f, 0f), new Vector2(280, 90), new Vector2(170, 60));
         HudWidgets.KeyBadge(scene, home.Transform, "M", new Vector2(0.5f, 0f), new Vector2(0, -8), 22f);
         popUp.GameObject.SetActive(false);
-        return (again, home);
+        return (again, home, ring);
+    }
+
+    /// <summary>A card in the middle of the screen over a dimmed screen that takes every pointer.</summary>
+    static (RectTransform panel, Image card) DimmedCard(Scene scene, Transform root, string name, Vector2 size, float dimming)
+    {
+        var panel = HudWidgets.Element(scene, root, name).Fill();
+        var dim = HudWidgets.Picture(scene, panel.Transform, "Dim", null, Color.Black.WithAlpha(dimming));
+        dim.RaycastTarget = true;
+        dim.RectTransform.Fill();
+        var card = HudWidgets.Picture(scene, panel.Transform, "Card", PopupArt.Wide("duel-card", HudPalette.Night));
+        card.RectTransform.Anchor(new Vector2(0.5f), size);
+        return (panel, card);
+    }
+
+    static (DuelPause card, Button resume, Button again, Button home) PausePanel(Scene scene, Transform root)
+    {
+        var (panel, card) = DimmedCard(scene, root, "Pause Card", new Vector2(640, 720), 0.55f);
+        HudWidgets.Label(scene, card.Transform, "Title", "PAUSED", 72, bold: true, Color.White).RectTransform
+            .Anchor(new Vector2(0.5f, 1f), new Vector2(560, 100), new Vector2(0, -50));
+        Button Entry(string name, string caption, Sprite body, int row)
+        {
+            var button = HudWidgets.WideButton(scene, card.Transform, name, body, null, caption, 40, null);
+            button.GetComponent<RectTransform>()!.Anchor(new Vector2(0.5f, 1f), new Vector2(440, 100), new Vector2(0, -205 - row * 130));
+            return button;
+        }
+        var resume = Entry("Resume", "RESUME", PopupArt.Wide("green", HudPalette.Go), 0);
+        var again = Entry("Again", "AGAIN", PopupArt.Wide("orange", HudPalette.Accent), 1);
+        var home = Entry("Home", "HOME", PopupArt.Wide("grey", HudPalette.Slate), 2);
+        var pause = root.GameObject.AddComponent<DuelPause>();
+        pause.card = panel.GameObject;
+        panel.GameObject.SetActive(false);
+        return (pause, resume, again, home);
     }
 
     static (GameObject face, Text headshots, Text combo) Face(Scene scene, Transform card, string name, string title, Color colour)
@@ -141,12 +178,7 @@ internal sealed class DuelScreen
 
     static (GameObject card, Text question) DeviceCardPanel(Scene scene, Transform root)
     {
-        var panel = HudWidgets.Element(scene, root, "Device Card").Fill();
-        var dim = HudWidgets.Picture(scene, panel.Transform, "Dim", null, Color.Black.WithAlpha(0.6f));
-        dim.RaycastTarget = true;
-        dim.RectTransform.Fill();
-        var card = HudWidgets.Picture(scene, panel.Transform, "Card", PopupArt.Wide("duel-card", HudPalette.Night));
-        card.RectTransform.Anchor(new Vector2(0.5f), new Vector2(1100, 360));
+        var (panel, card) = DimmedCard(scene, root, "Device Card", new Vector2(1100, 360), 0.6f);
         HudWidgets.Label(scene, card.Transform, "Title", "DUEL PAUSED", 56, bold: true, HudPalette.Gold).RectTransform
             .Anchor(new Vector2(0.5f, 1f), new Vector2(1000, 80), new Vector2(0, -40));
         var question = HudWidgets.Label(scene, card.Transform, "Question", "", 32, bold: false, Color.White);

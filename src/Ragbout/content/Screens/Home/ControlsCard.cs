@@ -10,12 +10,13 @@ namespace Ragbout.Content.Home;
 
 /// <summary>
 /// The controls card over the home screen: every key and pad button of the action table, section by section in three
-/// columns, with a button that closes it (Esc). It is built hidden; the home screen's "Controls" button opens it.
+/// columns, with a button that closes it (Esc), which has the focus while the card is open. It is built hidden; the home
+/// screen's "Controls" button opens it.
 /// </summary>
 internal static class ControlsCard
 {
-    const float LineHeight = 32f;
-    const float TextSize = 25f;
+    const float LineHeight = 28f;
+    const float TextSize = 23f;
     const float ColumnWidth = 520f;
 
     /// <summary>The part of a column's width the keys take; what they do takes the rest.</summary>
@@ -23,7 +24,7 @@ internal static class ControlsCard
     static readonly Vector2 CardSize = new(1680, 800);
 
     /// <summary>Which sections go in which column, by their order in the key list.</summary>
-    static readonly int[][] Columns = [[0, 1], [2, 3, 4], [5, 6, 7, 8]];
+    static readonly int[][] Columns = [[0, 1, 5], [2, 3, 4], [6, 7, 8, 9]];
 
     public static GameObject Build(Scene scene, Transform parent)
     {
@@ -62,10 +63,11 @@ internal static class ControlsCard
 
         var close = HudWidgets.WideButton(scene, card.Transform, "Close", PopupArt.Wide("grey", HudPalette.Slate), null, "CLOSE", 40,
             ActionTable.Current.Get(ActionTable.UiBack));
-        close.GetComponent<RectTransform>()!.Anchor(new Vector2(0.5f, 0f), new Vector2(300, 90), new Vector2(0, 40));
+        close.GetComponent<RectTransform>()!.Anchor(new Vector2(0.5f, 0f), new Vector2(300, 80), new Vector2(0, 30));
         HudWidgets.KeyBadge(scene, close.Transform, KeyList.KeyName(ActionTable.Current.Get(ActionTable.UiBack).Key), new Vector2(0.5f, 0f),
             new Vector2(0, -8), 22f);
         close.OnClick.AddPersistent(() => root.GameObject.SetActive(false));
+        root.GameObject.AddComponent<FocusWhileOpen>().first = close;
         root.GameObject.AddComponent<RefreshOnShow>().refresh = () => ShowKeys(keyLabels);
         root.GameObject.SetActive(false);
         return root.GameObject;
@@ -93,8 +95,9 @@ internal static class ControlsCard
         label.RectTransform.Anchor(new Vector2(0.5f, 1f), new Vector2(keysWidth, LineHeight), new Vector2(x + keysWidth / 2, y));
         if (does.Length == 0) return label;
         var doesWidth = ColumnWidth - keysWidth;
-        HudWidgets.Label(scene, card, "Does", does, TextSize, bold: false, HudPalette.Soft, TextAlignment.MiddleLeft).RectTransform
-            .Anchor(new Vector2(0.5f, 1f), new Vector2(doesWidth, LineHeight), new Vector2(x + keysWidth + doesWidth / 2, y));
+        var what = HudWidgets.Label(scene, card, "Does", does, TextSize, bold: false, HudPalette.Soft, TextAlignment.MiddleLeft);
+        what.RectTransform.Anchor(new Vector2(0.5f, 1f), new Vector2(doesWidth, LineHeight), new Vector2(x + keysWidth + doesWidth / 2, y));
+        what.ShrinkToFit = true;
         return label;
     }
 }

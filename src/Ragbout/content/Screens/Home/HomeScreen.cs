@@ -73,7 +73,7 @@ internal sealed class HomeScreen
         HudWidgets.KeyBadge(scene, quit.Transform, "Esc", new Vector2(1f, 1f), new Vector2(-14, 0), 16f);
         quit.OnClick.AddPersistent(() => ui.Confirm?.Ask("Quit Ragbout and go back to the desktop?", Device.Quit));
 
-        Controls(scene, right.Transform, main.Transform, panels.Logo.Transform);
+        var controls = Controls(scene, right.Transform, panels.Logo.Transform);
 
         buildPanels(main.Transform);
         panels.coins = Coins(scene, main.Transform, ui, out var coinShop);
@@ -92,6 +92,9 @@ internal sealed class HomeScreen
         panels.back.OnClick.AddPersistent(panels.backHome);
 
         panels.Logo.AddComponent<FocusOnShow>().first = panels.adventure;
+        // Over the top row too (settings, coins), which it covers with the rest of the screen.
+        var card = ControlsCard.Build(scene, main.Transform);
+        controls.OnClick.AddPersistent(() => card.SetActive(true));
         WelcomeOverlay.Build(scene, main.Transform, panels.adventure);
         main.GameObject.AddComponent<ShowBanner2>();
         directory.Register(ScreenNames.Home, ui.Menu.Home);
@@ -100,20 +103,19 @@ internal sealed class HomeScreen
     }
 
     /// <summary>
-    /// The "Controls" button in the right column's foot, with the card of every key that it opens, and along the bottom
-    /// the few keys a newcomer needs first.
+    /// The "Controls" button in the right column's foot, which opens the card of every key, and along the bottom the few
+    /// keys a newcomer needs first.
     /// </summary>
-    static void Controls(Scene scene, Transform column, Transform screen, Transform logo)
+    static Button Controls(Scene scene, Transform column, Transform logo)
     {
         var keys = ActionTable.Current;
         var open = keys.Get(ActionTable.HomeControls);
         var button = HudWidgets.WideButton(scene, column, "Controls", PopupArt.Wide("grey", HudPalette.Slate), null, "CONTROLS", 30, open);
         button.GetComponent<RectTransform>()!.Anchor(new Vector2(0.5f, 0f), new Vector2(250, 80), new Vector2(0, 40));
         HudWidgets.KeyBadge(scene, button.Transform, KeyList.KeyName(open.Key), new Vector2(1f, 1f), new Vector2(-14, 0), 16f);
-        var card = ControlsCard.Build(scene, screen);
-        button.OnClick.AddPersistent(() => card.SetActive(true));
         HudWidgets.Label(scene, logo, "Key Line", ControlsLine(keys), 26, bold: false, Color.White)
             .RectTransform.Anchor(new Vector2(0.5f, 0f), new Vector2(1300, 40), new Vector2(0, 28));
+        return button;
     }
 
     static string ControlsLine(ActionTable keys)

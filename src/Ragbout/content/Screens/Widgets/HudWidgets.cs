@@ -71,31 +71,44 @@ internal static class HudWidgets
     }
 
     /// <summary>
-    /// A key badge that follows its binding: rebinding it renames the badge. It names the key, or what
-    /// <paramref name="name"/> makes of the binding (the key with the pad button).
+    /// A key badge that follows its binding: rebinding it, or moving its player to another device, renames the badge.
+    /// It names the key (a gamepad player's pad button), or what <paramref name="name"/> makes of the binding.
     /// </summary>
     public static void KeyBadge(Scene scene, Transform control, InputBinding binding, Vector2 anchor, Vector2 offset, float size = 26f,
         Func<InputBinding, string>? name = null)
     {
-        string Name() => name != null ? name(binding) : KeyList.KeyName(binding.Key);
-        var text = KeyBadge(scene, control, Name(), anchor, offset, size);
-        text.ShrinkToFit = true;
-        LiveCaption.On(text, () => (long)binding.Key << 8 | (long)binding.Button, Name);
+        string Name() => name != null ? name(binding) : KeyList.BadgeName(binding);
+        Follow(KeyBadge(scene, control, Name(), anchor, offset, size), size,
+            () => (long)binding.Key << 24 | (long)binding.Button << 8 | (long)(binding.Gamepad + 1), Name);
     }
 
-    /// <summary>A badge naming a stick's four keys that follows their rebinding.</summary>
+    /// <summary>A badge naming a stick's four keys (or a gamepad player's stick) that follows their rebinding.</summary>
     public static void KeyBadge(Scene scene, Transform control, StickBinding stick, Vector2 anchor, Vector2 offset, float size = 26f)
     {
-        var text = KeyBadge(scene, control, KeyList.StickKeys(stick), anchor, offset, size);
-        text.ShrinkToFit = true;
-        LiveCaption.On(text, () => (long)stick.Up << 36 | (long)stick.Left << 24 | (long)stick.Down << 12 | (long)stick.Right,
-            () => KeyList.StickKeys(stick));
+        Follow(KeyBadge(scene, control, KeyList.StickBadge(stick), anchor, offset, size), size,
+            () => (long)stick.Up << 44 | (long)stick.Left << 32 | (long)stick.Down << 20 | (long)stick.Right << 8 | (long)(stick.Gamepad + 1),
+            () => KeyList.StickBadge(stick));
     }
+
+    /// <summary>Keeps a badge's name (and its width) on what <paramref name="render"/> says whenever <paramref name="state"/> changes.</summary>
+    static void Follow(Text text, float size, Func<long> state, Func<string> render)
+    {
+        text.ShrinkToFit = true;
+        var badge = text.RectTransform.ParentRectTransform!;
+        LiveCaption.On(text, state, () =>
+        {
+            var key = render();
+            badge.SizeDelta = new Vector2(BadgeWidth(key, size), badge.SizeDelta.Y);
+            return key;
+        });
+    }
+
+    static float BadgeWidth(string key, float size) => MathF.Max(size * 1.9f, size * 0.62f * key.Length + size * 1.1f);
 
     /// <summary>A small badge naming the key of a control, pinned to a point of it; returns its label.</summary>
     public static Text KeyBadge(Scene scene, Transform control, string key, Vector2 anchor, Vector2 offset, float size = 26f)
     {
-        var width = MathF.Max(size * 1.9f, size * 0.62f * key.Length + size * 1.1f);
+        var width = BadgeWidth(key, size);
         var badge = Picture(scene, control, "Key " + key, HudArt.KeyBadge);
         badge.Type = ImageType.Sliced;
         badge.Border = new SliceBorder(14);
