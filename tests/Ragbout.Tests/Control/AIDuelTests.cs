@@ -24,6 +24,16 @@ public sealed class AIDuelTests : ResetsProcessState
         }
     }
 
+    /// <summary>Plays until two fights are decided and the third round's fighters have had their first frames.</summary>
+    void PlayIntoTheThirdRound(AiDuel duel)
+    {
+        while (duel.Fights < 2 && Time.Now < 120f) Run(Frame);
+        Assert.True(duel.Fights >= 2, "no two fights were decided in two minutes");
+        var fought = scene.FindObjectOfType<PlayerManager>();
+        while (scene.FindObjectOfType<PlayerManager>() == fought && Time.Now < 130f) Run(Frame);
+        Run(2 * Frame);
+    }
+
     static string HeldWeaponId(Behaviour fighter) => fighter.GetComponentInChildren<WeaponController>()?.id ?? "";
 
     [Fact]
@@ -55,12 +65,7 @@ public sealed class AIDuelTests : ResetsProcessState
         TestStage.Build(scene, new TestStageOptions());
         var duel = scene.FindObjectOfType<AiDuel>()!;
         var firstPlayer = scene.FindObjectOfType<PlayerManager>()!;
-        while (duel.Fights < 2 && Time.Now < 120f) Run(Frame);
-        Assert.True(duel.Fights >= 2, "no two fights were decided in two minutes");
-
-        var fought = scene.FindObjectOfType<PlayerManager>();
-        while (scene.FindObjectOfType<PlayerManager>() == fought && Time.Now < 130f) Run(Frame);
-        Run(2 * Frame);
+        PlayIntoTheThirdRound(duel);
 
         Assert.False(firstPlayer.IsAlive());
         var player = scene.FindObjectOfType<PlayerManager>()!;
@@ -82,11 +87,7 @@ public sealed class AIDuelTests : ResetsProcessState
         TestStage.Build(scene, new TestStageOptions { Duel = true });
         var duel = scene.FindObjectOfType<AiDuel>()!;
         var firstP2 = scene.FindObjectOfType<EnemyManager>()!;
-        while (duel.Fights < 2 && Time.Now < 120f) Run(Frame);
-        Assert.True(duel.Fights >= 2, "no two fights were decided in two minutes");
-        var fought = scene.FindObjectOfType<EnemyManager>();
-        while (scene.FindObjectOfType<EnemyManager>() == fought && Time.Now < 130f) Run(Frame);
-        Run(2 * Frame);
+        PlayIntoTheThirdRound(duel);
 
         Assert.False(firstP2.IsAlive());
         var p1 = Assert.Single(scene.FindObjectsOfType<PlayerManager>());
