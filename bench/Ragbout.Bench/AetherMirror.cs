@@ -9,7 +9,8 @@ namespace Ragbout.Bench;
 /// A bare Aether.Physics2D world holding copies of another world's bodies (pose, velocity, mass, shapes, friction,
 /// filtering) and hinges (anchors, limits, motors), for timing the library alone on the very same scene. Trigger
 /// colliders become the library's own sensors. <see cref="Follow"/> puts every copy where its original is now, so
-/// that the bare world steps the same configuration (the same pairs and contacts) as the engine, frame after frame.
+/// that the bare world steps the same configuration (the same pairs and contacts) as the engine, frame after frame: a
+/// copy is out of the step while its original is (destroyed, or out of sight and kept for later).
 /// </summary>
 internal sealed class AetherMirror
 {
@@ -85,7 +86,7 @@ internal sealed class AetherMirror
         for (var i = 0; i < bodies.Length; i++)
         {
             var source = bodies[i].Source;
-            states[i] = source.World == null
+            states[i] = source.World == null || !source.Enabled
                 ? new BodyState(false, default, 0f, default, 0f)
                 : new BodyState(true, source.Position, source.Rotation, source.LinearVelocity, source.AngularVelocity);
         }
@@ -99,6 +100,7 @@ internal sealed class AetherMirror
         {
             var copy = bodies[i].Copy;
             var state = states[i];
+            if (copy.Enabled != state.InWorld) copy.Enabled = state.InWorld;
             if (!state.InWorld || copy.BodyType == BodyType.Static) continue;
             var position = state.Position;
             copy.SetTransformIgnoreContacts(ref position, state.Rotation);
@@ -107,5 +109,6 @@ internal sealed class AetherMirror
         }
     }
 
+    /// <summary>One original's state; <paramref name="InWorld"/> is false while it is out of the step.</summary>
     public readonly record struct BodyState(bool InWorld, Vector2 Position, float Rotation, Vector2 Velocity, float AngularVelocity);
 }

@@ -11,12 +11,13 @@ namespace Ragbout.Bench;
 /// <summary>
 /// The AI duel on the test stage, headless: the player fighter on its autopilot against an AI enemy with the same
 /// weapon and health, round after round. The benchmark times one simulated second of the duel under way;
-/// <see cref="Run"/> (<c>--ai-duel [SEED] [WEAPON] [WARM-UP SECONDS]</c>) plays a practice duel (300 simulated
+/// <see cref="Run"/> (<c>--ai-duel [SEED] [WEAPON] [WARM-UP SECONDS] [--tally]</c>) plays a practice duel (300 simulated
 /// seconds unless told), then ten timed simulated minutes on one core at 60 frames per second, and reports simulated
 /// seconds per wall-clock second (target: at least 300), the median fight length and each side's share of the decided
-/// fights (a fair AI gives each side 40 % to 60 %). With <c>--mirror</c> (anywhere after <c>--ai-duel</c>) the enemy
-/// side is the duel's P2 on the same autopilot as P1, each through its own stick and buttons, on the mirrored stage:
-/// what one side wins more then comes from the fighters' and weapons' code of its side, not from how it is played.
+/// fights (a fair AI gives each side 40 % to 60 %); with --tally, what each side did with its weapon (<see cref="AiDuelTally"/>).
+/// With <c>--mirror</c> (anywhere after <c>--ai-duel</c>) the enemy side is the duel's P2 on the same autopilot as P1,
+/// each through its own stick and buttons, on the mirrored stage and swapping sides every other pair of rounds: what
+/// one side wins more then comes from the fighters' and weapons' code of its side, not from how it is played.
 /// </summary>
 public class AiDuelBench
 {
@@ -56,7 +57,9 @@ public class AiDuelBench
     {
         var mirror = args.Contains(MirrorOption);
         args = args.Where(a => a != MirrorOption).ToArray();
-        var seed = HeadlessFrames.StartTimedRun(args);
+        // The tally is a study of the play, not a timing: it runs on any core, so that several can run at once.
+        var tallied = args.Contains("--tally");
+        var seed = tallied ? HeadlessFrames.StartStudy(args) : HeadlessFrames.StartTimedRun(args);
         var weapon = args.Length > 1 ? args[1] : null;
 
         var warmUp = args.Length > 2 && int.TryParse(args[2], out var w) ? Math.Max(0, w) : RunWarmUpSeconds;
@@ -67,6 +70,7 @@ public class AiDuelBench
         }
         var scene = Build(seed, weapon, mirror);
         var duel = scene.FindObjectOfType<AiDuel>()!;
+        var tally = tallied ? scene.CreateObject("Duel Tally").AddComponent<AiDuelTally>() : null;
         var frames = (int)(SimulatedSeconds * FramesPerSecond);
         var clock = Stopwatch.StartNew();
         HeadlessFrames.Play(scene, frames);
@@ -81,6 +85,7 @@ public class AiDuelBench
             $" = {speed:0} simulated seconds per second (target {TargetSpeed:0})");
         Console.WriteLine($"{duel.Fights} fights: {first} {duel.PlayerWins}, {second} {duel.EnemyWins}, {duel.Draws} draws;" +
             $" shares of the decided fights {playerShare:P0} : {1 - playerShare:P0}; median fight {duel.MedianFightLength():0.0} s");
+        tally?.Report(duel.Fights);
         var fair = playerShare is >= 0.4 and <= 0.6;
         if (speed < TargetSpeed) Console.WriteLine("Missed: slower than the target speed");
         if (!fair) Console.WriteLine("Missed: one side wins more than 60 % of the decided fights");

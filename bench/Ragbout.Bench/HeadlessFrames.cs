@@ -29,10 +29,15 @@ internal static class HeadlessFrames
     /// </summary>
     public static int StartTimedRun(string[] args)
     {
-        var seed = args.Length > 0 && int.TryParse(args[0], out var s) ? s : 1;
         using (var process = Process.GetCurrentProcess())
             if (OperatingSystem.IsLinux() || OperatingSystem.IsWindows()) process.ProcessorAffinity = 1;
+        return StartStudy(args);
+    }
+
+    /// <summary>Readies a run whose speed is not measured: the game's log lines stay off the console; returns the seed the first argument names (1 unless told).</summary>
+    public static int StartStudy(string[] args)
+    {
         Engine.Debug.EchoToConsole = false;
-        return seed;
+        return args.Length > 0 && int.TryParse(args[0], out var s) ? s : 1;
     }
 }

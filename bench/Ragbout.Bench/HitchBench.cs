@@ -1,5 +1,6 @@
 using Ragbout.Content.Game;
 using Ragbout.Control;
+using Ragbout.Core;
 using Ragbout.Data;
 using Ragbout.Engine;
 using Ragbout.Engine.Platform;
@@ -24,7 +25,10 @@ internal static class HitchBench
         AiSetup.Autopilot = true;
         var catalogue = GameData.Load(Catalogue.DefaultFolder)!;
         var frames = new List<double>();
-        var settings = new HostSettings { AutoplaySeconds = seconds, Width = w, Height = h, FrameTaken = frames.Add };
+        var settings = new HostSettings
+        {
+            Title = Product.Name, GameCode = [typeof(GameScene).Assembly], AutoplaySeconds = seconds, Width = w, Height = h, FrameTaken = frames.Add,
+        };
         var code = GameHost.Run(settings, scene => GameScene.Build(scene, catalogue, new GameStart(seconds)));
         Directory.Delete(data, recursive: true);
         if (code != 0 || frames.Count < 2) return code;

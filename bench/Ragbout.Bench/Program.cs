@@ -15,6 +15,7 @@ public static class Program
         if (args is ["--modes"]) return ModesBench.Run();
         if (args.Length > 0 && args[0] == "--ai-duel") return AiDuelBench.Run(args[1..]);
         if (args.Length > 0 && args[0] == "--hazards") return HazardsBench.Run(args[1..]);
+        if (args.Length > 0 && args[0] == "--campaign-curve") return CampaignCurveBench.Run(args[1..]);
         BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);
         return 0;
     }

@@ -31,7 +31,7 @@ public static class Program
     {
         var host = new HostSettings
         {
-            Title = Product.Name, DataFolderName = Product.DataFolderName, StorePageUrl = Product.StorePageUrl,
+            Title = Product.Name, DataFolderName = Product.DataFolderName, StorePageUrl = Product.StorePageUrl, GameCode = [typeof(Program).Assembly],
             FullscreenKey = ActionTable.Current.Get(ActionTable.Fullscreen).Key,
         };
         string? dumpSave = null;

@@ -63,7 +63,7 @@ public static unsafe class AudioDevice
         if (silentNoticeGiven) return;
         silentNoticeGiven = true;
         Debug.LogWarning(line);
-        if (onConsole && !Debug.EchoToConsole) Console.Error.WriteLine($"Ragbout: {line}");
+        if (onConsole && !Debug.EchoToConsole) Debug.SayOnStderr(line);
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

@@ -39,9 +39,22 @@ public sealed class Sprite
     public int PixelHeight => (int)Region.Height;
 
     Rect[]? opaqueStrips;
+    int stripsClaimed;
 
-    /// <summary>Where the sprite is not fully transparent (<see cref="OpaqueStrips"/>), found once its pixels are there.</summary>
-    internal Rect[] Strips => opaqueStrips ??= OpaqueStrips.Of(this);
+    /// <summary>Where the sprite is not fully transparent (<see cref="OpaqueStrips"/>), or null until they are found.</summary>
+    internal Rect[]? FoundStrips => Volatile.Read(ref opaqueStrips);
+
+    /// <summary>Finds the strips now, painting the pixels first if need be (on any thread; finding twice gives the same strips).</summary>
+    internal Rect[] FindStrips()
+    {
+        if (FoundStrips is { } found) return found;
+        var strips = OpaqueStrips.Of(this);
+        Volatile.Write(ref opaqueStrips, strips);
+        return strips;
+    }
+
+    /// <summary>True the first time it is asked: that caller has the strips found in the background.</summary>
+    internal bool ClaimStripsSearch() => Interlocked.Exchange(ref stripsClaimed, 1) == 0;
 
     public override string ToString() => Name;
 }

@@ -12,6 +12,7 @@ public static class SpritePainting
 {
     static readonly object Gate = new();
     static readonly List<SpriteTexture> Unpainted = new();
+    static readonly List<Sprite> StripsWanted = new();
     static bool tracking, ahead;
 
     /// <summary>From now on textures made by drawing code are noted for painting ahead (a window calls this at its start).</summary>
@@ -25,14 +26,19 @@ public static class SpritePainting
     {
         int done;
 
-        internal Job(IReadOnlyList<SpriteTexture> textures, CancellationToken cancel)
+        internal Job(IReadOnlyList<SpriteTexture> textures, IReadOnlyList<Sprite> strips, CancellationToken cancel)
         {
             Textures = textures;
-            Task = Task.Run(() => Parallel.ForEach(textures, new ParallelOptions { CancellationToken = cancel }, t =>
+            var options = new ParallelOptions { CancellationToken = cancel };
+            Task = Task.Run(() =>
             {
-                t.EnsurePainted();
-                Interlocked.Increment(ref done);
-            }));
+                Parallel.ForEach(textures, options, t =>
+                {
+                    t.EnsurePainted();
+                    Interlocked.Increment(ref done);
+                });
+                Parallel.ForEach(strips, options, s => s.FindStrips());
+            });
         }
 
         /// <summary>The textures this job paints (all painted once <see cref="Task"/> is complete).</summary>
@@ -82,6 +88,45 @@ public static class SpritePainting
         return false;
     }
 
+    /// <summary>
+    /// Has the opaque strips of a sprite drawn by them found ahead, as its pixels are: by the loading screen's painting,
+    /// or in the background once the game runs. Headless runs find them on first use.
+    /// </summary>
+    public static void FindStripsAhead(Sprite sprite)
+    {
+        lock (Gate)
+        {
+            if (!tracking || sprite.FoundStrips != null) return;
+            if (!ahead)
+            {
+                if (sprite.ClaimStripsSearch()) StripsWanted.Add(sprite);
+                return;
+            }
+        }
+        FindStripsSoon(sprite);
+    }
+
+    /// <summary>
+    /// The sprite's opaque strips if they can be drawn now without finding them on this thread, else null (the caller
+    /// draws the whole sprite this frame). Where pictures are not painted ahead (headless, tests) they are found now.
+    /// </summary>
+    public static Rect[]? StripsToDraw(Sprite sprite)
+    {
+        if (sprite.FoundStrips is { } found) return found;
+        bool paintingAhead;
+        lock (Gate) paintingAhead = ahead;
+        if (!paintingAhead) return sprite.Texture.IsPainted ? sprite.FindStrips() : null;
+        FindStripsSoon(sprite);
+        return null;
+    }
+
+    static void FindStripsSoon(Sprite sprite)
+    {
+        if (sprite.ClaimStripsSearch()) FindStripsInBackground(sprite);
+    }
+
+    static void FindStripsInBackground(Sprite sprite) => ThreadPool.QueueUserWorkItem(static s => s.FindStrips(), sprite, preferLocal: false);
+
     static void PaintSoon(SpriteTexture texture)
     {
         if (texture.ClaimBackgroundPaint()) ThreadPool.QueueUserWorkItem(static t => t.EnsurePainted(), texture, preferLocal: false);
@@ -91,24 +136,31 @@ public static class SpritePainting
     public static Job PaintAll(CancellationToken cancel)
     {
         List<SpriteTexture> textures;
+        List<Sprite> strips;
         lock (Gate)
         {
             textures = Unpainted.FindAll(t => !t.IsPainted);
             Unpainted.Clear();
+            strips = [.. StripsWanted];
+            StripsWanted.Clear();
         }
-        return new Job(textures, cancel);
+        return new Job(textures, strips, cancel);
     }
 
-    /// <summary>From now on every texture made is painted in the background as soon as it is made.</summary>
+    /// <summary>From now on every texture made is painted in the background as soon as it is made (and strips wanted are found).</summary>
     public static void PaintNewAhead()
     {
         List<SpriteTexture> late;
+        List<Sprite> lateStrips;
         lock (Gate)
         {
             ahead = true;
             late = Unpainted.FindAll(t => !t.IsPainted);
             Unpainted.Clear();
+            lateStrips = [.. StripsWanted];
+            StripsWanted.Clear();
         }
         foreach (var t in late) PaintSoon(t);
+        foreach (var s in lateStrips) FindStripsInBackground(s);
     }
 }

@@ -18,7 +18,17 @@ public sealed class SpriteRenderer : Renderer
     /// Draws only the parts of the sprite that are not fully transparent, strip by strip: for large, mostly empty
     /// pictures such as backdrop layers (the pixels a quad covers cost even where nothing shows). It looks the same.
     /// </summary>
-    public bool OpaquePartOnly { get; set; }
+    public bool OpaquePartOnly
+    {
+        get => opaquePartOnly;
+        set
+        {
+            opaquePartOnly = value;
+            if (value && Sprite is { } sprite) SpritePainting.FindStripsAhead(sprite);
+        }
+    }
+
+    bool opaquePartOnly;
 
     /// <summary>The sprite's corners in the world (bottom-left, bottom-right, top-right, top-left), or false without a sprite.</summary>
     public bool TryGetWorldCorners(out Vector2 bottomLeft, out Vector2 bottomRight, out Vector2 topRight, out Vector2 topLeft)
@@ -39,9 +49,9 @@ public sealed class SpriteRenderer : Renderer
     internal override void Draw(in RenderView view)
     {
         if (Sprite is not { } sprite || Color.A <= 0f) return;
-        if (OpaquePartOnly && sprite.Texture.IsPainted)
+        if (opaquePartOnly && SpritePainting.StripsToDraw(sprite) is { } strips)
         {
-            DrawStrips(view, sprite);
+            DrawStrips(view, sprite, strips);
             return;
         }
         TryGetWorldCorners(out var bl, out var br, out var tr, out var tl);
@@ -57,7 +67,7 @@ public sealed class SpriteRenderer : Renderer
         view.Target.Quad(sprite.Texture, quad, Color, Blend);
     }
 
-    void DrawStrips(in RenderView view, Sprite sprite)
+    void DrawStrips(in RenderView view, Sprite sprite, Rect[] strips)
     {
         var m = Transform.LocalToWorld;
         var size = sprite.Size;
@@ -65,7 +75,7 @@ public sealed class SpriteRenderer : Renderer
         var x0 = -sprite.Pivot.X * size.X;
         var y0 = -sprite.Pivot.Y * size.Y;
         var region = sprite.Region;
-        foreach (var strip in sprite.Strips)
+        foreach (var strip in strips)
         {
             // Local box of the strip; a mirrored sprite shows each column on the other side.
             var left = x0 + strip.X / ppu;

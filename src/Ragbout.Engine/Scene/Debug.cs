@@ -24,6 +24,12 @@ public static class Debug
     static char[] lineBuffer = new char[256];
     [ThreadStatic] static List<string>? captured;
 
+    /// <summary>The product's name, which starts the few lines the engine itself says on stderr (set with <see cref="Platform.HostSettings.Title"/>).</summary>
+    public static string ProductName { get; set; } = "";
+
+    /// <summary>A line of the engine's own on stderr, after the product's name.</summary>
+    internal static void SayOnStderr(string line) => Console.Error.WriteLine(ProductName.Length == 0 ? line : $"{ProductName}: {line}");
+
     /// <summary>When true (--verbose), lines are also echoed to the console, errors on stderr.</summary>
     public static bool EchoToConsole { get; set; }
 
@@ -54,7 +60,7 @@ public static class Debug
             }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException)
             {
-                Console.Error.WriteLine($"Ragbout: the log file {path} cannot be opened ({e.Message}); the game runs without a log file");
+                SayOnStderr($"the log file {path} cannot be opened ({e.Message}); the game runs without a log file");
             }
         }
     }
@@ -130,7 +136,7 @@ public static class Debug
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ObjectDisposedException)
         {
             CloseQuietly();
-            Console.Error.WriteLine($"Ragbout: the log file {filePath} cannot be written ({e.Message}); log lines are dropped from now on");
+            SayOnStderr($"the log file {filePath} cannot be written ({e.Message}); log lines are dropped from now on");
         }
     }
 

@@ -203,22 +203,41 @@ public sealed class GameObject
 
     public override string ToString() => Name;
 
-    /// <summary>A method that receives a message, called without allocating (a receiver's exception reaches the sender as thrown).</summary>
-    sealed record MessageReceiver(MethodInvoker Invoker, bool TakesValue);
+    /// <summary>
+    /// A method that receives a message, called without allocating once its invoker is made (a receiver's exception
+    /// reaches the sender as thrown).
+    /// </summary>
+    sealed class MessageReceiver(MethodInfo method, bool takesValue)
+    {
+        MethodInvoker? invoker;
 
+        public bool TakesValue => takesValue;
+
+        public MethodInvoker Invoker => invoker ??= MethodInvoker.Create(method);
+    }
+
+    /// <summary>
+    /// The message receivers of each behaviour type, looked up once per type on its first message: a name the type
+    /// has not been sent before costs nothing more than a look-up.
+    /// </summary>
     static class MessageCache
     {
-        static readonly System.Collections.Concurrent.ConcurrentDictionary<(Type, string), MessageReceiver?> Methods = new();
+        static readonly System.Collections.Concurrent.ConcurrentDictionary<Type, Dictionary<string, MessageReceiver>> Types = new();
 
-        public static MessageReceiver? Find(Type type, string name) => Methods.GetOrAdd((type, name), static key =>
+        public static MessageReceiver? Find(Type type, string name) =>
+            Types.GetOrAdd(type, static t => Receivers(t)).GetValueOrDefault(name);
+
+        /// <summary>For each name, the first method of that name with at most one parameter.</summary>
+        static Dictionary<string, MessageReceiver> Receivers(Type type)
         {
             const BindingFlags flags = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
-            foreach (var m in key.Item1.GetMethods(flags))
+            var receivers = new Dictionary<string, MessageReceiver>();
+            foreach (var m in type.GetMethods(flags))
             {
                 var parameters = m.GetParameters().Length;
-                if (m.Name == key.Item2 && parameters <= 1) return new MessageReceiver(MethodInvoker.Create(m), parameters == 1);
+                if (parameters <= 1) receivers.TryAdd(m.Name, new MessageReceiver(m, parameters == 1));
             }
-            return null;
-        });
+            return receivers;
+        }
     }
 }

@@ -19,6 +19,7 @@ public sealed class Scene
     readonly List<Component> componentDestroyQueue = new();
     readonly List<(GameObject target, double at)> delayedDestroys = new();
     readonly List<Behaviour> teardown = new();
+    readonly List<Behaviour> restarting = new();
     bool anyDead;
 
     public Scene()
@@ -123,6 +124,19 @@ public sealed class Scene
         destroyQueue.Add(target);
     }
 
+    /// <summary>
+    /// Readies a kept object tree, put out of sight, to come back as a new one: each of its behaviours runs Start again
+    /// when it is next enabled (Awake, which ran when it was made, is not repeated).
+    /// </summary>
+    public void StartAgain(GameObject root)
+    {
+        if (root.ActiveInHierarchy) throw new InvalidOperationException($"{root.Name} must be out of sight to start again");
+        restarting.Clear();
+        root.GetComponentsInChildren(restarting, includeInactive: true);
+        foreach (var b in restarting) b.started = false;
+        restarting.Clear();
+    }
+
     /// <summary>Removes one component at the end of this frame.</summary>
     public void Destroy(Component? target)
     {
@@ -223,7 +237,7 @@ public sealed class Scene
         for (var i = delayedDestroys.Count - 1; i >= 0; i--)
         {
             var (target, at) = delayedDestroys[i];
-            if (Clock.TimeSinceStart + SceneClock.Epsilon < at && target.Alive) continue;
+            if (!Clock.Reached(at) && target.Alive) continue;
             delayedDestroys.RemoveAt(i);
             Destroy(target);
         }

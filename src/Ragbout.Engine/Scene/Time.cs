@@ -30,6 +30,9 @@ public sealed class SceneClock
     public double UnscaledTimeSinceStart => unscaledTime;
     public double FixedTime => fixedTime;
 
+    /// <summary>True once the scaled time has come to <paramref name="deadline"/> (seconds since the start), as a delayed destroy meets it.</summary>
+    public bool Reached(double deadline) => time + Epsilon >= deadline;
+
     /// <summary>Starts a frame that lasted <paramref name="unscaledSeconds"/> of real time and returns how many physics steps it needs.</summary>
     internal int BeginFrame(float unscaledSeconds)
     {

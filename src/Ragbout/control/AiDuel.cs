@@ -29,6 +29,10 @@ public sealed class AiDuel : Behaviour
     public int Draws { get; private set; }
     public int Fights => PlayerWins + EnemyWins + Draws;
 
+    /// <summary>The fighters of the fight under way (none between a round's end and the next).</summary>
+    public PlayerManager? Player => playerManager;
+    public EnemyManager? Enemy => enemyManager;
+
     /// <summary>How long each decided fight lasted, in seconds of game time.</summary>
     public List<float> FightLengths { get; } = new();
 

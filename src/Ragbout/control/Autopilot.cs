@@ -12,7 +12,9 @@ namespace Ragbout.Control;
 /// the start delay it holds the fighter's joystick towards the nearest foe still standing (for the player fighter an
 /// enemy, for the duel's P2 a player fighter; the movement input
 /// turns that into the run at the game's force, as for a person), presses the jump button on an interval three
-/// times in four, the skill button on a timer, and the throw/pick button when it stands unarmed by a loose weapon.
+/// times in four, and the throw/pick button when it stands unarmed by a loose weapon. It plays its weapon as a person
+/// would (<see cref="WeaponStyle"/>): with a ranged skill ready it stops at the weapon's range, and it presses the skill
+/// button when the skill is ready and the foe in its line, at most once every <see cref="timeSkill"/> seconds.
 /// It acts only while the fight has the focus (no popup or card over the controls) and lets go of the stick when
 /// its fighter dies. Automatic play and the AI duel put it on the player, the duel's automatic play on both players.
 /// </summary>
@@ -23,6 +25,7 @@ public sealed class Autopilot : Behaviour
     public Button? skill;
     public Button? throwAndPick;
     public Pull? pull;
+    /// <summary>The least time between two presses of the skill button.</summary>
     public float timeSkill = 2f;
     public float timeToMoveTarget = 1f;
     public float timeToJump = 0.5f;
@@ -52,12 +55,13 @@ public sealed class Autopilot : Behaviour
         var step = Time.DeltaTime;
         timeToMoveTarget -= step;
         timeToJump -= step;
-        if (timeToMoveTarget <= 0f) Steer(NearestFoe());
-        Skill(step);
+        var foe = NearestFoe();
+        if (timeToMoveTarget <= 0f) Steer(foe);
+        Skill(step, foe);
         if (pick != null && !pick.weaponController.IsAlive() && pick.checkWeapon) Press(throwAndPick);
     }
 
-    /// <summary>The stick towards the foe (none: let go); then perhaps a jump.</summary>
+    /// <summary>The stick towards the foe (none, or holding at the weapon's range: let go); then perhaps a jump.</summary>
     void Steer(Fighter? enemy)
     {
         if (enemy == null)
@@ -65,20 +69,35 @@ public sealed class Autopilot : Behaviour
             stick?.LetGo();
             return;
         }
-        if (Chase.Direction(enemy.Transform.Position, Transform.Position, out _, out var towards, out var vertical))
-            stick?.Hold(new Vector2(towards.X, vertical));
+        if (Chase.Direction(enemy.Transform.Position, Transform.Position, out var apart, out var towards, out var vertical))
+        {
+            if (SkillReady() && Style.Holds(apart.X)) stick?.LetGo();
+            else stick?.Hold(new Vector2(towards.X, vertical));
+        }
         if (timeToJump > 0f) return;
         if (Chase.RollJump()) Press(jump);
         timeToJump = jumpInterval;
     }
 
-    void Skill(float step)
+    /// <summary>The skill button, when the skill is ready and the foe in its line.</summary>
+    void Skill(float step, Fighter? foe)
     {
         timeSkill -= step;
-        if (timeSkill > 0f) return;
+        if (timeSkill > 0f || foe == null || !SkillReady()) return;
+        var to = foe.Transform.Position - Transform.Position;
+        if (!Style.InLine(to.X, to.Y, Facing)) return;
         Press(skill);
         timeSkill = skillInterval;
     }
+
+    WeaponController? Held => pick != null ? pick.weaponController : null;
+
+    WeaponStyle Style => WeaponStyle.Of(Held);
+
+    bool SkillReady() => Held.IsAlive() && Held!.acceptToFire;
+
+    /// <summary>A player-side fighter faces right, an enemy-side one (the duel's P2) left.</summary>
+    float Facing => self is PlayerManager ? 1f : -1f;
 
     static void Press(Button? button)
     {

@@ -77,18 +77,21 @@ public sealed class CampaignAutoplay : Behaviour
 
     static bool Shown(Button? button) => button != null && button.IsActiveAndEnabled && button.IsInteractable;
 
-    /// <summary>Presses a menu's button once its screen has stood for <see cref="MenuPause"/> seconds.</summary>
+    /// <summary>
+    /// Presses a menu's button once its screen has stood for <see cref="MenuPause"/> seconds. The shopping before a wave
+    /// is done as the map comes up, not in the frame of the press, as a player shops before pressing Battle.
+    /// </summary>
     void PressAfterAMoment(Button button)
     {
         if (!ReferenceEquals(waitingOn, button))
         {
             waitingOn = button;
             screenAt = elapsed;
+            if (ReferenceEquals(button, battle)) betweenWaves?.Invoke();
             return;
         }
         if (elapsed - screenAt < MenuPause) return;
         waitingOn = null;
-        if (ReferenceEquals(button, battle)) betweenWaves?.Invoke();
         button.Click();
     }
 

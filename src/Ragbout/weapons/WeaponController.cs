@@ -7,6 +7,7 @@ using Ragbout.Engine.Physics;
 using Ragbout.Engine.Rendering;
 using Ragbout.Fighters;
 using Ragbout.UI;
+using Ragbout.Weapons.Skills;
 
 namespace Ragbout.Weapons;
 
@@ -236,7 +237,7 @@ public sealed class WeaponController : Behaviour
 
         if (skill != null && acceptToFire)
         {
-            Instantiate(skill, FirePoint.Position, FirePoint.Rotation, SideTag());
+            ShotPool.Of(Scene).Spawn(Scene, skill, FirePoint.Position, FirePoint.Rotation, SideTag());
             CountShot();
             Flash();
             if (activelScale) ScaleWeapon();

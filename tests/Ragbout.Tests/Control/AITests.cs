@@ -172,12 +172,43 @@ public sealed class AITests
         Assert.Equal(0, weapon.test);
     }
 
+    /// <summary>
+    /// With its skill ready, an AI holding a volley launcher stops closing in once the target is within the weapon's
+    /// range (the velocity is left as it was); out of range, with the skill spent, or with a weapon of another family
+    /// it runs at the target as ever.
+    /// </summary>
+    [Theory]
+    [InlineData("SandalMul", 3f, true, true)]
+    [InlineData("ShootBulletMul", -3.5f, true, true)]
+    [InlineData("SandalMul", 5f, true, false)]
+    [InlineData("SandalMul", 3f, false, false)]
+    [InlineData("Bullet", 3f, true, false)]
+    [InlineData("GrenadeEffect", 3f, true, false)]
+    [InlineData("", 1f, true, false)]
+    public void A_ready_volley_launcher_holds_at_its_range(string skill, float dx, bool ready, bool holds)
+    {
+        var weapon = Weapon(skill);
+        ai.timeToMoveTarget = 1000f;
+        scene.Tick(Step);
+        ai.setWeaponController();
+        weapon.acceptToFire = ready;
+        weapon.timeToFire = ready ? 0f : 100f;
+        ai.target = Target(dx, 0f);
+        ai.timeToMoveTarget = 0f;
+        body.Velocity = new Vector2(0.5f, 0f);
+
+        scene.Tick(Step);
+
+        if (holds) Assert.Equal(0.5f, body.Velocity.X, 3);
+        else Assert.Equal(MathF.Sign(dx) * 3f, body.Velocity.X, 3);
+    }
+
     /// <summary>A weapon whose every skill press fires (a long burst without cool-down): its shot count shows the presses.</summary>
-    WeaponController Weapon()
+    WeaponController Weapon(string skillFamily = "")
     {
         var go = scene.CreateObject("Weapon", root.Transform);
         var weapon = go.AddComponent<WeaponController>();
-        weapon.weapon = new Weapon { id = "99", timesToCD = 100 };
+        weapon.weapon = new Weapon { id = "99", timesToCD = 100, skill = skillFamily };
         weapon.FirePoint = scene.CreateObject("FirePoint", go.Transform).Transform;
         weapon.skill = new Template("shot", s => s.CreateObject("shot"));
         return weapon;

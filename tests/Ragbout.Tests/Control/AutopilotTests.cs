@@ -3,7 +3,9 @@ using Ragbout.Control;
 using Ragbout.Engine;
 using Ragbout.Engine.Input;
 using Ragbout.Engine.UI;
+using Ragbout.Data;
 using Ragbout.Tests.Fighters;
+using Ragbout.Weapons;
 using EngineInput = Ragbout.Engine.Input.Input;
 
 namespace Ragbout.Tests.Control;
@@ -18,6 +20,7 @@ public sealed class AutopilotTests : ResetsProcessState
     readonly Pull pull;
     readonly Ragbout.Fighters.PlayerManager player;
     readonly Autopilot pilot;
+    readonly Ragbout.Fighters.EnemyManager enemy;
     readonly List<string> pressed = new();
     readonly Canvas canvas;
 
@@ -34,7 +37,7 @@ public sealed class AutopilotTests : ResetsProcessState
         pull.JS = stick;
         player = Rigs.Player(scene);
         player.GameObject.AddComponent<FindController>().pull = pull;
-        var enemy = Rigs.Enemy(scene);
+        enemy = Rigs.Enemy(scene);
         enemy.Transform.Position = new Vector3(20f, 0f, 0f);
         pilot = AiSetup.Pilot(player.GameObject, new PilotControls(stick, Button("jump"), Button("skill"), Button("throw")), skillInterval: 0.5f);
         pilot.timeToMoveTarget = 0f;
@@ -71,7 +74,48 @@ public sealed class AutopilotTests : ResetsProcessState
         // The movement input moves the fighter force × force units a second, as it moves a person's.
         Assert.InRange(player.Transform.Position.X - from, Force * Force * 0.9f, Force * Force * 1.1f);
         Assert.Contains("jump", pressed);
-        Assert.Contains("skill", pressed);
+        // Unarmed, it has no skill to fire.
+        Assert.DoesNotContain("skill", pressed);
+    }
+
+    /// <summary>
+    /// Armed, it presses the skill button while the skill is ready and the foe stands in its line (on the side it
+    /// faces, within reach); with a ready volley launcher it lets go of the stick once the foe is within the weapon's range.
+    /// </summary>
+    [Theory]
+    [InlineData("Arrow", 5f, true, true, 1f)]
+    [InlineData("Arrow", -5f, true, false, -1f)]
+    [InlineData("Arrow", 12f, true, false, 1f)]
+    [InlineData("Arrow", 5f, false, false, 1f)]
+    [InlineData("SandalMul", 3f, true, true, 0f)]
+    [InlineData("SandalMul", 3f, false, false, 1f)]
+    [InlineData("SandalMul", 6f, true, true, 1f)]
+    public void Armed_it_fires_at_a_foe_in_line_and_a_launcher_holds_at_its_range(string skill, float foeX, bool ready, bool fires, float stickX)
+    {
+        var held = Arm(skill);
+        enemy.Transform.Position = new Vector3(foeX, 0f, 0f);
+        Rigs.Settle(scene);
+        pressed.Clear();
+        held.acceptToFire = ready;
+        held.timeToFire = ready ? 0f : 100f;
+        pilot.timeSkill = 0f;
+
+        // Long enough for a press, too short for the fighters to meet.
+        Run(0.1f);
+
+        Assert.Equal(fires, pressed.Contains("skill"));
+        Assert.Equal(stickX, stick.Horizontal);
+    }
+
+    /// <summary>Gives the player a held weapon of that skill family, served by its pick-up as a person's is.</summary>
+    WeaponController Arm(string skill)
+    {
+        var go = scene.CreateObject("weapon", player.Transform);
+        var held = go.AddComponent<WeaponController>();
+        held.weapon = new Weapon { id = "99", timesToCD = 100, skill = skill };
+        held.FirePoint = scene.CreateObject("fire point", go.Transform).Transform;
+        player.GameObject.AddComponent<PickWeapon>();
+        return held;
     }
 
     [Fact]
@@ -111,7 +155,6 @@ public sealed class AutopilotTests : ResetsProcessState
         Assert.Equal(0f, stick.Horizontal);
         Assert.Equal(-Force, pull.InputXP2);
         Assert.Contains("P2 jump", pressed);
-        Assert.Contains("P2 skill", pressed);
         Assert.All(pressed, name => Assert.StartsWith("P2 ", name));
 
         var cover = scene.CreateObject("winner popup", canvas.Transform).AddComponent<RectTransform>().Stretch(Vector2.Zero, Vector2.One);

@@ -116,4 +116,26 @@ public sealed partial class DebugLogTests : IDisposable
         Assert.Single(stderr.ToString().Split('\n'), l => l.Contains(FullDiskStream.Message) && l.Contains(LogPath));
         Assert.True(File.ReadAllLines(LogPath).Length < failingWrite);
     }
+
+    [Fact]
+    public void The_engine_says_a_log_it_cannot_open_on_stderr_under_the_name_the_game_gives()
+    {
+        var blocker = Path.Combine(dir.FullName, "a-file");
+        File.WriteAllText(blocker, "");
+        var stderr = new StringWriter();
+        var (before, name) = (Console.Error, Debug.ProductName);
+        Console.SetError(stderr);
+        try
+        {
+            _ = new Engine.Platform.HostSettings { Title = "Tinyfight" };
+            Debug.OpenLogFile(Path.Combine(blocker, "game.log"));
+        }
+        finally
+        {
+            Console.SetError(before);
+            Debug.ProductName = name;
+        }
+
+        Assert.Contains(stderr.ToString().Split('\n'), l => l.StartsWith("Tinyfight: the log file ", StringComparison.Ordinal));
+    }
 }

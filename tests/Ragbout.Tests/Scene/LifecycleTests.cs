@@ -30,6 +30,32 @@ public class LifecycleTests
     }
 
     [Fact]
+    public void A_kept_object_started_again_runs_Start_on_its_next_enable_and_not_Awake()
+    {
+        var (scene, rec, journal) = SpawnRecorder();
+        var child = scene.CreateObject("child", rec.Transform);
+        child.SetActive(false);
+        var inner = child.AddComponent<Recorder>();
+        inner.Journal = journal;
+        inner.Label = "c";
+        child.SetActive(true);
+        scene.Tick(0.02f);
+        child.SetActive(false);
+        Assert.Throws<InvalidOperationException>(() => scene.StartAgain(rec.GameObject));
+
+        rec.GameObject.SetActive(false);
+        scene.StartAgain(rec.GameObject);
+        journal.Clear();
+        rec.GameObject.SetActive(true);
+        scene.Tick(0.02f);
+        Assert.Equal(new[] { "r.OnEnable", "r.Start", "r.FixedUpdate", "r.Update", "r.LateUpdate" }, journal);
+        journal.Clear();
+        child.SetActive(true);
+        scene.Tick(0.02f);
+        Assert.Equal(new[] { "c.OnEnable", "c.Start" }, journal.Where(j => j.StartsWith('c')).Take(2));
+    }
+
+    [Fact]
     public void Fields_set_by_the_template_builder_are_visible_in_Awake()
     {
         var scene = new Engine.Scene();

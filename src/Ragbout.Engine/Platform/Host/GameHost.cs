@@ -49,13 +49,13 @@ public static class GameHost
         var missing = GameWindow.MissingDisplay();
         if (missing != null)
         {
-            Console.Error.WriteLine($"{settings.Title}: {missing}");
+            Debug.SayOnStderr(missing);
             return ExitNoDisplay;
         }
         using var window = GameWindow.Open(settings, out var failure);
         if (window == null)
         {
-            Console.Error.WriteLine($"{settings.Title}: {failure}");
+            Debug.SayOnStderr(failure!);
             return ExitNoDisplay;
         }
         Audio.AudioDevice.Open();
@@ -63,7 +63,7 @@ public static class GameHost
         try
         {
             // The loading screen is up while the game is built and its pictures are painted and sent to the GPU.
-            var loading = new LoadingScreen(window, settings.Title);
+            var loading = new LoadingScreen(window, settings);
             loading.Draw(0f);
             SpritePainting.Track();
             var scene = NewScene(settings, buildGame);

@@ -68,6 +68,9 @@ internal sealed class GameWindow : IDisposable
     /// <summary>Sends a picture to the GPU now (between <see cref="BeginFrame"/> and <see cref="EndFrame"/>) instead of at its first draw.</summary>
     public void Upload(SpriteTexture texture) => target.Upload(texture);
 
+    /// <summary>Has the graphics driver prepare every way of drawing now, with a picture already on the GPU (<see cref="RaylibDrawTarget.Rehearse"/>).</summary>
+    public void RehearseDrawing(SpriteTexture texture) => target.Rehearse(texture, Width, Height);
+
     public void Dispose()
     {
         DrawTargets.Current = NullDrawTarget.Instance;

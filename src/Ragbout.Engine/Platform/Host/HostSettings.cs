@@ -3,8 +3,12 @@ namespace Ragbout.Engine.Platform;
 /// <summary>How the program runs: window or headless, how long, and what it leaves behind.</summary>
 public sealed class HostSettings
 {
-    /// <summary>The product's name: the window's title and the start of the host's own error lines.</summary>
-    public string Title { get; set; } = "";
+    /// <summary>The product's name: the window's title and the start of the engine's own lines on stderr (<see cref="Debug.ProductName"/>).</summary>
+    public string Title
+    {
+        get => Debug.ProductName;
+        set => Debug.ProductName = value;
+    }
 
     /// <summary>The data folder's name under $XDG_DATA_HOME (<see cref="DataFolder.Name"/>); set it before the folder is used.</summary>
     public string DataFolderName
@@ -19,6 +23,9 @@ public sealed class HostSettings
         get => Advertising.StorePageUrl;
         set => Advertising.StorePageUrl = value;
     }
+
+    /// <summary>The game's own assemblies, compiled ahead under the loading screen with the engine's (<see cref="CodeWarmup"/>).</summary>
+    public IReadOnlyList<System.Reflection.Assembly> GameCode { get; set; } = [];
 
     /// <summary>The key that switches between the window and borderless fullscreen (Alt+Enter does too).</summary>
     public Input.Key FullscreenKey { get; set; } = Input.Key.F11;

@@ -11,7 +11,7 @@ namespace Ragbout.Engine.Platform;
 /// per frame. Afterwards the paint buffers are given
 /// back at once, so that no later frame pays for collecting them, and pictures made later are painted ahead.
 /// </summary>
-internal sealed class LoadingScreen(GameWindow window, string title)
+internal sealed class LoadingScreen(GameWindow window, HostSettings settings)
 {
     /// <summary>Painting is most of the work; sending to the GPU the rest of the bar.</summary>
     const float PaintShare = 0.85f;
@@ -30,7 +30,7 @@ internal sealed class LoadingScreen(GameWindow window, string title)
     {
         var started = Stopwatch.StartNew();
         using var cancel = new CancellationTokenSource();
-        var code = CodeWarmup.Start(cancel.Token);
+        var code = Task.WhenAll(CodeWarmup.Start(CodeWarmup.Assemblies(settings.GameCode), cancel.Token), PhysicsRehearsal.Start(cancel.Token));
         var job = SpritePainting.PaintAll(cancel.Token);
         while (!job.Task.IsCompleted || !code.IsCompleted)
         {
@@ -59,6 +59,7 @@ internal sealed class LoadingScreen(GameWindow window, string title)
             window.EndFrame();
         }
         window.BeginFrame();
+        if (textures.Count > 0) window.RehearseDrawing(textures[0]);
         firstFrame();
         DrawContent(1f);
         window.EndFrame();
@@ -94,7 +95,7 @@ internal sealed class LoadingScreen(GameWindow window, string title)
         int w = window.Width, h = window.Height;
         Raylib.ClearBackground(Backdrop);
         var size = Math.Max(24, h / 9);
-        var name = title.ToUpperInvariant();
+        var name = settings.Title.ToUpperInvariant();
         Raylib.DrawText(name, (w - Raylib.MeasureText(name, size)) / 2, h * 2 / 5 - size, size, Ink);
         var bar = new Rectangle(w * 0.25f, h * 0.55f, w * 0.5f, Math.Max(8, h / 40f));
         Raylib.DrawRectangleRounded(bar, 1f, 8, Track);

@@ -60,6 +60,29 @@ internal sealed class RaylibDrawTarget : IDrawTarget, IDisposable
         Rlgl.Vertex2f(p.X, p.Y);
     }
 
+    /// <summary>
+    /// Draws <paramref name="texture"/> once in every kind of view a frame uses (the whole screen cleared, a clipped
+    /// part cleared as the minimap is, a clipped part over what is there as a scrolled list is), ordinary and additive,
+    /// so that the graphics driver prepares each way of drawing now rather than in the frame that first needs it. The
+    /// caller paints over it.
+    /// </summary>
+    public void Rehearse(SpriteTexture texture, int width, int height)
+    {
+        var quad = new ScreenQuad
+        {
+            P0 = new(0, 0), P1 = new(0, height), P2 = new(width, height), P3 = new(width, 0),
+        };
+        quad.MapRegion(texture, new Rect(0, 0, texture.Width, texture.Height), false, false);
+        var part = new Rect(width / 4f, height / 4f, width / 2f, height / 2f);
+        foreach (var (rect, whole, clear) in (ReadOnlySpan<(Rect, bool, Color?)>)[(new Rect(0, 0, width, height), true, Color.Black), (part, false, Color.Black), (part, false, null)])
+        {
+            BeginView(rect, whole, clear);
+            Quad(texture, quad, Color.White, BlendKind.Alpha);
+            Quad(texture, quad, Color.White, BlendKind.Additive);
+            EndView();
+        }
+    }
+
     public static Raylib_cs.Color ToRaylib(Color c) => new(
         (byte)Math.Clamp((int)(c.R * 255f + 0.5f), 0, 255),
         (byte)Math.Clamp((int)(c.G * 255f + 0.5f), 0, 255),

@@ -1,3 +1,4 @@
+using Ragbout.Content.Screens.Stores;
 using Ragbout.Control;
 using Ragbout.Core;
 using Ragbout.Engine;
@@ -9,7 +10,8 @@ namespace Ragbout.Content.Game;
 /// Makes every picture the game can show before the first frame, so that the loading screen paints them all and no
 /// battle waits for its stage, costumes, weapons or effects to be painted: every template the game spawns from (its
 /// waves with their stages, the fighters, every weapon and skill effect) is built once, asleep, in a scratch scene
-/// that is then dropped, and the fighters are dressed in every costume of the catalogue. A new template set or a new
+/// that is then dropped, the fighters are dressed in every costume of the catalogue, and every costume's store icon and
+/// figure are drawn. A new template set or a new
 /// kind of dressing is added here. Only with a window: headless runs paint nothing.
 /// </summary>
 internal static class ArtWarmup
@@ -30,6 +32,12 @@ internal static class ArtWarmup
                 var parts = new GameObject?[Wardrobe.Slots.Length];
                 for (var slot = 0; slot < parts.Length; slot++) parts[slot] = Wardrobe.Find(root, slot);
                 foreach (var costume in kit.Catalogue.Cotsumes) Wardrobe.Dress(kit.Costumes, parts, costume);
+            }
+            // The stores and pickers show every costume as an icon and a whole figure.
+            foreach (var costume in kit.Catalogue.Cotsumes)
+            {
+                CostumePictures.Fighter.Icon(costume);
+                CostumePictures.Fighter.Picture(costume);
             }
         }
         finally

@@ -5,11 +5,11 @@ namespace Ragbout.Content.Stages;
 
 /// <summary>
 /// Which hazards a campaign node gets, by its tier and its place in the tier, laid out by the features of its stage
-/// so that they shape the fight: a saw or a lift over the widest pit, spikes, fire or a crusher between the spawn
-/// points, crates, a laser or a bomb behind the enemies, mines, meteors or spike sets behind the player, guns and
-/// spikes in the walls, a turret, a bomber and a roaming box in the air, gates to escape through. The first nodes have none;
-/// each tier brings harder ones, and the later nodes of a tier more of them. A hazard whose spot falls in a pit or
-/// on a spawn point is left out.
+/// so that they shape the fight: a saw or a lift over the widest pit, spikes or fire between the spawn points, a
+/// crusher behind the player, crates, a laser or a bomb behind the enemies, mines, meteors or spike sets behind the
+/// player, guns and spikes in the walls, a turret, a bomber and a roaming box in the air, gates to escape through. The
+/// first nodes have none; each tier brings harder ones, and the later nodes of a tier more of them. A hazard whose spot
+/// falls in a pit or on a spawn point is left out.
 /// </summary>
 public static class HazardRecipes
 {
@@ -180,8 +180,11 @@ public static class HazardRecipes
 
         public HazardPlacement FallingDeck(StagePit pit) => new(HazardKind.FallingPlatform, new((pit.Left + pit.Right) / 2f, -0.17f)) { Size = 2f };
 
-        /// <summary>A crusher over the middle of the two spawn points, stopping well above the floor.</summary>
-        public HazardPlacement Crusher() => new(HazardKind.Crusher, new(Middle, 6.3f)) { Size = 2f, Span = 4.4f };
+        /// <summary>
+        /// A crusher over the floor behind the player, stopping well above the floor: it waits for a player shoved back.
+        /// Over the middle it would catch the enemy, who comes in first, and make the fight easier.
+        /// </summary>
+        public HazardPlacement Crusher() => new(HazardKind.Crusher, new(Player - 2.2f, 6.3f)) { Size = 2f, Span = 4.4f };
 
         public HazardPlacement? SpikeSets()
         {

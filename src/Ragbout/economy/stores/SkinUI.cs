@@ -68,6 +68,11 @@ public sealed class SkinUI : Behaviour, ICostumeHolder
     bool opened;
     CostumeRecords? records;
 
+    /// <summary>The record each list button shows, by the button's place in <see cref="buttonSkinUI"/>, taken when the list is made.</summary>
+    Cotsume?[] buttonRecords = [];
+    ButtonSkinUI[]? recordsOfButtons;
+    Cotsume[]? recordsFrom;
+
     public bool IsOpen => opened;
 
     protected override void OnEnable()
@@ -115,15 +120,28 @@ public sealed class SkinUI : Behaviour, ICostumeHolder
             (shownHP, shownMaxHP) = (CloneValueHP, CloneValueMaxHP);
             HPText.Content = $"{CloneValueHP} / {CloneValueMaxHP}";
         }
-        foreach (var b in buttonSkinUI)
+        if (!ReferenceEquals(recordsOfButtons, buttonSkinUI) || !ReferenceEquals(recordsFrom, cotsume)) MapButtons();
+        for (var i = 0; i < buttonSkinUI.Length; i++)
         {
-            if (Find(b.idCotsume) is not { } c) continue;
+            var b = buttonSkinUI[i];
+            if (buttonRecords[i] is not { } c) continue;
             if (b.thisImage != null) b.thisImage.Sprite = c.checkBuy ? spriteBuyCotsume ?? spriteDefault : spriteDefault;
             InfoStoreUI.SetShown(b.ChoiceBorder, c.checkUseP1);
             InfoStoreUI.SetShown(b.SelectBorderP2, c.checkUseP2);
             InfoStoreUI.SetShown(b.LockBadge, !c.checkBuy);
         }
         check();
+    }
+
+    /// <summary>
+    /// Finds each list button's record once: the records change in place (purchases, upgrades, saves merged back), so
+    /// the list follows them without looking them up again every frame. A new list or a new record array is mapped anew.
+    /// </summary>
+    void MapButtons()
+    {
+        (recordsOfButtons, recordsFrom) = (buttonSkinUI, cotsume);
+        buttonRecords = new Cotsume?[buttonSkinUI.Length];
+        for (var i = 0; i < buttonSkinUI.Length; i++) buttonRecords[i] = Find(buttonSkinUI[i].idCotsume);
     }
 
     /// <summary>The costume of that id (the last match), none when no costume has it.</summary>

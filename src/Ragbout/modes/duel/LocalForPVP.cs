@@ -58,6 +58,7 @@ public sealed class LocalForPVP : Behaviour, ILocalForPVP
     readonly List<WeaponController> loose = new();
     readonly List<Weapon> candidates = new();
     readonly List<Collider2D> colliders = new();
+    readonly List<Template> kindsToKeep = new();
     readonly DeadlineQueue flagClears = new();
     int pendingWinner;
 
@@ -73,6 +74,7 @@ public sealed class LocalForPVP : Behaviour, ILocalForPVP
         Player1Death = Player2Death = false;
         timetest = system?.timeCombo ?? timetest;
         camera?.GameObject.SetActive(true);
+        ListDropKinds();
     }
 
     protected override void Update()
@@ -86,6 +88,7 @@ public sealed class LocalForPVP : Behaviour, ILocalForPVP
         Combo(ref comboTestTimeP2, ref comboP2, ref comboCloneP2);
         if (Player1Death) AwaitWinner(2);
         else if (Player2Death) AwaitWinner(1);
+        KeepOneDropKind();
         CheckALlWeaponOnMap();
         ShowWinnerWhenDue();
     }
@@ -246,18 +249,49 @@ public sealed class LocalForPVP : Behaviour, ILocalForPVP
     /// </summary>
     public Weapon? RandomWeaponOrigin()
     {
+        var count = FillCandidates();
+        if (count != countLogged || countLine == null) (countLine, countLogged) = ("number :" + count, count);
+        Debug.Log(countLine);
+        return candidates.Count == 0 ? null : candidates[Rng.Range(0, candidates.Count)];
+    }
+
+    /// <summary>The records a drop may be, into <see cref="candidates"/>; returns how many are bought or cheap enough.</summary>
+    int FillCandidates()
+    {
         var all = weaponManager?.weaponItem ?? [];
         var count = 0;
         foreach (var w in all)
             if (w.checkBuy || w.cost <= DropCostLimit) count++;
-        if (count != countLogged || countLine == null) (countLine, countLogged) = ("number :" + count, count);
-        Debug.Log(countLine);
         candidates.Clear();
         foreach (var w in all)
         {
             if (count > 1 ? (w.checkBuy ? w.id != PickWeapon.FallbackId : w.cost <= DropCostLimit) : w.checkBuy) candidates.Add(w);
         }
-        return candidates.Count == 0 ? null : candidates[Rng.Range(0, candidates.Count)];
+        return count;
+    }
+
+    /// <summary>Every kind a drop may be, to be made once while the duel opens.</summary>
+    void ListDropKinds()
+    {
+        kindsToKeep.Clear();
+        FillCandidates();
+        foreach (var w in candidates)
+            if (weaponManager?.templates?.Get(w.weaponPrefab) is { } template && !kindsToKeep.Contains(template)) kindsToKeep.Add(template);
+        candidates.Clear();
+    }
+
+    /// <summary>
+    /// One more drop kind made, one a frame from the duel's opening, and put away with the cleared-out weapons: the
+    /// drops lay these instead of making new ones during the fight.
+    /// </summary>
+    void KeepOneDropKind()
+    {
+        if (kindsToKeep.Count == 0) return;
+        var template = kindsToKeep[^1];
+        kindsToKeep.RemoveAt(kindsToKeep.Count - 1);
+        var weapon = Scene.Spawn(template, Transform.Position, Quaternion.Identity, Transform);
+        weapon.SetActive(false);
+        AllWeapon.Add(weapon);
     }
 
     int CountLoose()

@@ -135,6 +135,26 @@ public sealed class CostumeStoreTests : IDisposable
     }
 
     [Fact]
+    public void The_list_follows_a_purchase_and_the_costume_worn()
+    {
+        foreach (var b in store.buttonSkinUI) (b.LockBadge, b.ChoiceBorder) = (rig.Object($"locked {b.idCotsume}"), rig.Object($"worn {b.idCotsume}"));
+        rig.Step();
+        ButtonSkinUI Button(int id) => store.buttonSkinUI.Single(b => b.idCotsume == id);
+        Assert.True(Button(25).LockBadge!.ActiveSelf);
+        Assert.False(Button(9).LockBadge!.ActiveSelf);
+        Assert.True(Button(1).ChoiceBorder!.ActiveSelf);
+
+        Preview(25);
+        store.BuyCotsumeNew();
+        store.EquipCotsumeP1();
+        rig.Step();
+        Assert.False(Button(25).LockBadge!.ActiveSelf);
+        Assert.True(Button(25).ChoiceBorder!.ActiveSelf);
+        Assert.False(Button(1).ChoiceBorder!.ActiveSelf);
+        Assert.True(Button(2).LockBadge!.ActiveSelf);
+    }
+
+    [Fact]
     public void A_costume_not_owned_cannot_be_worn()
     {
         Preview(25);

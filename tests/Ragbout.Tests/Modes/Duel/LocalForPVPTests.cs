@@ -131,6 +131,19 @@ public sealed class LocalForPVPTests : ResetsProcessState
     }
 
     [Fact]
+    public void Each_drop_kind_is_made_once_as_the_duel_opens_and_the_first_drop_lays_one_of_them()
+    {
+        var rig = new DuelRig();
+        rig.Advance(0.2f);
+        var kept = rig.Duel.AllWeapon.ToList();
+        Assert.NotEmpty(kept);
+        Assert.All(kept, w => Assert.False(w.ActiveSelf));
+        Assert.Equal(kept.Count, kept.Select(w => w.SourceTemplate).Distinct().Count());
+        rig.Advance(5f);
+        Assert.Contains(Assert.Single(rig.Loose()).GameObject, kept);
+    }
+
+    [Fact]
     public void A_cleared_weapon_laid_again_is_as_a_new_one()
     {
         var fresh = new DuelRig();

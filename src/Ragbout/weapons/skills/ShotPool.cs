@@ -1,0 +1,139 @@
+using System.Numerics;
+using System.Runtime.CompilerServices;
+using Ragbout.Engine;
+using Ragbout.Engine.Physics;
+using Ragbout.Engine.Rendering;
+
+namespace Ragbout.Weapons.Skills;
+
+/// <summary>
+/// A skill shot's behaviour that can come back as a new shot: while <see cref="Kept"/>, it goes out of sight where it
+/// would be destroyed, and <see cref="Renew"/> puts back whatever it changed in itself during its flight.
+/// </summary>
+public interface IKeptShot
+{
+    bool Kept { get; set; }
+
+    /// <summary>Its own state as when it was made, before the shot starts again.</summary>
+    void Renew();
+}
+
+/// <summary>
+/// The skill shots weapons fire again and again, kept for the next shots of their kind and side: a kept shot whose
+/// flight is over waits out of sight, and the next shot of its kind is that one again, put back as it was made (the
+/// place, turn, size, layer, tag and visibility of each of its parts, its bodies at rest, its particles cleared, its
+/// behaviours renewed and started again). Only shots whose every behaviour can be kept are; others are made new each
+/// time. One pool per scene.
+/// </summary>
+public sealed class ShotPool
+{
+    static readonly ConditionalWeakTable<Scene, ShotPool> Pools = new();
+
+    readonly Dictionary<Template, List<KeptShot>?> kinds = new();
+    readonly List<Behaviour> behaviours = new();
+
+    public static ShotPool Of(Scene scene) => Pools.GetValue(scene, static _ => new ShotPool());
+
+    /// <summary>A shot of <paramref name="template"/> for the side <paramref name="tag"/>: a kept one when one waits, else a new one.</summary>
+    public GameObject Spawn(Scene scene, Template template, Vector3 position, Quaternion rotation, string tag)
+    {
+        if (kinds.TryGetValue(template, out var kept) && kept != null)
+            for (var i = kept.Count - 1; i >= 0; i--)
+            {
+                var shot = kept[i];
+                if (!shot.Root.IsAlive())
+                {
+                    kept.RemoveAt(i);
+                    continue;
+                }
+                if (shot.Root.ActiveSelf || shot.Root.Tag != tag) continue;
+                shot.Bring(scene, position, rotation);
+                return shot.Root;
+            }
+        var made = scene.Spawn(template, position, rotation, tag: tag);
+        if (!kinds.TryGetValue(template, out kept))
+            kinds[template] = kept = Keepable(made) ? new List<KeptShot>() : null;
+        if (kept != null) kept.Add(new KeptShot(made));
+        return made;
+    }
+
+    /// <summary>True when every game behaviour of the shot can be kept.</summary>
+    bool Keepable(GameObject shot)
+    {
+        behaviours.Clear();
+        shot.GetComponentsInChildren(behaviours, includeInactive: true);
+        var engine = typeof(Scene).Assembly;
+        var keepable = true;
+        foreach (var b in behaviours)
+            if (b is not IKeptShot && b.GetType().Assembly != engine) keepable = false;
+        behaviours.Clear();
+        return keepable;
+    }
+
+    /// <summary>One kept shot and how each of its parts was when it was made.</summary>
+    sealed class KeptShot
+    {
+        public readonly GameObject Root;
+        readonly GameObject[] parts;
+        readonly Vector3[] positions;
+        readonly Quaternion[] turns;
+        readonly Vector3[] sizes;
+        readonly int[] layers;
+        readonly string[] tags;
+        readonly bool[] shown;
+        readonly Rigidbody2D[] bodies;
+        readonly ParticleEffect[] particles;
+        readonly IKeptShot[] behaviours;
+
+        public KeptShot(GameObject root)
+        {
+            Root = root;
+            var all = new List<GameObject>();
+            Collect(root, all);
+            parts = [.. all];
+            positions = [.. all.Select(p => p.Transform.LocalPosition)];
+            turns = [.. all.Select(p => p.Transform.LocalRotation)];
+            sizes = [.. all.Select(p => p.Transform.LocalScale)];
+            layers = [.. all.Select(p => p.Layer)];
+            tags = [.. all.Select(p => p.Tag)];
+            shown = [.. all.Select(p => p.ActiveSelf)];
+            bodies = root.GetComponentsInChildren<Rigidbody2D>(includeInactive: true);
+            particles = root.GetComponentsInChildren<ParticleEffect>(includeInactive: true);
+            behaviours = root.GetComponentsInChildren<IKeptShot>(includeInactive: true);
+            foreach (var b in behaviours) b.Kept = true;
+        }
+
+        static void Collect(GameObject go, List<GameObject> into)
+        {
+            into.Add(go);
+            var t = go.Transform;
+            for (var i = 0; i < t.childCount; i++) Collect(t.GetChild(i).GameObject, into);
+        }
+
+        /// <summary>The shot again at a new place, as it was made.</summary>
+        public void Bring(Scene scene, Vector3 position, Quaternion rotation)
+        {
+            for (var i = 0; i < parts.Length; i++)
+            {
+                var p = parts[i];
+                p.Transform.LocalPosition = positions[i];
+                p.Transform.LocalRotation = turns[i];
+                p.Transform.LocalScale = sizes[i];
+                p.Layer = layers[i];
+                p.Tag = tags[i];
+                if (i > 0) p.SetActive(shown[i]);
+            }
+            Root.Transform.Position = position;
+            Root.Transform.Rotation = rotation;
+            foreach (var b in bodies)
+            {
+                b.Velocity = Vector2.Zero;
+                b.AngularVelocity = 0f;
+            }
+            foreach (var p in particles) p.Clear();
+            foreach (var b in behaviours) b.Renew();
+            scene.StartAgain(Root);
+            Root.SetActive(true);
+        }
+    }
+}

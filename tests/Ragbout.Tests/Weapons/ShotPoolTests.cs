@@ -1,0 +1,77 @@
+using System.Numerics;
+using Ragbout.Content.Skills;
+using Ragbout.Core;
+using Ragbout.Engine;
+using Ragbout.Engine.Physics;
+using Ragbout.Weapons.Skills;
+
+namespace Ragbout.Tests.Weapons;
+
+public sealed class ShotPoolTests
+{
+    static readonly Vector3 Muzzle = new(0f, 3f, 0f);
+    static readonly Quaternion Aim = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, 0.3f);
+
+    [Theory]
+    [InlineData(LauncherTemplates.MinigunStream)]
+    [InlineData(SkillTemplates.KopisBlade)]
+    public void A_kept_shot_fired_again_flies_as_a_new_one(string kind)
+    {
+        var rig = new WeaponRig();
+        var pool = ShotPool.Of(rig.Scene);
+        var template = rig.Skills.Get(kind)!;
+        var shot = pool.Spawn(rig.Scene, template, Muzzle, Aim, Tags.SP);
+        var fresh = Flight(rig, shot);
+        rig.Until(() => !shot.ActiveSelf);
+        Assert.True(shot.IsAlive());
+        // What a flight may leave: parts on another layer (a blade touching its own side), bodies still turning.
+        foreach (var part in shot.GetComponentsInChildren<Transform>(includeInactive: true)) part.GameObject.Layer = Layers.Default;
+        foreach (var body in shot.GetComponentsInChildren<Rigidbody2D>(includeInactive: true)) body.AngularVelocity = 90f;
+
+        var again = pool.Spawn(rig.Scene, template, Muzzle, Aim, Tags.SP);
+        Assert.Same(shot, again);
+        Assert.Equal(fresh, Flight(rig, again));
+    }
+
+    [Fact]
+    public void A_shot_in_flight_or_of_the_other_side_is_not_taken_again()
+    {
+        var rig = new WeaponRig();
+        var pool = ShotPool.Of(rig.Scene);
+        var template = rig.Skills.Get(SkillTemplates.KopisBlade)!;
+        var first = pool.Spawn(rig.Scene, template, Muzzle, Aim, Tags.SP);
+        var second = pool.Spawn(rig.Scene, template, Muzzle, Aim, Tags.SP);
+        rig.Until(() => !first.ActiveSelf && !second.ActiveSelf);
+        var enemy = pool.Spawn(rig.Scene, template, Muzzle, Aim, Tags.SE);
+        Assert.NotSame(first, second);
+        Assert.DoesNotContain(enemy, new[] { first, second });
+        Assert.Equal((Tags.SE, Layers.EnemyAttack), (enemy.Tag, enemy.Layer));
+    }
+
+    [Fact]
+    public void A_shot_whose_behaviours_cannot_be_kept_is_made_new_and_destroyed()
+    {
+        var rig = new WeaponRig();
+        var pool = ShotPool.Of(rig.Scene);
+        var template = rig.Skills.Get(LauncherTemplates.PlasmaBurst)!;
+        var first = pool.Spawn(rig.Scene, template, Muzzle, Aim, Tags.SP);
+        rig.Run(2.5f);
+        Assert.False(first.IsAlive());
+        Assert.NotSame(first, pool.Spawn(rig.Scene, template, Muzzle, Aim, Tags.SP));
+    }
+
+    /// <summary>The first second of a shot's flight, frame by frame: each part's visibility, layer, tag and place, each round's time to fire.</summary>
+    static List<string> Flight(WeaponRig rig, GameObject shot)
+    {
+        var frames = new List<string>();
+        for (var f = 0; f < 50; f++)
+        {
+            rig.Frames(1);
+            var parts = shot.GetComponentsInChildren<Transform>(includeInactive: true).Select(t =>
+                $"{t.GameObject.Name} {t.GameObject.ActiveInHierarchy} {t.GameObject.Layer} {t.GameObject.Tag} {t.Position.X:0.00},{t.Position.Y:0.00} {t.Rotation.Z:0.00}");
+            var times = shot.GetComponent<ShootBulletMul>()?.B.Select(b => b.timeToFire.ToString("0.000")) ?? [];
+            frames.Add($"{f}: {string.Join(" | ", parts)} / {string.Join(",", times)}");
+        }
+        return frames;
+    }
+}
