@@ -14,25 +14,39 @@ namespace Ragbout.Bench;
 /// </summary>
 internal sealed class AetherMirror
 {
-    readonly (Body Source, Body Copy)[] bodies;
+    readonly World source;
+    readonly List<(Body Source, Body Copy)> bodies = new();
+    readonly Dictionary<Body, Body> copies = new();
+    readonly Dictionary<Joint, Joint> copiedJoints = new();
+    readonly HashSet<Joint> standing = new();
+    readonly List<Joint> gone = new();
 
-    AetherMirror(World world, (Body, Body)[] bodies)
+    AetherMirror(World source)
     {
-        World = world;
-        this.bodies = bodies;
+        this.source = source;
+        World = new World(source.Gravity);
+        World.ContactManager.ContactFilter = source.ContactManager.ContactFilter;
     }
 
     public World World { get; }
 
     public static AetherMirror Of(World source)
     {
-        var world = new World(source.Gravity);
-        world.ContactManager.ContactFilter = source.ContactManager.ContactFilter;
-        var copies = new Dictionary<Body, Body>();
+        var mirror = new AetherMirror(source);
+        mirror.CopyNew();
+        return mirror;
+    }
+
+    /// <summary>
+    /// Copies the bodies and hinges the source world gained since the last look (a new enemy, a weapon made during
+    /// the fight), each once it is first in the step with its shapes.
+    /// </summary>
+    void CopyNew()
+    {
         foreach (var body in source.BodyList)
         {
-            if (!body.Enabled) continue;
-            var copy = world.CreateBody(body.Position, body.Rotation, body.BodyType);
+            if (!body.Enabled || copies.ContainsKey(body)) continue;
+            var copy = World.CreateBody(body.Position, body.Rotation, body.BodyType);
             foreach (var f in body.FixtureList)
             {
                 var fixture = copy.CreateFixture(f.Shape.Clone());
@@ -56,10 +70,11 @@ internal sealed class AetherMirror
             copy.LinearVelocity = body.LinearVelocity;
             copy.AngularVelocity = body.AngularVelocity;
             copies[body] = copy;
+            bodies.Add((body, copy));
         }
         foreach (var joint in source.JointList)
         {
-            if (joint is not RevoluteJoint hinge || !hinge.Enabled) continue;
+            if (joint is not RevoluteJoint hinge || !hinge.Enabled || copiedJoints.ContainsKey(joint)) continue;
             if (!copies.TryGetValue(hinge.BodyA, out var a) || !copies.TryGetValue(hinge.BodyB, out var b)) continue;
             var copy = new RevoluteJoint(a, b, hinge.LocalAnchorA, hinge.LocalAnchorB)
             {
@@ -71,19 +86,42 @@ internal sealed class AetherMirror
                 MaxMotorTorque = hinge.MaxMotorTorque,
             };
             copy.SetLimits(hinge.LowerLimit, hinge.UpperLimit);
-            world.Add(copy);
+            World.Add(copy);
+            copiedJoints[joint] = copy;
         }
-        return new AetherMirror(world, copies.Select(kv => (kv.Key, kv.Value)).ToArray());
+        DropGoneJoints();
     }
 
-    /// <summary>Gives every copy its original's pose and velocity (bodies that left the source world stay as they are).</summary>
-    public void Follow() => Apply(Capture());
+    /// <summary>A hinge that left the source world (a ragdoll's joints broken at its death) leaves the copy too.</summary>
+    void DropGoneJoints()
+    {
+        standing.Clear();
+        foreach (var joint in source.JointList) standing.Add(joint);
+        gone.Clear();
+        foreach (var (joint, copy) in copiedJoints)
+        {
+            if (standing.Contains(joint)) continue;
+            World.Remove(copy);
+            gone.Add(joint);
+        }
+        foreach (var joint in gone) copiedJoints.Remove(joint);
+    }
+
+    /// <summary>
+    /// Copies what the source gained, then gives every copy its original's pose and velocity (bodies that left the
+    /// source world stay as they are, out of the step).
+    /// </summary>
+    public void Follow()
+    {
+        CopyNew();
+        Apply(Capture());
+    }
 
     /// <summary>The originals' poses and velocities as they are now.</summary>
     public BodyState[] Capture()
     {
-        var states = new BodyState[bodies.Length];
-        for (var i = 0; i < bodies.Length; i++)
+        var states = new BodyState[bodies.Count];
+        for (var i = 0; i < bodies.Count; i++)
         {
             var source = bodies[i].Source;
             states[i] = source.World == null || !source.Enabled
@@ -96,7 +134,7 @@ internal sealed class AetherMirror
     /// <summary>Puts the copies on captured poses and velocities.</summary>
     public void Apply(BodyState[] states)
     {
-        for (var i = 0; i < bodies.Length; i++)
+        for (var i = 0; i < states.Length; i++)
         {
             var copy = bodies[i].Copy;
             var state = states[i];

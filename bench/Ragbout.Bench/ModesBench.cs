@@ -14,7 +14,8 @@ namespace Ragbout.Bench;
 
 /// <summary>
 /// The game's scene in two matches, headless, everything on the computer: a survival run on the stage without pits
-/// with three enemies and a boss on it (a step-up is forced at once, the player made too tough to fall), and a duel
+/// with three enemies and a boss on it (a step-up is forced at once, the player made too tough to fall, an enemy killed
+/// every four seconds and a new one made after it), and a duel
 /// with loose weapons dropping and being cleared (both fighters too tough to fall). <see cref="Run"/> (<c>--modes</c>)
 /// plays 60 seconds of each at 60 frames per second after a warm-up and reports the median and 99th percentile of a
 /// frame's physics plus behaviours, a bare Aether step of the same bodies and joints, the ratio of the totals (target
@@ -28,6 +29,9 @@ public static class ModesBench
     const int Frames = 3600;
     const float Tough = 1e7f;
 
+    /// <summary>A survival enemy dies every four seconds, about the game's pace with three on the stage.</summary>
+    const float KillEvery = 4f;
+
     /// <summary>The survival stage without pits: a kill zone takes any health, and a fall would end the run.</summary>
     const string SteadyStage = "Meadow Siege";
 
@@ -35,7 +39,7 @@ public static class ModesBench
     {
         Settings.AllowSleep = false;
         Engine.Debug.EchoToConsole = false;
-        var survival = Measure("survival: three enemies and a boss", GameStartOptions.Survival, StartSurvival);
+        var survival = Measure("survival: three enemies and a boss, one killed every 4 s", GameStartOptions.Survival, StartSurvival);
         var duel = Measure("duel with loose weapons", GameStartOptions.Duel, StartDuel);
         return survival && duel ? 0 : 1;
     }
@@ -59,20 +63,21 @@ public static class ModesBench
         run.sumKills = run.limitOneWave;
         run.timeToCheckEnemys = 0.5f;
         run.cloneTimeCheck = 1f;
-        return _ => Toughen(run.GameObject);
+        run.GameObject.AddComponent<EnemyCull>().Every = KillEvery;
+        return _ => Toughen<PlayerManager>(run.GameObject);
     }
 
     static Action<Scene> StartDuel(Scene scene)
     {
         var duel = scene.FindObjectOfType<LocalForPVP>()!;
         duel.timecloneBorn = duel.timeToBornWeapon = 2f;
-        return _ => Toughen(duel.GameObject);
+        return _ => Toughen<Fighter>(duel.GameObject);
     }
 
-    /// <summary>Nobody falls: the match stays in its steady state.</summary>
-    static void Toughen(GameObject match)
+    /// <summary>These fighters never fall: the match stays in its steady state.</summary>
+    static void Toughen<T>(GameObject match) where T : Fighter
     {
-        foreach (var f in match.GetComponentsInChildren<Fighter>())
+        foreach (var f in match.GetComponentsInChildren<T>())
             if (f.HP < Tough) f.HP = Tough;
     }
 

@@ -154,6 +154,20 @@ public abstract class Collider2D : Behaviour
         rb?.RefreshMass();
     }
 
+    /// <summary>Makes the shapes of a hidden collider on its rigid body's body and takes them off again, ready to be put back.</summary>
+    internal void BuildAhead(PhysicsWorld2D physics)
+    {
+        if (Removed || FixturesAttached || IsActiveAndEnabled) return;
+        if (FindRigidbody() is not { } rb) return;
+        var host = rb.EnsureBody(physics);
+        var relative = Affine2D.Relative(rb.Transform, Transform);
+        if (!ShapeDirty && Host == host && relative.NearlyEquals(Baked)) return;
+        Rebuild(host, relative);
+        SetOwner(rb, physics);
+        SyncedVersion = Transform.Version;
+        Detach(keepPairs: false);
+    }
+
     /// <summary>Called when the transform changed since the shapes were made: rebuilds them if they moved on their body.</summary>
     internal void CheckPose(PhysicsWorld2D physics)
     {

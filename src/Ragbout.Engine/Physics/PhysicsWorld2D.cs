@@ -30,6 +30,8 @@ public sealed class PhysicsWorld2D
     readonly List<Joint2D> pendingJoints = new();
     readonly List<Collider2D> found = new();
     readonly List<Joint2D> foundJoints = new();
+    readonly List<Rigidbody2D> aheadBodies = new();
+    readonly List<Collider2D> aheadColliders = new();
     readonly CollisionFilter filter = new();
     readonly ContactTracker tracker = new();
     readonly ContactDispatcher dispatcher = new();
@@ -209,6 +211,27 @@ public sealed class PhysicsWorld2D
         {
             delivering = false;
         }
+    }
+
+    /// <summary>
+    /// Makes the bodies and shapes of a hidden object tree now, switched off, as if it had been shown once and hidden
+    /// again: showing it later (a pooled weapon laid on the stage) makes none. Shapes without a rigid body above them
+    /// are left to be made when shown. Call it outside the physics step.
+    /// </summary>
+    public void BuildAhead(GameObject root)
+    {
+        if (delivering || Simulation.IsLocked) throw new InvalidOperationException("Bodies are built ahead outside the physics step.");
+        Flush();
+        aheadBodies.Clear();
+        root.GetComponentsInChildren(aheadBodies, includeInactive: true);
+        foreach (var rb in aheadBodies)
+            if (!rb.Removed) rb.EnsureBody(this);
+        aheadBodies.Clear();
+        aheadColliders.Clear();
+        root.GetComponentsInChildren(aheadColliders, includeInactive: true);
+        foreach (var c in aheadColliders) c.BuildAhead(this);
+        aheadColliders.Clear();
+        Flush();
     }
 
     // ---- Pending changes -------------------------------------------------------------------------------------------

@@ -5,6 +5,7 @@ using Ragbout.Engine.Platform;
 using Ragbout.Engine.UI;
 using Ragbout.Fighters;
 using Ragbout.Weapons;
+using Ragbout.Weapons.Skills;
 
 namespace Ragbout.Control;
 
@@ -121,6 +122,7 @@ public sealed class AiDuel : Behaviour
     {
         Destroy(player);
         Destroy(enemy);
+        ShotPool.Of(Scene).EndAll();
         // The physics solves the bodies and joints built later after the earlier ones, which gives the fighter built
         // second a slight edge in every clinch: the two sides take turns at being built first.
         // The mirror duel also swaps the sides of the stage every other pair of rounds, each fighter then facing the

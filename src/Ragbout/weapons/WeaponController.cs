@@ -51,8 +51,10 @@ public sealed class WeaponController : Behaviour
     public GameObject? FlameWeapon;
     public float timeToHide;
     public GameObject? weapon2;
-    public List<Collider2D> allCol = new();
-    public List<Transform> trans = new();
+    // Room made with the weapon for what its start lists (its colliders, the objects above it), so that a weapon made
+    // ahead and started at its first drop makes nothing then.
+    public List<Collider2D> allCol = new(4);
+    public List<Transform> trans = new(8);
     public AnimationController? animP;
     public AnimationControllerEnemy? animE;
     public PlayerManager? playerManager;

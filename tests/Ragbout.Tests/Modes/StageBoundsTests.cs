@@ -22,6 +22,10 @@ public sealed class StageBoundsTests : ResetsProcessState
     [InlineData(Thing.LivingFighter, 5f, -9f, false)]
     [InlineData(Thing.LooseBody, 0f, -7564f, true)]
     [InlineData(Thing.LooseBody, 3f, 1f, false)]
+    // A body whose physics broke down (a position that is not a number) is nowhere inside the stage.
+    [InlineData(Thing.LivingFighter, float.NaN, 3f, true)]
+    [InlineData(Thing.LivingFighter, 3f, float.NaN, true)]
+    [InlineData(Thing.LooseBody, float.NaN, float.NaN, true)]
     [InlineData(Thing.DeadFighter, 0f, -30f, false)]
     [InlineData(Thing.StaticBody, 0f, -30f, false)]
     public void A_body_outside_the_stage_s_box_counts_as_fallen(Thing thing, float x, float y, bool fallen)

@@ -92,4 +92,42 @@ public class ColliderAttachmentTests
         Assert.Equal(5f, crate.Transform.Position.Y, 4);
         Assert.True(rig.Scene.Physics.Raycast(new Vector2(3, 8), -Vector2.UnitY).GameObject == crate, "static scenery follows its transform");
     }
+
+    /// <summary>A box hidden as it is made, kept hidden for a few frames, then shown 2 m above the floor.</summary>
+    static (GameObject box, long shownBytes) ShowLater(bool buildAhead)
+    {
+        var rig = new PhysicsRig();
+        rig.Floor();
+        var box = rig.Box("box", new Vector2(0, 2), Vector2.One);
+        box.SetActive(false);
+        if (buildAhead)
+        {
+            rig.Scene.Physics.BuildAhead(box);
+            var body = box.GetComponent<Rigidbody2D>()!.Body;
+            Assert.False(Assert.IsType<nkast.Aether.Physics2D.Dynamics.Body>(body).Enabled);
+            Assert.Empty(body.FixtureList);
+            Assert.Single(box.GetComponent<BoxCollider2D>()!.Fixtures);
+        }
+        rig.Run(3);
+        Assert.Equal(2f, box.Transform.Position.Y);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var inLibrary = rig.Scene.Physics.LibraryStepBytes;
+        box.SetActive(true);
+        rig.Run(1);
+        var shown = GC.GetAllocatedBytesForCurrentThread() - before - (rig.Scene.Physics.LibraryStepBytes - inLibrary);
+        rig.Run(60);
+        return (box, shown);
+    }
+
+    [Fact]
+    public void A_hidden_object_built_ahead_is_shown_without_making_anything_and_falls_and_lands_as_one_made_when_shown()
+    {
+        var (ahead, shownBytes) = ShowLater(buildAhead: true);
+        var (late, lateBytes) = ShowLater(buildAhead: false);
+        Assert.Equal(0, shownBytes);
+        Assert.True(lateBytes > 0, "an object never built ahead makes its body when shown");
+        Assert.Equal(late.Transform.Position, ahead.Transform.Position);
+        Assert.Equal(PhysicsRig.Log(late).Entries.Select(e => (e.Kind, e.Other)), PhysicsRig.Log(ahead).Entries.Select(e => (e.Kind, e.Other)));
+        Assert.Equal(1, PhysicsRig.Log(ahead).Count("collision enter", "floor"));
+    }
 }

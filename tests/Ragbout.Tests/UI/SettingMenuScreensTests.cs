@@ -219,6 +219,60 @@ public sealed class SettingMenuScreensTests : ResetsProcessState, IDisposable
         Assert.True(home.Logo!.ActiveInHierarchy, "back again leaves the map");
     }
 
+    [Theory]
+    [InlineData("none")]
+    [InlineData("map costumes")]
+    [InlineData("duel P1 costume")]
+    [InlineData("duel P2 weapon")]
+    public void A_panels_pop_up_is_drawn_over_the_home_top_row_which_takes_no_click_while_it_is_open(string popup)
+    {
+        var duel = scene.FindObjectOfType<NewControllerAll2Player>(includeInactive: true)!;
+        Func<bool> open = () => false;
+        switch (popup)
+        {
+            case "map costumes":
+                home.Adventure();
+                Step();
+                var picker = scene.FindObjectOfType<ControllerAll1P>()!;
+                picker.Toggle();
+                open = () => picker.checkSelect;
+                break;
+            case "duel P1 costume" or "duel P2 weapon":
+                home.PVPUI();
+                Step();
+                var p2 = popup == "duel P2 weapon";
+                duel.Toggle(p2 ? duel.weaponsP2 : duel.skinsP1);
+                open = () => duel.IsOpenFor(p2);
+                break;
+        }
+        Settle();
+        var shop = home.opencoins!;
+        // The panels show the back button where the home screen shows its settings.
+        var topRow = popup == "none" ? new Selectable[] { home.setting!, shop } : [home.back!, shop];
+        foreach (var control in topRow)
+            Assert.Equal(popup != "none", control.IsCovered);
+
+        var centre = shop.GetComponent<RectTransform>()!.ScreenRect.Center;
+        EngineInput.Simulation.SetPointer(0, centre, true);
+        Step();
+        EngineInput.Simulation.SetPointer(0, centre, false);
+        Step();
+        var card = scene.FindObjectOfType<ComingSoonCard>();
+        if (popup == "none")
+        {
+            Assert.Equal("Coin Shop", card?.title!.Content);
+            return;
+        }
+        Assert.Null(card);
+        Assert.True(open(), "the pop-up stays open");
+
+        // The pop-ups lie outside their panel: leaving the panel takes them (and the dim) away with it.
+        home.backHome();
+        Step();
+        Assert.False(open());
+        Assert.DoesNotContain(home.Transform.FindDeep("Pop-ups")!.GameObject.GetComponentsInChildren<Image>(), i => i.RaycastTarget);
+    }
+
     void Settle()
     {
         var canvas = menu.GetComponent<Canvas>()!;

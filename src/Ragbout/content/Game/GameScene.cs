@@ -141,7 +141,7 @@ public static class GameScene
         }
         store.Register(ui.Directory);
         map.Stars.AllWeapon = store.Weapons;
-        var pickers = LoadoutPickers.Build(scene, map.Root.Transform, store.Costumes, store.Weapons, new CampaignWaves(map.Nodes));
+        var pickers = LoadoutPickers.Build(scene, map.Root.Transform, home.Popups, store.Costumes, store.Weapons, new CampaignWaves(map.Nodes));
         (map.Nodes.controllerAll, pickers.back) = (pickers, home.Panels.back);
         var slotQuest = GameData.QuestCounting(catalogue, QuestEvent.PowerSlot);
         foreach (var layout in new[] { battle.Controls, battle.LeftControls }) PowerSlots.Stock(PowerSlots.Of(layout), store.Powers, slotQuest, daily.QuestScreen);

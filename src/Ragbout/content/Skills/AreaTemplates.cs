@@ -85,16 +85,25 @@ public static class AreaTemplates
         return root;
     }
 
+    /// <summary>
+    /// The mace's chain when hauled in. The head starts that far out along the throw and the chain ties it to the
+    /// anchor's own origin, so that the chain's two ends never lie on one point (a chain of no length has no direction).
+    /// </summary>
+    const float MaceChain = 0.2f;
+
     static GameObject BuildMace(Scene scene, string tag)
     {
         var root = Anchored(scene, HoloMace);
-        var head = EffectParts.Sided(Parts.Child(scene, root, "MaceHead", Vector2.Zero), tag);
+        var head = EffectParts.Sided(Parts.Child(scene, root, "MaceHead", new Vector2(MaceChain, 0f)), tag);
         Parts.Picture(head, SkillArt.MaceHead, Parts.EffectOrder);
         Parts.Body(head, mass: 0.5f);
         Parts.Circle(head, 0.3f);
         var chain = head.AddComponent<DistanceJoint2D>();
         chain.ConnectedBody = root.GetComponent<Rigidbody2D>();
-        chain.Distance = 0.2f;
+        chain.ConnectedAnchor = Vector2.Zero;
+        chain.Distance = MaceChain;
+        // Slack until the mace is hauled back, also in a physics step that comes before the effect's start.
+        chain.Enabled = false;
         var mace = root.AddComponent<HoloMaceEffect>();
         mace.mainWeapon = head;
         mace.force = 17f;

@@ -50,6 +50,9 @@ public sealed class NewControllerAll2Player : Behaviour
         ShowCurrent();
     }
 
+    // The pop-ups lie outside the panel (over the whole screen): they go when the panel goes.
+    protected override void OnDisable() => CloseAll();
+
     void Build()
     {
         built = true;

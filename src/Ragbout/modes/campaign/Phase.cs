@@ -5,6 +5,7 @@ using Ragbout.Engine;
 using Ragbout.Engine.Rendering;
 using Ragbout.Engine.UI;
 using Ragbout.Fighters;
+using Ragbout.Weapons.Skills;
 
 namespace Ragbout.Modes;
 
@@ -106,6 +107,7 @@ public sealed class Phase : Behaviour, IPhase
             return;
         }
         menuUI?.GamePlayUI();
+        ShotPool.Of(Scene).EndAll();
         var copy = Scene.Spawn(wave, Vector3.Zero, Quaternion.Identity);
         copy.SetActive(true);
         var local = copy.GetComponent<Local>();

@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Numerics;
 using Ragbout.Engine;
+using Ragbout.Weapons.Skills;
 
 namespace Ragbout.Modes.Duel;
 
@@ -64,6 +65,7 @@ public sealed class CreatePVP : Behaviour
             return null;
         }
         menuUI?.GamePlayUIPVP();
+        ShotPool.Of(Scene).EndAll();
         var stage = Scene.Spawn(wave, Vector3.Zero, Quaternion.Identity);
         stage.SetActive(true);
         var duel = stage.GetComponent<LocalForPVP>();

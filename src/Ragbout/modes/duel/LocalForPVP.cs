@@ -55,10 +55,10 @@ public sealed class LocalForPVP : Behaviour, ILocalForPVP
     /// <summary>Who won, once the popup is shown: 1 or 2, 0 before.</summary>
     public int Winner { get; private set; }
 
-    readonly List<WeaponController> loose = new();
+    readonly List<WeaponController> loose = new(8);
     readonly List<Weapon> candidates = new();
     readonly List<Collider2D> colliders = new();
-    readonly List<Template> kindsToKeep = new();
+    readonly List<(Template template, Vector3 scale)> kindsToKeep = new();
     readonly DeadlineQueue flagClears = new();
     int pendingWinner;
 
@@ -270,27 +270,33 @@ public sealed class LocalForPVP : Behaviour, ILocalForPVP
         return count;
     }
 
-    /// <summary>Every kind a drop may be, to be made once while the duel opens.</summary>
+    /// <summary>
+    /// Every kind a drop may be, to be made while the duel opens: as many of each as may lie loose at once, since two
+    /// drops in a row may be of one kind.
+    /// </summary>
     void ListDropKinds()
     {
         kindsToKeep.Clear();
         FillCandidates();
         foreach (var w in candidates)
-            if (weaponManager?.templates?.Get(w.weaponPrefab) is { } template && !kindsToKeep.Contains(template)) kindsToKeep.Add(template);
+            if (weaponManager?.templates?.Get(w.weaponPrefab) is { } template && !kindsToKeep.Exists(k => k.template == template))
+                for (var n = 0; n < numberAcceptWeapon; n++) kindsToKeep.Add((template, w.Scale));
         candidates.Clear();
     }
 
     /// <summary>
-    /// One more drop kind made, one a frame from the duel's opening, and put away with the cleared-out weapons: the
-    /// drops lay these instead of making new ones during the fight.
+    /// One more drop weapon made, one a frame from the duel's opening, at its drop size with its body and shapes, and
+    /// put away hidden with the cleared-out weapons: the drops lay these instead of making anything during the fight.
     /// </summary>
     void KeepOneDropKind()
     {
         if (kindsToKeep.Count == 0) return;
-        var template = kindsToKeep[^1];
+        var (template, scale) = kindsToKeep[^1];
         kindsToKeep.RemoveAt(kindsToKeep.Count - 1);
         var weapon = Scene.Spawn(template, Transform.Position, Quaternion.Identity, Transform);
+        weapon.Transform.LocalScale = scale;
         weapon.SetActive(false);
+        Scene.Physics.BuildAhead(weapon);
         AllWeapon.Add(weapon);
     }
 

@@ -4,6 +4,7 @@ using Ragbout.Control;
 using Ragbout.Core;
 using Ragbout.Engine;
 using Ragbout.Fighters;
+using Ragbout.Weapons.Skills;
 
 namespace Ragbout.Modes.Survival;
 
@@ -94,6 +95,7 @@ public sealed class CreateSurvival : Behaviour
             return null;
         }
         menuUI?.GamePlayUI();
+        ShotPool.Of(Scene).EndAll();
         var template = wave[Rng.Range(0, wave.Length)];
         var stage = Scene.Spawn(template, Vector3.Zero, Quaternion.Identity);
         stage.SetActive(true);

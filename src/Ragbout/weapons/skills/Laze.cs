@@ -37,7 +37,7 @@ public sealed class Laze : Behaviour, ISkillBeam
         if (hit)
         {
             var target = hit.Transform!;
-            if (impact != null) Instantiate(impact, target.Position, Quaternion.Identity, obj.Tag);
+            if (impact != null) ShotPool.Of(Scene).Spawn(Scene, impact, target.Position, Quaternion.Identity, obj.Tag);
             Debug.Log(target.GameObject.Name);
             target.GetComponent<AnimationControllerEnemy>()?.takeDamge();
             end = Transform.Position + Transform.Right * length;

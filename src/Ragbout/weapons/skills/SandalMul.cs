@@ -53,7 +53,7 @@ public sealed class SandalMul : Behaviour
             VFX.SetActive(true);
             StartCoroutine(HideFlash());
         }
-        if (bullet != null) Instantiate(bullet, Transform.Position, Transform.Rotation, nametag);
+        if (bullet != null) ShotPool.Of(Scene).Spawn(Scene, bullet, Transform.Position, Transform.Rotation, nametag);
         timeDelay = timeDelayClone;
         sum += 1f;
         if (sum >= numberFire && !ending)

@@ -32,6 +32,9 @@ public sealed class ShotPool
     readonly Dictionary<Template, List<KeptShot>?> kinds = new();
     readonly List<Behaviour> behaviours = new();
 
+    /// <summary>The shots made new (not kept) that may still be under way.</summary>
+    readonly List<GameObject> loose = new();
+
     public static ShotPool Of(Scene scene) => Pools.GetValue(scene, static _ => new ShotPool());
 
     /// <summary>A shot of <paramref name="template"/> for the side <paramref name="tag"/>: a kept one when one waits, else a new one.</summary>
@@ -54,7 +57,30 @@ public sealed class ShotPool
         if (!kinds.TryGetValue(template, out kept))
             kinds[template] = kept = Keepable(made) ? new List<KeptShot>() : null;
         if (kept != null) kept.Add(new KeptShot(made));
+        else Loose(made);
         return made;
+    }
+
+    /// <summary>
+    /// Ends every shot under way, kept or not, with whatever it still does (a dash, a chain, a growing blade): at a
+    /// round's end, so that nothing of the old fighters' skills reaches the fighters that come in next.
+    /// </summary>
+    public void EndAll()
+    {
+        foreach (var kept in kinds.Values)
+            if (kept != null)
+                foreach (var shot in kept)
+                    if (shot.Root.IsAlive() && shot.Root.ActiveSelf) shot.Root.SetActive(false);
+        foreach (var shot in loose)
+            if (shot.IsAlive()) shot.Scene.Destroy(shot);
+        loose.Clear();
+    }
+
+    void Loose(GameObject shot)
+    {
+        for (var i = loose.Count - 1; i >= 0; i--)
+            if (!loose[i].IsAlive()) loose.RemoveAt(i);
+        loose.Add(shot);
     }
 
     /// <summary>True when every game behaviour of the shot can be kept.</summary>

@@ -123,6 +123,8 @@ public sealed class StoreScreenTests : IDisposable
     [InlineData(Key.Two, GamepadButton.LeftBumper, "2 \u00b7 LB")]
     [InlineData(Key.Three, GamepadButton.RightBumper, "3 \u00b7 RB")]
     [InlineData(Key.Q, GamepadButton.None, "Q")]
+    [InlineData(Key.Escape, GamepadButton.LeftTrigger, "Esc \u00b7 LT")]
+    [InlineData(Key.None, GamepadButton.DPadUp, "d-pad up")]
     public void The_power_slots_name_their_key_and_pad_button(Key key, GamepadButton button, string badge) =>
         Assert.Equal(badge, PowerSlots.KeyName(new InputBinding(key, button)));
 }

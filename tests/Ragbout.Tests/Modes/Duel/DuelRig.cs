@@ -80,7 +80,7 @@ internal sealed class DuelRig
         w.AddComponent<SpriteRenderer>().Enabled = false;
         w.AddComponent<Rigidbody2D>().GravityScale = 0f;
         w.AddComponent<BoxCollider2D>();
-        w.AddComponent<WeaponController>();
+        w.AddComponent<WeaponController>().weapon = new Weapon { id = name, weaponPrefab = name };
         return w;
     });
 

@@ -131,16 +131,25 @@ public sealed class LocalForPVPTests : ResetsProcessState
     }
 
     [Fact]
-    public void Each_drop_kind_is_made_once_as_the_duel_opens_and_the_first_drop_lays_one_of_them()
+    public void Each_drop_kind_is_made_twice_with_its_body_and_shapes_as_the_duel_opens_and_the_drops_lay_them_as_made()
     {
         var rig = new DuelRig();
         rig.Advance(0.2f);
         var kept = rig.Duel.AllWeapon.ToList();
         Assert.NotEmpty(kept);
         Assert.All(kept, w => Assert.False(w.ActiveSelf));
-        Assert.Equal(kept.Count, kept.Select(w => w.SourceTemplate).Distinct().Count());
-        rig.Advance(5f);
-        Assert.Contains(Assert.Single(rig.Loose()).GameObject, kept);
+        Assert.All(kept.GroupBy(w => w.SourceTemplate), kind => Assert.Equal(rig.Duel.numberAcceptWeapon, kind.Count()));
+        var made = kept.ToDictionary(w => w, w => (w.GetComponent<Rigidbody2D>()!.Body, w.GetComponent<BoxCollider2D>()!.Fixtures.ToList()));
+        Assert.All(made.Values, m => Assert.NotNull(m.Body));
+        Assert.All(made.Values, m => Assert.NotEmpty(m.Item2));
+        rig.Advance(10f);
+        foreach (var (w, (body, fixtures)) in made)
+        {
+            Assert.Same(body, w.GetComponent<Rigidbody2D>()!.Body);
+            Assert.Equal(fixtures, w.GetComponent<BoxCollider2D>()!.Fixtures);
+            Assert.Equal(fixtures, body!.FixtureList);
+        }
+        Assert.Equal(kept.ToHashSet(), rig.Loose().Select(w => w.GameObject).ToHashSet());
     }
 
     [Fact]

@@ -13,27 +13,24 @@ namespace Ragbout.Content.Screens.Duel;
 /// <summary>
 /// Both players' costume and weapon on the duel panel: in each player's box a costume tile and a weapon tile showing the
 /// current choice, each opening its pop-up grid over a dimmed screen (one at a time; "Close", Esc or its player's
-/// back key shuts it).
+/// back key shuts it), in the home screen's pop-up layer.
 /// </summary>
 internal static class DuelLoadout
 {
     const float TileSize = 150f;
 
-    public static void Build(Scene scene, Transform layer, NewControllerAll2Player pickers, Transform p1Box, Transform p2Box)
+    public static void Build(Scene scene, Transform popups, NewControllerAll2Player pickers, Transform p1Box, Transform p2Box)
     {
         Tile(scene, p1Box, pickers.skinsP1, "COSTUME", 105f, pickers.ToggleSkinsP1);
         Tile(scene, p1Box, pickers.weaponsP1, "WEAPON", 525f, pickers.ToggleWeaponsP1);
         Tile(scene, p2Box, pickers.skinsP2, "COSTUME", 105f, pickers.ToggleSkinsP2);
         Tile(scene, p2Box, pickers.weaponsP2, "WEAPON", 525f, pickers.ToggleWeaponsP2);
 
-        var blocker = HudWidgets.Picture(scene, layer, "Blocker", null, HudPalette.Night.WithAlpha(0.7f));
-        blocker.RaycastTarget = true;
-        blocker.RectTransform.Fill();
-        pickers.panelHide = blocker.GameObject;
-        Popup(scene, layer, pickers.skinsP1, "P1 COSTUME", LoadoutPickers.GridButton, pickers.ToggleSkinsP1);
-        Popup(scene, layer, pickers.skinsP2, "P2 COSTUME", LoadoutPickers.GridButton, pickers.ToggleSkinsP2);
-        Popup(scene, layer, pickers.weaponsP1, "P1 WEAPON", LoadoutPickers.WeaponGridButton, pickers.ToggleWeaponsP1);
-        Popup(scene, layer, pickers.weaponsP2, "P2 WEAPON", LoadoutPickers.WeaponGridButton, pickers.ToggleWeaponsP2);
+        pickers.panelHide = LoadoutPickers.Blocker(scene, popups).GameObject;
+        Popup(scene, popups, pickers.skinsP1, "P1 COSTUME", LoadoutPickers.GridButton, pickers.ToggleSkinsP1);
+        Popup(scene, popups, pickers.skinsP2, "P2 COSTUME", LoadoutPickers.GridButton, pickers.ToggleSkinsP2);
+        Popup(scene, popups, pickers.weaponsP1, "P1 WEAPON", LoadoutPickers.WeaponGridButton, pickers.ToggleWeaponsP1);
+        Popup(scene, popups, pickers.weaponsP2, "P2 WEAPON", LoadoutPickers.WeaponGridButton, pickers.ToggleWeaponsP2);
     }
 
     /// <summary>The opening button with the current choice's picture, its caption and the choice's name beside it.</summary>
@@ -59,9 +56,9 @@ internal static class DuelLoadout
         slot.namePlayerSelect.ShrinkToFit = true;
     }
 
-    static void Popup(Scene scene, Transform layer, NewControllerAll2Player.Slot slot, string title, Func<Scene, GameObject> button, Action toggle)
+    static void Popup(Scene scene, Transform popups, NewControllerAll2Player.Slot slot, string title, Func<Scene, GameObject> button, Action toggle)
     {
-        var (card, _, grid) = LoadoutPickers.GridPopup(scene, layer, title, title);
+        var (card, _, grid) = LoadoutPickers.GridPopup(scene, popups, title, title);
         slot.POPUP = card.GameObject;
         slot.localCreate = grid;
         slot.buttonTemplate = new Template(title + " Button", button);

@@ -19,7 +19,8 @@ namespace Ragbout.Content.Screens.Duel;
 /// The home screen's duel panel: the stage picker (a card per duel stage, dragged, or stepped with its arrows),
 /// each player's device with the key that changes it, each player's costume and weapon, and the "Fight" button (the
 /// home screen's back button leaves). Each player has a cursor of their own, in their colour, moved and pressed with
-/// their own device: on their own box and pop-ups, and on the shared stage arrows and "Fight".
+/// their own device: on their own box and pop-ups, and on the shared stage arrows and "Fight". The pop-ups and the
+/// cursors' rings go in the home screen's pop-up layer, over its top row.
 /// </summary>
 internal sealed class DuelLobbyPanel
 {
@@ -38,8 +39,8 @@ internal sealed class DuelLobbyPanel
         Picker = picker;
     }
 
-    public static DuelLobbyPanel Build(Scene scene, Transform home, IReadOnlyList<DuelDesign> designs, Template[] stages, CreatePVP starter,
-        SkinUI skins, WeaponStoreUI weapons)
+    public static DuelLobbyPanel Build(Scene scene, Transform home, Transform popups, IReadOnlyList<DuelDesign> designs, Template[] stages,
+        CreatePVP starter, SkinUI skins, WeaponStoreUI weapons)
     {
         var root = HudWidgets.Element(scene, home, "Duel Panel").Fill();
         var backdrop = HudWidgets.Picture(scene, root.Transform, "Backdrop", null, HudPalette.Night.WithAlpha(0.9f));
@@ -68,13 +69,13 @@ internal sealed class DuelLobbyPanel
         (pickers.skinsUI, pickers.weaponUI) = (skins, weapons);
         pickers.b1 = PopupArt.Wide("picker-closed", HudPalette.Ink);
         pickers.b2 = PopupArt.Wide("picker-open", HudPalette.Slate);
-        DuelLoadout.Build(scene, loadout.Transform, pickers, p1.box, p2.box);
+        DuelLoadout.Build(scene, popups, pickers, p1.box, p2.box);
         loadout.GameObject.SetActive(true);
         lobby.pickers = pickers;
         Transform[] shared = [picker.Transform, fight.Transform];
-        DuelCursors.Add(scene, p1.box.GameObject, root.Transform, "P1", HudPalette.Jump, FocusRing.Margin, [() => lobby.devices?.p1 ?? PlayerDevice.KeyboardLeft],
+        DuelCursors.Add(scene, p1.box.GameObject, popups, "P1", HudPalette.Jump, FocusRing.Margin, [() => lobby.devices?.p1 ?? PlayerDevice.KeyboardLeft],
             [p1.box, pickers.skinsP1.POPUP!.Transform, pickers.weaponsP1.POPUP!.Transform, .. shared], pickers.skinsP1.mainImageSelectSKins?.GetComponent<Button>(), () => pickers.CloseFor(p2: false));
-        DuelCursors.Add(scene, p2.box.GameObject, root.Transform, "P2", HudPalette.Go, FocusRing.Margin * 1.7f, [() => lobby.devices?.p2 ?? PlayerDevice.KeyboardRight],
+        DuelCursors.Add(scene, p2.box.GameObject, popups, "P2", HudPalette.Go, FocusRing.Margin * 1.7f, [() => lobby.devices?.p2 ?? PlayerDevice.KeyboardRight],
             [p2.box, pickers.skinsP2.POPUP!.Transform, pickers.weaponsP2.POPUP!.Transform, .. shared], pickers.skinsP2.mainImageSelectSKins?.GetComponent<Button>(), () => pickers.CloseFor(p2: true), tagOnRight: true);
         root.GameObject.SetActive(false);
         return new DuelLobbyPanel(root.GameObject, fight, lobby, picker);

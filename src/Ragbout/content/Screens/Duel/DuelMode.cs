@@ -53,7 +53,7 @@ internal static class DuelMode
         starter.wave = stages[0];
 
         var panels = home.Panels;
-        var panel = DuelLobbyPanel.Build(scene, holder, DuelStages.All, stages, starter, store.Costumes, store.Weapons);
+        var panel = DuelLobbyPanel.Build(scene, holder, home.Popups, DuelStages.All, stages, starter, store.Costumes, store.Weapons);
         panel.Lobby.devices = devices;
         panel.Lobby.back = panels.back;
         panels.LevelPVP = panel.Root;

@@ -25,18 +25,23 @@ internal sealed class HomeScreen
     public SettingHomeUI Panels { get; }
     public Button Adventure { get; }
 
-    HomeScreen(GameObject root, GameObject main, SettingHomeUI panels, Button adventure)
+    /// <summary>Where the panels put their pop-ups and what dims the screen behind them: over the top row (back,
+    /// settings, coins), which a pop-up covers with the rest of the screen.</summary>
+    public Transform Popups { get; }
+
+    HomeScreen(GameObject root, GameObject main, SettingHomeUI panels, Button adventure, Transform popups)
     {
         Root = root;
         MainScreen = main;
         Panels = panels;
         Adventure = adventure;
+        Popups = popups;
     }
 
     static InputBinding BackKey => ActionTable.Current.Get(ActionTable.UiBack);
 
     /// <param name="buildPanels">Builds the home screen's own panels (the campaign map) under the given parent, above
-    /// the home screen's pictures and below its top row (back, settings, coins).</param>
+    /// the home screen's pictures and below its top row (back, settings, coins); their pop-ups go in <see cref="Popups"/>.</param>
     public static HomeScreen Build(Scene scene, ScreenRoot ui, Action<Transform> buildPanels)
     {
         var root = HudWidgets.Element(scene, ui.Transform, "Home Menu").Fill();
@@ -90,6 +95,7 @@ internal sealed class HomeScreen
         panels.back.GetComponent<RectTransform>()!.Anchor(new Vector2(0, 1), new Vector2(250, 96), new Vector2(40, -36));
         HudWidgets.KeyBadge(scene, panels.back.Transform, "Esc", new Vector2(1f, 1f), new Vector2(-14, 0), 18f);
         panels.back.OnClick.AddPersistent(panels.backHome);
+        var popups = HudWidgets.Element(scene, main.Transform, "Pop-ups").Fill();
 
         panels.Logo.AddComponent<FocusOnShow>().first = panels.adventure;
         // Over the top row too (settings, coins), which it covers with the rest of the screen.
@@ -99,7 +105,7 @@ internal sealed class HomeScreen
         main.GameObject.AddComponent<ShowBanner2>();
         directory.Register(ScreenNames.Home, ui.Menu.Home);
         Titles(directory);
-        return new HomeScreen(root.GameObject, main.GameObject, panels, panels.adventure);
+        return new HomeScreen(root.GameObject, main.GameObject, panels, panels.adventure, popups.Transform);
     }
 
     /// <summary>

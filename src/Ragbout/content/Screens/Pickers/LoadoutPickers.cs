@@ -13,13 +13,14 @@ namespace Ragbout.Content.Screens.Pickers;
 
 /// <summary>
 /// Player 1's loadout on a one-player screen: the costume carousel and the weapon carousel (drag them, or press their
-/// arrows), and the costume pop-up with a grid of every costume.
+/// arrows), and the costume pop-up with a grid of every costume (over the whole screen, with what dims it, in the
+/// screen's pop-up layer).
 /// </summary>
 internal static class LoadoutPickers
 {
     static readonly Vector2 Viewport = new(440, 150);
 
-    public static ControllerAll1P Build(Scene scene, Transform parent, SkinUI skins, WeaponStoreUI weapons, ICampaignWaves? waves)
+    public static ControllerAll1P Build(Scene scene, Transform parent, Transform popups, SkinUI skins, WeaponStoreUI weapons, ICampaignWaves? waves)
     {
         var costumes = Carousel<ScrollRectSnap_CS>(scene, parent, "Costume Carousel", new Vector2(300, 365), out var costumeName);
         costumes.skins = skins;
@@ -32,7 +33,7 @@ internal static class LoadoutPickers
         arms.itemTemplate = new Template("Weapon Item", s => Item(s, new Vector2(200, 150)));
         arms.spacing = 190f;
         weaponName.GameObject.SetActive(false);
-        var picker = Popup(scene, parent, skins, weapons, waves, costumes.Transform);
+        var picker = Popup(scene, parent, popups, skins, weapons, waves, costumes.Transform);
         // Every costume's tile is made now, with the screen, rather than on the frame the map first opens.
         costumes.MakeItems();
         picker.MakeButtons();
@@ -94,7 +95,8 @@ internal static class LoadoutPickers
     }
 
     /// <summary>The "costumes" button under the costume carousel and its pop-up grid over a dimmed screen.</summary>
-    static ControllerAll1P Popup(Scene scene, Transform parent, SkinUI skins, WeaponStoreUI weapons, ICampaignWaves? waves, Transform carousel)
+    static ControllerAll1P Popup(Scene scene, Transform parent, Transform popups, SkinUI skins, WeaponStoreUI weapons, ICampaignWaves? waves,
+        Transform carousel)
     {
         var holder = HudWidgets.Element(scene, parent, "Costume Picker").Fill();
         holder.GameObject.SetActive(false);
@@ -103,11 +105,9 @@ internal static class LoadoutPickers
         picker.b1 = PopupArt.Wide("picker-closed", HudPalette.Jump);
         picker.b2 = PopupArt.Wide("picker-open", HudPalette.Slate);
 
-        var blocker = HudWidgets.Picture(scene, holder.Transform, "Blocker", null, HudPalette.Night.WithAlpha(0.7f));
-        blocker.RaycastTarget = true;
-        blocker.RectTransform.Fill();
+        var blocker = Blocker(scene, popups);
         picker.panelHide = blocker.GameObject;
-        var (popup, title, grid) = GridPopup(scene, holder.Transform, "Pop-up", "CHOOSE YOUR FIGHTER");
+        var (popup, title, grid) = GridPopup(scene, popups, "Costume Pop-up", "CHOOSE YOUR FIGHTER");
         picker.POPUP = popup.GameObject;
         picker.animationTest = title.GameObject;
         picker.imagePlayerSelect = HudWidgets.Picture(scene, popup.Transform, "Current", null);
@@ -128,10 +128,21 @@ internal static class LoadoutPickers
         return picker;
     }
 
-    /// <summary>A pop-up card for a loadout grid, its title at the top and the grid (ten tiles a row) below.</summary>
-    public static (Image card, Text title, Transform grid) GridPopup(Scene scene, Transform holder, string name, string caption)
+    /// <summary>What dims the screen and takes the pointer behind a loadout pop-up; hidden until a pop-up opens.</summary>
+    public static Image Blocker(Scene scene, Transform popups)
     {
-        var popup = StoreWidgets.Card(scene, holder, name, new Vector2(380, 90), new Vector2(1160, 900));
+        var blocker = HudWidgets.Picture(scene, popups, "Blocker", null, HudPalette.Night.WithAlpha(0.7f));
+        blocker.RaycastTarget = true;
+        blocker.RectTransform.Fill();
+        blocker.GameObject.SetActive(false);
+        return blocker;
+    }
+
+    /// <summary>A pop-up card for a loadout grid, its title at the top and the grid (ten tiles a row) below; hidden until it opens.</summary>
+    public static (Image card, Text title, Transform grid) GridPopup(Scene scene, Transform popups, string name, string caption)
+    {
+        var popup = StoreWidgets.Card(scene, popups, name, new Vector2(380, 90), new Vector2(1160, 900));
+        popup.GameObject.SetActive(false);
         var title = HudWidgets.Label(scene, popup.Transform, "Title", caption, 48, bold: true, HudPalette.Gold);
         title.RectTransform.At(new Vector2(0.5f, 1f), new Vector2(900, 70), new Vector2(0, -50));
         var grid = HudWidgets.Element(scene, popup.Transform, "Grid").Fill(30);

@@ -87,19 +87,11 @@ internal static class PowerSlots
         slots.spell3?.OnClick.Replace(fighter.Freeze);
     }
 
-    /// <summary>A key badge's text: the key, then the pad button ("1 · Y", "2 · LB").</summary>
-    public static string KeyName(InputBinding binding)
+    /// <summary>A key badge's text: the key, then the pad button ("1 · Y", "2 · LB"), or the one of them there is.</summary>
+    public static string KeyName(InputBinding binding) => binding switch
     {
-        var key = binding.Key is >= Key.Zero and <= Key.Nine ? ((int)(binding.Key - Key.Zero)).ToString() : binding.Key.ToString();
-        var pad = binding.Button switch
-        {
-            GamepadButton.None => null,
-            GamepadButton.LeftBumper => "LB",
-            GamepadButton.RightBumper => "RB",
-            GamepadButton.LeftTrigger => "LT",
-            GamepadButton.RightTrigger => "RT",
-            var b => b.ToString(),
-        };
-        return pad == null ? key : key + " \u00b7 " + pad;
-    }
+        { Button: GamepadButton.None } => KeyList.KeyName(binding.Key),
+        { Key: Key.None } => KeyList.ButtonName(binding.Button),
+        _ => KeyList.KeyName(binding.Key) + " \u00b7 " + KeyList.ButtonName(binding.Button),
+    };
 }
