@@ -15,6 +15,9 @@ namespace Ragbout.Bench;
 /// seconds unless told), then ten timed simulated minutes on one core at 60 frames per second, and reports simulated
 /// seconds per wall-clock second (target: at least 300), the median fight length and each side's share of the decided
 /// fights (a fair AI gives each side 40 % to 60 %); with --tally, what each side did with its weapon (<see cref="AiDuelTally"/>).
+/// With <c>--mirror</c> (anywhere after <c>--ai-duel</c>) the enemy side is the duel's P2 on the same autopilot as P1,
+/// each through its own stick and buttons, on the mirrored stage and swapping sides every other pair of rounds: what
+/// one side wins more then comes from the fighters' and weapons' code of its side, not from how it is played.
 /// </summary>
 public class AiDuelBench
 {
@@ -36,7 +39,7 @@ public class AiDuelBench
     [GlobalSetup]
     public void Setup()
     {
-        scene = Build(seed: 1, weapon: null);
+        scene = Build(seed: 1, weapon: null, mirror: false);
         HeadlessFrames.Play(scene, WarmUpSeconds * FramesPerSecond);
     }
 
@@ -52,6 +55,8 @@ public class AiDuelBench
     /// <summary>Ten simulated minutes of the duel with the figures; exit code 1 when a target is missed.</summary>
     public static int Run(string[] args)
     {
+        var mirror = args.Contains(MirrorOption);
+        args = args.Where(a => a != MirrorOption).ToArray();
         // The tally is a study of the play, not a timing: it runs on any core, so that several can run at once.
         var tallied = args.Contains("--tally");
         var seed = tallied ? HeadlessFrames.StartStudy(args) : HeadlessFrames.StartTimedRun(args);
@@ -60,10 +65,10 @@ public class AiDuelBench
         var warmUp = args.Length > 2 && int.TryParse(args[2], out var w) ? Math.Max(0, w) : RunWarmUpSeconds;
         if (warmUp > 0)
         {
-            var practice = Build(seed + 1, weapon);
+            var practice = Build(seed + 1, weapon, mirror);
             HeadlessFrames.Play(practice, warmUp * FramesPerSecond);
         }
-        var scene = Build(seed, weapon);
+        var scene = Build(seed, weapon, mirror);
         var duel = scene.FindObjectOfType<AiDuel>()!;
         var tally = tallied ? scene.CreateObject("Duel Tally").AddComponent<AiDuelTally>() : null;
         var frames = (int)(SimulatedSeconds * FramesPerSecond);
@@ -75,9 +80,10 @@ public class AiDuelBench
         var speed = SimulatedSeconds / wall;
         var decided = duel.PlayerWins + duel.EnemyWins;
         var playerShare = decided == 0 ? 0.0 : (double)duel.PlayerWins / decided;
-        Console.WriteLine($"AI duel, seed {seed}, weapon {weapon ?? "of P1"}, after {warmUp} s of practice: {SimulatedSeconds:0} simulated seconds in {wall:0.00} s on one core" +
+        var (first, second) = mirror ? ("P1 (autopilot)", "P2 (autopilot)") : ("player (autopilot)", "enemy (AI)");
+        Console.WriteLine($"{(mirror ? "Mirror duel" : "AI duel")}, seed {seed}, weapon {weapon ?? "of P1"}, after {warmUp} s of practice: {SimulatedSeconds:0} simulated seconds in {wall:0.00} s on one core" +
             $" = {speed:0} simulated seconds per second (target {TargetSpeed:0})");
-        Console.WriteLine($"{duel.Fights} fights: player (autopilot) {duel.PlayerWins}, enemy (AI) {duel.EnemyWins}, {duel.Draws} draws;" +
+        Console.WriteLine($"{duel.Fights} fights: {first} {duel.PlayerWins}, {second} {duel.EnemyWins}, {duel.Draws} draws;" +
             $" shares of the decided fights {playerShare:P0} : {1 - playerShare:P0}; median fight {duel.MedianFightLength():0.0} s");
         tally?.Report(duel.Fights);
         var fair = playerShare is >= 0.4 and <= 0.6;
@@ -86,14 +92,16 @@ public class AiDuelBench
         return speed >= TargetSpeed && fair ? 0 : 1;
     }
 
-    static Scene Build(int seed, string? weapon)
+    const string MirrorOption = "--mirror";
+
+    static Scene Build(int seed, string? weapon, bool mirror)
     {
         Rng.Seed(seed);
         AiSetup.Duel = true;
         FighterArming.EnemyWeaponId = weapon;
         var scene = new Scene();
         Advertising.Use(scene);
-        TestStage.Build(scene, new TestStageOptions());
+        TestStage.Build(scene, new TestStageOptions { Duel = mirror });
         return scene;
     }
 }

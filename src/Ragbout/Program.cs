@@ -64,7 +64,7 @@ public static class Program
             .Checked("--wave", "T-N", $"start node N of campaign tier T at once (tiers 1 to {WaveDesigns.Tiers.Length})", start.SetWave)
             .Flag("--sandbox", "open the engine's sandbox stage (crates and a hinged chain) instead of the game", () => sandbox = true)
             .Flag("--duel-test", "put a second human fighter (P2) on the test stage", () => testStage.Duel = true)
-            .Flag("--ai-duel", "two computer-driven fighters with the same weapon (P1's, or --enemy-weapon's) and health fight round after round", () => AiSetup.Duel = true)
+            .Flag("--ai-duel", "two computer-driven fighters with the same weapon (P1's, or --enemy-weapon's) and health fight round after round (with --duel-test: P1 and P2 on the same autopilot, swapping sides)", () => AiSetup.Duel = true)
             .Text("--now", "ISO-TIME", "start the clock the game sees at ISO-TIME, e.g. 2027-01-02T10:00:00 (daily gift, free spin)", t => now = t)
             .Text("--enemy-weapon", "ID", "give the test stage's standing enemy the weapon with catalogue id ID (1 or 01; an unknown id lists the ids)", id => FighterArming.EnemyWeaponId = id)
             .Flag("--debug-keys", "also fire player 1's skill with W and jump with Q (W is the stick's up too, so off by default)",

@@ -11,9 +11,11 @@ namespace Ragbout.Control;
 
 /// <summary>
 /// Round after round between the player fighter on its autopilot and an AI enemy with the same weapon, health and
-/// tuning (the enemy in another costume, the same one every round, so the two can be told apart). A fight ends when one falls, or undecided
+/// tuning (the enemy in another costume, the same one every round, so the two can be told apart); or, as the mirror
+/// duel, between P1 and the duel's P2 both on the autopilot through their own sticks and buttons, so that whatever one
+/// side wins more comes from the two sides' own fighter and weapon code. A fight ends when one falls, or undecided
 /// after <see cref="LongestFight"/> seconds; the fallen is shown for a moment, then both stand up again where they
-/// started. Each result is logged with the running score.
+/// started (in the mirror duel, every other pair of rounds, on each other's side). Each result is logged with the running score.
 /// </summary>
 public sealed class AiDuel : Behaviour
 {
@@ -47,26 +49,30 @@ public sealed class AiDuel : Behaviour
     Transform? arena;
     PilotControls? controls;
     Text? caption;
+    DuelOpponent? p2;
     Slider? playerHealth, enemyHealth;
     float fightTime;
     float pause = -1f;
 
     /// <summary>
     /// Takes the stage's two fighters as the first round's, and their HP bars for every round's; call it before their
-    /// first frame. The player fights through <paramref name="playerControls"/>, whose throw/pick button shows <paramref name="throwCaption"/>.
+    /// first frame. The player fights through <paramref name="playerControls"/>, whose throw/pick button shows <paramref name="throwCaption"/>;
+    /// the opponent is the AI enemy, or with <paramref name="mirror"/> the duel's P2 on its own controls.
     /// </summary>
-    public void Begin(StageKit stageKit, Loadout shared, GameObject firstPlayer, GameObject firstEnemy, PilotControls playerControls, Text? throwCaption)
+    public void Begin(StageKit stageKit, Loadout shared, GameObject firstPlayer, GameObject firstEnemy, PilotControls playerControls, Text? throwCaption,
+        DuelOpponent? mirror = null)
     {
         kit = stageKit;
         var source = catalogue = stageKit.Catalogue;
         loadout = shared;
         controls = playerControls;
         caption = throwCaption;
+        p2 = mirror;
         playerHealth = firstPlayer.GetComponent<PlayerManager>()?.slider;
         enemyHealth = firstEnemy.GetComponent<EnemyManager>()?.Slider;
         foreach (var c in source.Cotsumes)
             if (c.id == shared.CostumeId) costume = c;
-        enemyCostumeId = OtherCostume();
+        enemyCostumeId = p2 == null ? OtherCostume() : shared.CostumeId;
         arena = firstPlayer.Transform.Parent;
         playerStart = firstPlayer.Transform.LocalPosition;
         enemyStart = firstEnemy.Transform.LocalPosition;
@@ -119,23 +125,34 @@ public sealed class AiDuel : Behaviour
         ShotPool.Of(Scene).EndAll();
         // The physics solves the bodies and joints built later after the earlier ones, which gives the fighter built
         // second a slight edge in every clinch: the two sides take turns at being built first.
+        // The mirror duel also swaps the sides of the stage every other pair of rounds, each fighter then facing the
+        // other way, so that every combination of build order and side comes up as often.
+        Template playerTemplate = kit!.Player, opponent = p2?.Template ?? kit.Enemy;
+        Vector3 playerAt = playerStart, opponentAt = enemyStart;
+        if (p2?.Swapped is { } swap && Fights / 2 % 2 == 1)
+            (playerTemplate, opponent, playerAt, opponentAt) = (swap.Player, swap.P2, enemyStart, playerStart);
+        var playerFirst = Fights % 2 == 0;
         GameObject p, e;
-        if (Fights % 2 == 0)
+        if (playerFirst)
         {
-            p = Spawn(kit!.Player, playerStart);
-            e = Spawn(kit!.Enemy, enemyStart);
+            p = Spawn(playerTemplate, playerAt);
+            e = Spawn(opponent, opponentAt);
         }
         else
         {
-            e = Spawn(kit!.Enemy, enemyStart);
-            p = Spawn(kit!.Player, playerStart);
+            e = Spawn(opponent, opponentAt);
+            p = Spawn(playerTemplate, playerAt);
         }
-        Equip(p, e);
+        Equip(p, e, playerFirst);
     }
 
     GameObject Spawn(Template template, Vector3 start) => Scene.Spawn(template, start, Quaternion.Identity, arena, positionIsLocal: true);
 
-    void Equip(GameObject p, GameObject e)
+    /// <summary>
+    /// Dresses, arms and steers both fighters, the one built first first: their weapons then join the physics in the
+    /// same order as their bodies, and their behaviours run in that order too.
+    /// </summary>
+    void Equip(GameObject p, GameObject e, bool playerFirst = true)
     {
         player = p;
         enemy = e;
@@ -145,12 +162,41 @@ public sealed class AiDuel : Behaviour
         pause = -1f;
         if (playerManager != null) playerManager.slider = playerHealth;
         if (enemyManager != null) enemyManager.Slider = enemyHealth;
+        if (playerFirst) EquipPlayer(p);
+        EquipOpponent(e, p);
+        if (!playerFirst) EquipPlayer(p);
+    }
+
+    void EquipPlayer(GameObject p)
+    {
         AiSetup.Dress(p, costume, kit!.Costumes);
         FighterArming.ArmPlayer(p, catalogue!.Weapons, kit.Weapons, new WeaponButtons(controls!.Skill, controls.ThrowAndPick), caption);
         if (playerManager != null) controls.Jump?.OnClick.Replace(playerManager.setJump);
         AiSetup.Pilot(p, controls, loadout.SkillInterval);
-        var ai = AiSetup.ArmAndDress(e, kit, loadout with { CostumeId = enemyCostumeId });
+    }
+
+    void EquipOpponent(GameObject e, GameObject p)
+    {
+        if (p2 != null)
+        {
+            EquipP2(e, p2);
+            return;
+        }
+        var ai = AiSetup.ArmAndDress(e, kit!, loadout with { CostumeId = enemyCostumeId });
         ai.target = p.Transform;
+    }
+
+    /// <summary>The mirror duel's P2: P1's costume and weapon, steered by its own stick, on the autopilot as P1 is.</summary>
+    void EquipP2(GameObject e, DuelOpponent opponent)
+    {
+        AiSetup.Dress(e, costume, kit!.Costumes);
+        var buttons = new DuelWeaponButtons(null, null, opponent.Controls.Skill, opponent.Controls.ThrowAndPick);
+        FighterArming.ArmP2(e, catalogue!.Weapons, kit.Weapons, buttons, opponent.Caption);
+        var steering = e.AddComponent<FindController>();
+        steering.pull = opponent.Pull;
+        steering.P2 = true;
+        if (enemyManager != null) opponent.Controls.Jump?.OnClick.Replace(enemyManager.setJump);
+        AiSetup.Pilot(e, opponent.Controls, loadout.SkillInterval);
     }
 
     /// <summary>Any costume but the player's: the health is the loadout's either way.</summary>

@@ -52,7 +52,9 @@ public static class AiSetup
     /// one) and, with automatic play, the player's autopilot; or the AI duel. The stage brings its own catalogue
     /// (<see cref="LoadCatalogue"/>), which nothing here saves; without one the fighters stay as they are.
     /// </summary>
-    public static void Stage(Scene scene, Transform stage, GameObject player, GameObject enemy, StageKit? kit, PilotControls controls, Text? caption)
+    /// <remarks>With <paramref name="p2"/>, the AI duel is the mirror duel: its enemy is that P2, on the autopilot too.</remarks>
+    public static void Stage(Scene scene, Transform stage, GameObject player, GameObject enemy, StageKit? kit, PilotControls controls, Text? caption,
+        DuelOpponent? p2 = null)
     {
         var buttons = new WeaponButtons(controls.Skill, controls.ThrowAndPick);
         MiniMapView.Build(scene, stage, height: 2f, size: 9f, min: 6f, max: 14f);
@@ -65,7 +67,7 @@ public static class AiSetup
             var weapon = DuelWeapon(catalogue.Weapons);
             var health = p1Costume?.HP ?? player.GetComponent<PlayerManager>()?.HP ?? 0f;
             var loadout = new Loadout(weapon?.id ?? "", p1Costume?.id ?? 0, health, DuelForce, SkillInterval);
-            stage.GameObject.AddComponent<AiDuel>().Begin(kit, loadout, player, enemy, controls, caption);
+            stage.GameObject.AddComponent<AiDuel>().Begin(kit, loadout, player, enemy, controls, caption, p2);
             return;
         }
 
@@ -132,14 +134,14 @@ public static class AiSetup
 
     /// <summary>
     /// The weapon both sides of the AI duel hold: the one asked for with --enemy-weapon, else P1's (the last one
-    /// chosen for P1, else the fallback weapon). It becomes P1's choice in the stage's own catalogue, so that the
-    /// player's pick-up hands it out.
+    /// chosen for P1, else the fallback weapon). It becomes P1's and P2's choice in the stage's own catalogue, so that
+    /// the human fighters' pick-ups hand it out.
     /// </summary>
     static Weapon? DuelWeapon(Weapon[] catalogue)
     {
         var asked = FighterArming.EnemyWeaponId is { } id ? LastFlagged(catalogue, w => w.id == id) : null;
         var shared = asked ?? LastFlagged(catalogue, w => w.checkUseP1) ?? LastFlagged(catalogue, w => w.id == PickWeapon.FallbackId);
-        foreach (var w in catalogue) w.checkUseP1 = w == shared;
+        foreach (var w in catalogue) w.checkUseP1 = w.checkUseP2 = w == shared;
         return shared;
     }
 

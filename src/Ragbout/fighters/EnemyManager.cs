@@ -18,7 +18,6 @@ namespace Ragbout.Fighters;
 /// </summary>
 public sealed class EnemyManager : Fighter
 {
-    const float ReportDelay = 0.001f;
     const float BossScale = 1.1f;
     const float RevivalReach = 10f;
     const float LayerChangeLength = 1f;
@@ -293,7 +292,7 @@ public sealed class EnemyManager : Fighter
 
     IEnumerator waitGetDeath()
     {
-        yield return new WaitForSeconds(ReportDelay);
+        yield return DeathReportWait;
         reporting = false;
         if (local != null)
         {

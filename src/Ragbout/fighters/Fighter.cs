@@ -15,6 +15,11 @@ public abstract class Fighter : Behaviour
 {
     public const float CertainDeath = 1_000_000_000f;
 
+    /// <summary>Seconds from a death check to the report of the death to the match.</summary>
+    public const float DeathReportDelay = 0.001f;
+
+    protected static readonly WaitForSeconds DeathReportWait = new(DeathReportDelay);
+
     /// <summary>
     /// The frame time the root path's pushes are figured on: the game's 60 frames a second, whenever the touch is
     /// delivered. Touches arrive in the physics steps, whose 0.02 s would make every push a fifth stronger (a skill

@@ -267,13 +267,13 @@ public sealed class PlayerManager : Fighter
     public override void sendDeathVersion2()
     {
         if (StillAlive()) return;
-        StartCoroutine(waitToDeath());
+        Dying();
         StartCoroutine(nameof(wait));
     }
 
     void FallApart()
     {
-        StartCoroutine(waitToDeath());
+        Dying();
         Ragdoll.BreakJoints(hinge);
         Ragdoll.StopAnimations(anim);
         StartCoroutine(nameof(wait));
@@ -293,13 +293,28 @@ public sealed class PlayerManager : Fighter
         body.Clear();
     }
 
+    /// <summary>
+    /// After a death check: the duel hears of the death as it hears of P2's, <see cref="Fighter.DeathReportDelay"/>
+    /// later, so that whichever of the two dies first wins it the other (two deaths in one frame are P2's win); whether
+    /// the death is a lost match is decided <see cref="SystemDamage.timeDelayLose"/> later.
+    /// </summary>
+    void Dying()
+    {
+        if (localPVP != null) StartCoroutine(reportDuelDeath());
+        StartCoroutine(waitToDeath());
+    }
+
+    IEnumerator reportDuelDeath()
+    {
+        yield return DeathReportWait;
+        localPVP?.deathP1();
+        localPVP = null;
+    }
+
     IEnumerator waitToDeath()
     {
         yield return new WaitForSeconds(systemDamage?.timeDelayLose ?? 1f);
         trueDeath = !(systemDamage?.trueDeathAllEnemy ?? false);
-        if (localPVP == null) yield break;
-        localPVP.deathP1();
-        localPVP = null;
     }
 
     /// <summary>Leaving the scene (removed, or the match closed) tells the referee whether this death is final.</summary>

@@ -12,7 +12,14 @@ namespace Ragbout.Weapons;
 public static class FighterArming
 {
     /// <summary>The weapon id given on the command line for the stage's enemy (--enemy-weapon), or none.</summary>
-    public static string? EnemyWeaponId { get; set; }
+    public static string? EnemyWeaponId
+    {
+        get => enemyWeaponId;
+        set => enemyWeaponId = value;
+    }
+
+    /// <summary>One per thread, as the other start options, so that stages built side by side keep their own.</summary>
+    [ThreadStatic] static string? enemyWeaponId;
 
     /// <summary>
     /// Puts the player's (P1's) pick-up on the fighter's root, whose trigger is the pick-up zone, serving the given

@@ -24,6 +24,16 @@ public sealed class AIDuelTests : ResetsProcessState
         }
     }
 
+    /// <summary>Plays until two fights are decided and the third round's fighters have had their first frames.</summary>
+    void PlayIntoTheThirdRound(AiDuel duel)
+    {
+        while (duel.Fights < 2 && Time.Now < 120f) Run(Frame);
+        Assert.True(duel.Fights >= 2, "no two fights were decided in two minutes");
+        var fought = scene.FindObjectOfType<PlayerManager>();
+        while (scene.FindObjectOfType<PlayerManager>() == fought && Time.Now < 130f) Run(Frame);
+        Run(2 * Frame);
+    }
+
     static string HeldWeaponId(Behaviour fighter) => fighter.GetComponentInChildren<WeaponController>()?.id ?? "";
 
     [Fact]
@@ -55,12 +65,7 @@ public sealed class AIDuelTests : ResetsProcessState
         TestStage.Build(scene, new TestStageOptions());
         var duel = scene.FindObjectOfType<AiDuel>()!;
         var firstPlayer = scene.FindObjectOfType<PlayerManager>()!;
-        while (duel.Fights < 2 && Time.Now < 120f) Run(Frame);
-        Assert.True(duel.Fights >= 2, "no two fights were decided in two minutes");
-
-        var fought = scene.FindObjectOfType<PlayerManager>();
-        while (scene.FindObjectOfType<PlayerManager>() == fought && Time.Now < 130f) Run(Frame);
-        Run(2 * Frame);
+        PlayIntoTheThirdRound(duel);
 
         Assert.False(firstPlayer.IsAlive());
         var player = scene.FindObjectOfType<PlayerManager>()!;
@@ -74,12 +79,41 @@ public sealed class AIDuelTests : ResetsProcessState
     }
 
     [Fact]
-    public void The_rounds_take_turns_at_building_the_player_or_the_enemy_first()
+    public void The_mirror_duel_puts_p1_and_p2_on_the_same_autopilot_with_the_same_weapon_and_swaps_their_sides()
+    {
+        Rng.Seed(3);
+        AiSetup.Duel = true;
+        FighterArming.EnemyWeaponId = "08";
+        TestStage.Build(scene, new TestStageOptions { Duel = true });
+        var duel = scene.FindObjectOfType<AiDuel>()!;
+        var firstP2 = scene.FindObjectOfType<EnemyManager>()!;
+        PlayIntoTheThirdRound(duel);
+
+        Assert.False(firstP2.IsAlive());
+        var p1 = Assert.Single(scene.FindObjectsOfType<PlayerManager>());
+        var p2 = Assert.Single(scene.FindObjectsOfType<EnemyManager>());
+        Assert.True(p2.P2);
+        Assert.Null(p2.GetComponent<AI>());
+        Assert.NotNull(p1.GetComponent<Autopilot>());
+        Assert.NotNull(p2.GetComponent<Autopilot>());
+        Assert.NotNull(p2.GetComponent<PickWeaponP2>());
+        Assert.True(p2.GetComponent<FindController>()!.P2);
+        Assert.Equal("08", HeldWeaponId(p1));
+        Assert.Equal("08", HeldWeaponId(p2));
+        Assert.Equal(p1.HP, p2.HP);
+        Assert.Equal(-p1.Transform.Position.X, p2.Transform.Position.X, 0.5f);
+        Assert.True(p1.Transform.Position.X > 0f, "the third round is not fought on swapped sides");
+        Assert.True(p1.Transform.FindDeep("Body")!.Right.X < 0f, "P1 does not face left on the right-hand side");
+    }
+
+    [Fact]
+    public void The_rounds_take_turns_at_building_and_arming_the_player_or_the_enemy_first()
     {
         Rng.Seed(2);
         AiSetup.Duel = true;
         TestStage.Build(scene, new TestStageOptions());
         var playerFirst = new List<bool>();
+        var weaponOfFirst = new List<bool>();
         PlayerManager? seen = scene.FindObjectOfType<PlayerManager>();
         while (playerFirst.Count < 3 && Time.Now < 200f)
         {
@@ -92,9 +126,12 @@ public sealed class AIDuelTests : ResetsProcessState
             int Built(Behaviour root) => bodies.IndexOf(root.GetComponent<Rigidbody2D>()!.Body!);
             while (Built(player) < 0 || Built(enemy) < 0) Run(Frame); // the bodies join the world at the next physics step
             playerFirst.Add(Built(player) < Built(enemy));
+            var firstWeapon = scene.FindObjectsOfType<WeaponController>()[0];
+            weaponOfFirst.Add(firstWeapon.playerManager == player == playerFirst[^1]);
         }
 
         Assert.Equal(3, playerFirst.Count);
+        Assert.All(weaponOfFirst, Assert.True);
         Assert.NotEqual(playerFirst[0], playerFirst[1]);
         Assert.NotEqual(playerFirst[1], playerFirst[2]);
     }

@@ -131,8 +131,35 @@ public class DeathTests
         player.HP = 0f;
         player.sendDeath();
         player.sendDeath();
-        Rigs.Run(scene, 1.1f);
+        Rigs.Run(scene, 0.1f);
         Assert.Equal(["sumHitHeadP1", "sumHitP1", "deathP1"], match.Heard);
+        Rigs.Run(scene, 1f);
+        Assert.Equal(3, match.Heard.Count);
+    }
+
+    // The duel's first death decides it: each side's death must reach the duel as soon as the other side's would.
+    [Theory]
+    [InlineData(0f, new[] { "deathP1", "deathP2" })]
+    [InlineData(0.5f, new[] { "deathP1", "deathP2" })]
+    [InlineData(-0.5f, new[] { "deathP2", "deathP1" })]
+    public void In_the_duel_both_sides_report_their_death_equally_soon(float p2DiesLater, string[] heard)
+    {
+        var (scene, _) = Rigs.Arena();
+        var match = scene.CreateObject("duel").AddComponent<Duel>();
+        var p1 = Rigs.Player(scene);
+        var p2 = Rigs.Enemy(scene);
+        p2.P2 = true;
+        p1.Transform.SetParent(match.Transform);
+        p2.Transform.SetParent(match.Transform);
+        Rigs.Settle(scene);
+        Fighter first = p2DiesLater >= 0f ? p1 : p2, second = p2DiesLater >= 0f ? p2 : p1;
+        first.HP = 0f;
+        first.sendDeath();
+        if (p2DiesLater != 0f) Rigs.Run(scene, MathF.Abs(p2DiesLater));
+        second.HP = 0f;
+        second.sendDeath();
+        Rigs.Run(scene, 0.1f);
+        Assert.Equal(heard, match.Heard);
     }
 
     [Theory]

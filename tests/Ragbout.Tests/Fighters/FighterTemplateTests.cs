@@ -1,5 +1,6 @@
 using System.Numerics;
 using Ragbout.Content.Fighters;
+using Ragbout.Control;
 using Ragbout.Core;
 using Ragbout.Engine;
 using Ragbout.Engine.Physics;
@@ -32,7 +33,9 @@ public class FighterTemplateTests
         return MathF.Atan2(up.X, up.Y) * 180f / MathF.PI;
     }
 
-    static Transform Part(Behaviour fighter, string name) => fighter.Transform.FindDeep(name)!;
+    static Transform Part(Behaviour fighter, string name) => Part(fighter.Transform, name);
+
+    static Transform Part(Transform fighter, string name) => fighter.FindDeep(name)!;
 
     static void AssertUpright(Behaviour fighter)
     {
@@ -91,6 +94,67 @@ public class FighterTemplateTests
             var theirs = Part(enemy, plan.Name).GetComponent<HingeJoint2D>()!.Limits;
             Assert.Equal((plan.Name, -theirs.Max, -theirs.Min), (plan.Name, mine.Min, mine.Max));
         }
+    }
+
+    // The mirror duel swaps the sides: each side's fighter is then built facing the other way.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Turned_the_other_way_a_fighter_is_built_as_the_mirror_of_its_usual_build(bool playerSide)
+    {
+        var (scene, _) = Stage();
+        var usual = playerSide ? FighterTemplates.Player() : FighterTemplates.Enemy(p2: true);
+        var turned = playerSide ? FighterTemplates.Player(facingLeft: true) : FighterTemplates.Enemy(p2: true, facingLeft: false);
+        var a = scene.Spawn(usual, new Vector3(-3f, -BodyPlan.FootY, 0f), Quaternion.Identity).Transform;
+        var b = scene.Spawn(turned, new Vector3(3f, -BodyPlan.FootY, 0f), Quaternion.Identity).Transform;
+        scene.Tick(Rigs.Frame);
+
+        foreach (var plan in BodyPlan.Parts)
+        {
+            var mine = Part(a, plan.Name);
+            var theirs = Part(b, plan.Name);
+            Assert.Equal(-(mine.Position.X - a.Position.X), theirs.Position.X - b.Position.X, 0.01f);
+            Assert.Equal(mine.Position.Y, theirs.Position.Y, 0.01f);
+            Assert.Equal(-mine.Right.X, theirs.Right.X, 0.01f);
+            var limits = mine.GetComponent<HingeJoint2D>()!.Limits;
+            var mirrored = theirs.GetComponent<HingeJoint2D>()!.Limits;
+            Assert.Equal((plan.Name, -limits.Max, -limits.Min), (plan.Name, mirrored.Min, mirrored.Max));
+            if (mine.GetComponent<HingeControl>() is { activel2: true } swing)
+            {
+                var turnedSwing = theirs.GetComponent<HingeControl>()!;
+                Assert.Equal((-swing.CloneMin, -swing.CloneMax), (turnedSwing.CloneMin, turnedSwing.CloneMax));
+                Assert.Equal((-swing.CloneMax - swing.controllMax, -swing.CloneMin - swing.controllMin),
+                    (turnedSwing.CloneMin + turnedSwing.controllMin, turnedSwing.CloneMax + turnedSwing.controllMax));
+            }
+        }
+    }
+
+    // The enemy side has no swinging joints. Swung up, P1's back arm would sweep its fist through the height of the
+    // opponent's head while running at it (the duel went to P1 two times in three on the autopilot): it swings down.
+    [Fact]
+    public void While_P1_moves_its_swinging_arm_sweeps_its_fist_no_higher_than_standing()
+    {
+        var (scene, _) = Stage();
+        var pull = scene.CreateObject("input").AddComponent<Pull>();
+        pull.Enabled = false;
+        var player = scene.Spawn(FighterTemplates.Player(), new Vector3(0f, -BodyPlan.FootY, 0f), Quaternion.Identity).Transform;
+        var swinging = player.GetComponentsInChildren<HingeControl>().Where(c => c.activel2).ToList();
+        Assert.NotEmpty(swinging);
+        foreach (var c in swinging) c.pull = pull;
+        var fist = Part(player, BodyPlan.LowerArmL).FindDeep("Fist")!;
+        Rigs.Run(scene, 1f);
+        var standing = fist.Position.Y - player.Position.Y;
+
+        pull.InputXP1 = 1f;
+        float highest = float.MinValue, lowest = float.MaxValue;
+        for (var i = 0; i < 60; i++)
+        {
+            scene.Tick(Rigs.Frame);
+            var height = fist.Position.Y - player.Position.Y;
+            (highest, lowest) = (MathF.Max(highest, height), MathF.Min(lowest, height));
+        }
+        Assert.True(highest <= standing + 0.05f, $"the swinging fist rose to {highest:0.00}, standing {standing:0.00}");
+        Assert.True(lowest < standing - 0.1f, "the arm does not swing");
     }
 
     // Pushes as big as a trap's (about 100 units per second at 60 frames per second) knock a fighter flying.

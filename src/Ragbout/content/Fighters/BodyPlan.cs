@@ -30,7 +30,9 @@ public static class BodyPlan
     static readonly PartPlan ChestPart = new(Chest, Hip, PartShape.Block, new(0f, 0.17f), 0f, false, new(0.62f, 0.86f), 4f, new(-15f, 15f), 6);
     static readonly PartPlan HeadPart = new(Head, Chest, PartShape.Ball, new(0f, 0.95f), 0f, false, new(0.86f, 0.86f), 1.6f, new(-25f, 25f), 9);
     static readonly PartPlan UpperArmRPart = new(UpperArmR, Chest, PartShape.Limb, Shoulder, 55f, true, UpperArmSize, 1.2f, new(-4f, 4f), 10);
-    static readonly PartPlan UpperArmLPart = new(UpperArmL, Chest, PartShape.Limb, Shoulder, 80f, true, UpperArmSize, 1.2f, new(-4f, 4f), 1, Swing: new(3f, 33f));
+    // The back arm swings down while P1 runs: swung up, it would sweep its fist through the opponent's head height,
+    // a reach the enemy side, whose joints never swing, does not have.
+    static readonly PartPlan UpperArmLPart = new(UpperArmL, Chest, PartShape.Limb, Shoulder, 80f, true, UpperArmSize, 1.2f, new(-4f, 4f), 1, Swing: new(-3f, -33f));
     static readonly PartPlan UpperLegRPart = new(UpperLegR, Hip, PartShape.Limb, new(0.1f, -0.1f), 12f, true, UpperLegSize, 2f, new(-45f, 45f), 7);
     static readonly PartPlan UpperLegLPart = new(UpperLegL, Hip, PartShape.Limb, new(-0.1f, -0.1f), -12f, true, UpperLegSize, 2f, new(-45f, 45f), 3);
     static readonly PartPlan LowerLegRPart = new(LowerLegR, UpperLegR, PartShape.Limb, UpperLegRPart.End, 4f, true, LowerLegSize, 1.8f, new(-70f, 3f), 8);

@@ -37,7 +37,7 @@ internal sealed class FighterBuilder
     readonly Dictionary<string, _Muscle> muscles = new();
     readonly List<SpriteRenderer> frostSheens = new();
 
-    FighterBuilder(Engine.Scene scene, string name, bool playerSide, bool p2, FighterLook look)
+    FighterBuilder(Engine.Scene scene, string name, bool playerSide, bool p2, FighterLook look, bool facingLeft)
     {
         // The fighters' layers only work with the game's layer matrix: every scene with fighters has it.
         FightPhysics.Apply(scene.Physics);
@@ -45,7 +45,7 @@ internal sealed class FighterBuilder
         this.playerSide = playerSide;
         this.p2 = p2;
         this.look = look;
-        facingLeft = !playerSide;
+        this.facingLeft = facingLeft;
         root = scene.CreateObject(name);
         root.Tag = playerSide ? Tags.P : Tags.E;
         root.Layer = Layers.FighterRoot;
@@ -65,9 +65,9 @@ internal sealed class FighterBuilder
     /// <summary>The part's joint range as the physics measures it on this fighter.</summary>
     Vector2 Limits(PartPlan plan) => facingLeft ? plan.MirroredLimits : plan.Limits;
 
-    public static GameObject Player(Engine.Scene scene, FighterLook look)
+    public static GameObject Player(Engine.Scene scene, FighterLook look, bool facingLeft = false)
     {
-        var b = new FighterBuilder(scene, "Player", playerSide: true, p2: false, look);
+        var b = new FighterBuilder(scene, "Player", playerSide: true, p2: false, look, facingLeft);
         b.BuildBody();
         var manager = b.root.AddComponent<PlayerManager>();
         manager.Activevibration = true;
@@ -87,9 +87,9 @@ internal sealed class FighterBuilder
         return b.root;
     }
 
-    public static GameObject Enemy(Engine.Scene scene, bool p2, FighterLook look)
+    public static GameObject Enemy(Engine.Scene scene, bool p2, FighterLook look, bool facingLeft = true)
     {
-        var b = new FighterBuilder(scene, p2 ? "P2" : "Enemy", playerSide: false, p2, look);
+        var b = new FighterBuilder(scene, p2 ? "P2" : "Enemy", playerSide: false, p2, look, facingLeft);
         b.BuildBody();
         var manager = b.root.AddComponent<EnemyManager>();
         manager.P2 = p2;
@@ -217,17 +217,19 @@ internal sealed class FighterBuilder
         if (playerSide)
         {
             var control = own.GameObject.AddComponent<HingeControl>();
-            control.newhingeMin = plan.Limits.X;
-            control.newhingeMax = plan.Limits.Y;
+            control.newhingeMin = limits.X;
+            control.newhingeMax = limits.Y;
             control.activel2 = plan.Swing.X != plan.Swing.Y;
             if (control.activel2)
             {
                 // The joint sweeps through its swing range only while P1 moves; standing, the offsets bring it back
                 // to the same range as every other fighter's joint, so the player's arm hangs no looser than the enemy's.
-                control.newhingeMin = plan.Swing.X;
-                control.newhingeMax = plan.Swing.Y;
-                control.controllMin = plan.Limits.X - plan.Swing.X;
-                control.controllMax = plan.Limits.Y - plan.Swing.Y;
+                // Facing left, the sweep turns the other way: from the mirror of its start to the mirror of its end.
+                var swing = facingLeft ? -plan.Swing : plan.Swing;
+                control.newhingeMin = swing.X;
+                control.newhingeMax = swing.Y;
+                control.controllMin = limits.X - swing.X;
+                control.controllMax = limits.Y - swing.Y;
             }
         }
         else

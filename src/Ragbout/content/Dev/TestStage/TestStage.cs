@@ -77,6 +77,11 @@ public static class TestStage
         var playerManager = player.GetComponent<PlayerManager>()!;
         playerManager.slider = controls.PlayerHealth;
         controls.Player.Jump.OnClick.Add(playerManager.setJump);
+        if (AiSetup.Duel && controls.P2 is { } mirrorButtons)
+        {
+            MirrorDuel(scene, stage, player, pull, controls, mirrorButtons);
+            return root;
+        }
         var enemy = Fighter(scene, stage, FighterTemplates.Enemy(), options.Duel ? DuelEnemyX : FighterX);
         var p2 = controls.P2 is { } p2Buttons ? SecondPlayer(scene, stage, pull, p2Buttons, controls.OpponentHealth) : null;
         if (p2 == null) enemy.GetComponent<EnemyManager>()!.Slider = controls.OpponentHealth;
@@ -92,15 +97,31 @@ public static class TestStage
     /// in automatic play, the player on its autopilot through the stage's controls. The stage's kit, or none (after a
     /// log line) without a catalogue.
     /// </summary>
-    internal static StageKit? Arm(Scene scene, Transform stage, GameObject player, GameObject enemy, Pull pull, TestStageControls controls)
+    internal static StageKit? Arm(Scene scene, Transform stage, GameObject player, GameObject enemy, Pull pull, TestStageControls controls,
+        DuelOpponent? p2 = null)
     {
         var kit = AiSetup.LoadCatalogue() is { } catalogue
             ? new StageKit(catalogue, WeaponTemplates.Create(catalogue.Weapons, SkillTemplates.Create()), FighterTemplates.Player(), FighterTemplates.Enemy(),
                 CostumePieces.Instance)
             : null;
         var pilotControls = new PilotControls(pull.JS ?? pull.P1, controls.Player.Jump, controls.Player.Weapon.skill, controls.Player.Weapon.thowAndPick);
-        AiSetup.Stage(scene, stage, player, enemy, kit, pilotControls, controls.Player.Caption);
+        AiSetup.Stage(scene, stage, player, enemy, kit, pilotControls, controls.Player.Caption, p2);
         return kit;
+    }
+
+    /// <summary>
+    /// The AI duel with the second human fighter: P1 and P2 stand mirrored across the middle, both on the autopilot
+    /// through their own sticks and buttons, with no AI enemy; the duel arms, dresses and steers both every round and
+    /// swaps their sides every other pair of rounds.
+    /// </summary>
+    static void MirrorDuel(Scene scene, Transform stage, GameObject player, Pull pull, TestStageControls controls, FighterButtons p2Buttons)
+    {
+        var template = FighterTemplates.Enemy(p2: true);
+        var p2 = Fighter(scene, stage, template, FighterX);
+        p2.GetComponent<EnemyManager>()!.Slider = controls.OpponentHealth;
+        var p2Controls = new PilotControls(pull.P2, p2Buttons.Jump, p2Buttons.Weapon.skill, p2Buttons.Weapon.thowAndPick);
+        var swapped = (FighterTemplates.Player(facingLeft: true), FighterTemplates.Enemy(p2: true, facingLeft: false));
+        Arm(scene, stage, player, p2, pull, controls, new DuelOpponent(template, pull, p2Controls, p2Buttons.Caption, swapped));
     }
 
     /// <summary>The duel's P2: steered by its own stick, jumping on its own button, its health on the opponent's bar.</summary>
