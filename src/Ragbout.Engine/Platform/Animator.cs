@@ -8,7 +8,8 @@ namespace Ragbout.Engine.Platform;
 /// </summary>
 public sealed class Animator : Behaviour
 {
-    readonly List<(string name, bool value)> parameters = new();
+    // Room for the few parameters an animator's owners set, made with it: a new fighter's first frames add none.
+    readonly List<(string name, bool value)> parameters = new(4);
     readonly List<(string parameter, AnimatorReaction reaction)> reactions = new();
 
     /// <summary>Runs the reactions in real time.</summary>

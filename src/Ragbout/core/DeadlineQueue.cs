@@ -5,10 +5,13 @@ namespace Ragbout.Core;
 /// Keeping only the deadlines gives the same result as one routine per frame without a routine per frame: the
 /// flag clears at every deadline, the earliest first.
 /// </summary>
-public sealed class DeadlineQueue
+public sealed class DeadlineQueue(int capacity = 0)
 {
+    /// <summary>Room for a deadline added in every frame of a one-second wait at 60 frames a second, made with the queue so the wait's frames never grow it.</summary>
+    public const int SecondOfFrames = 64;
+
     const double Slack = 1e-5;
-    readonly Queue<double> deadlines = new();
+    readonly Queue<double> deadlines = new(capacity);
 
     public int Count => deadlines.Count;
 

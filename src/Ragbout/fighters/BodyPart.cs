@@ -30,8 +30,8 @@ public abstract class BodyPart : Behaviour
     public int LimitAttack;
     public int minForce = 2;
 
-    readonly DeadlineQueue hurtEnds = new();
-    readonly DeadlineQueue burstEnds = new();
+    readonly DeadlineQueue hurtEnds = new(DeadlineQueue.SecondOfFrames);
+    readonly DeadlineQueue burstEnds = new(DeadlineQueue.SecondOfFrames);
 
     /// <summary>Seconds from a hurt frame to the end of the hurt spell.</summary>
     protected abstract float HurtLength { get; }

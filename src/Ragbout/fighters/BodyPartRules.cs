@@ -1,6 +1,6 @@
 using System.Collections;
-using System.Collections.Concurrent;
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using Ragbout.Core;
 using Ragbout.Engine;
 using Ragbout.Engine.Physics;
@@ -40,10 +40,16 @@ internal static class BodyPartRules
         limitAttack++;
     }
 
-    // Messages carry their figure boxed. Figures are few (a part's own, doubled on every head hit), so each is boxed once.
-    static readonly ConcurrentDictionary<float, object> boxes = new();
+    // Messages carry their figure boxed. A head's figure doubles on every head hit, so figures are not few: one box
+    // per thread is refilled with each figure. The receiver takes the float out as it is called, so no box outlives its call.
+    [ThreadStatic] static object? box;
 
-    static object Boxed(float figure) => boxes.GetOrAdd(figure, static f => f);
+    static object Boxed(float figure)
+    {
+        box ??= 0f;
+        Unsafe.Unbox<float>(box) = figure;
+        return box;
+    }
 
     /// <summary>
     /// Throws a dying part towards its gathering point with an impulse of <paramref name="strength"/> × 100 × frame

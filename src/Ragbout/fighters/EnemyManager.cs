@@ -236,7 +236,7 @@ public sealed class EnemyManager : Fighter
         Ragdoll.BreakJoints(hinge);
         Ragdoll.StopAnimations(anim);
         sendHideBody();
-        StartCoroutine(nameof(wait));
+        Remove();
     }
 
     /// <summary>An air kill: the ragdoll stays whole.</summary>
@@ -245,7 +245,7 @@ public sealed class EnemyManager : Fighter
         if (StillAlive()) return;
         trueDeath = true;
         ReportDeath();
-        StartCoroutine(nameof(wait));
+        Remove();
     }
 
     /// <summary>
@@ -263,6 +263,23 @@ public sealed class EnemyManager : Fighter
             part.activelDis();
         }
         body.Clear();
+    }
+
+    /// <summary>The removal that the first death check started is on its way (until the object is switched off, which stops it).</summary>
+    bool removing;
+
+    /// <summary>Removes the fighter a moment after its death; a later death check finds the removal already on its way.</summary>
+    void Remove()
+    {
+        if (removing) return;
+        removing = true;
+        StartCoroutine(nameof(wait));
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        removing = false;
     }
 
     /// <summary>Starts the report of the death, unless one is already on its way or it has been made.</summary>

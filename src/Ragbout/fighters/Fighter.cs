@@ -43,7 +43,7 @@ public abstract class Fighter : Behaviour
     public bool checkhighest;
     public bool test;
 
-    readonly DeadlineQueue risingEnds = new();
+    readonly DeadlineQueue risingEnds = new(DeadlineQueue.SecondOfFrames);
 
     protected Fighter(float jump) => forceJump = jump;
 

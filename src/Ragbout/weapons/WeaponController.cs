@@ -75,7 +75,7 @@ public sealed class WeaponController : Behaviour
     readonly List<SpriteRenderer> hidden = new();
 
     /// <summary>When the enemy-side colliders are due to be forced solid again (one deadline per frame held).</summary>
-    readonly DeadlineQueue solidAgain = new();
+    readonly DeadlineQueue solidAgain = new(DeadlineQueue.SecondOfFrames);
 
     /// <summary>When the holding enemy's attack window of each shot closes.</summary>
     readonly DeadlineQueue enemyAttackEnds = new();

@@ -180,4 +180,41 @@ public class BodyPartTests
         Assert.Equal(speed / chest.rgb2!.Mass, chest.rgb2.Velocity.X, 1e-3f);
         Assert.Equal(tag, chest.Tag);
     }
+
+    /// <summary>Bytes that <paramref name="act"/> makes, leaving out the physics library's own steps.</summary>
+    internal static long Allocated(Engine.Scene scene, Action act)
+    {
+        // A collection first leaves the thread without an allocation chunk, whose unused tail would otherwise count
+        // as allocated when the runtime retires it.
+        GC.Collect(0);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var inLibrary = scene.Physics.LibraryStepBytes;
+        act();
+        return GC.GetAllocatedBytesForCurrentThread() - before - (scene.Physics.LibraryStepBytes - inLibrary);
+    }
+
+    [Theory]
+    [InlineData(true, "weaponEnemy")]
+    [InlineData(false, "weapon")]
+    public void Two_seconds_of_head_hits_in_every_frame_make_no_garbage(bool player, string tag)
+    {
+        var (scene, _) = Rigs.Arena();
+        Behaviour fighter = player ? Rigs.Player(scene, "Head") : Rigs.Enemy(scene, "Head");
+        Rigs.Settle(scene);
+        BodyPart head = player ? Rigs.Part<AnimationController>(fighter, "Head") : Rigs.Part<AnimationControllerEnemy>(fighter, "Head");
+        var blow = Touch.Collision(head, Touch.Attacker(scene, tag));
+        void Frame()
+        {
+            // Two counted hits (each doubling the head's figure) and a blocked one, then the frame with the part hurt.
+            for (var i = 0; i < 3; i++) head.OnCollisionEnter2D(blow);
+            scene.Tick(Rigs.Frame);
+        }
+        Frame();
+        var made = Allocated(scene, () =>
+        {
+            for (var f = 0; f < 120; f++) Frame();
+        });
+        Assert.True(head.receiveDamage >= 64f, $"the head's figure is {head.receiveDamage}");
+        Assert.Equal(0, made);
+    }
 }

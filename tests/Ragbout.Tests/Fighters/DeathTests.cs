@@ -192,6 +192,31 @@ public class DeathTests
         Assert.False(referee.trueDeath);
     }
 
+    [Fact]
+    public void A_fallen_enemy_struck_in_every_frame_makes_no_garbage_and_is_removed_on_time()
+    {
+        var (scene, _) = Rigs.Arena();
+        var enemy = Rigs.Enemy(scene);
+        Rigs.Settle(scene);
+        var blade = Touch.Attacker(scene, Tags.Wplayer);
+        enemy.HP = 0f;
+        enemy.OnTriggerEnter2D(blade);
+        void Frame()
+        {
+            enemy.OnTriggerEnter2D(blade);
+            scene.Tick(Rigs.Frame);
+        }
+        Frame();
+        var frames = (int)MathF.Round(enemy.timeTrueDeath / Rigs.Frame) - 10;
+        Assert.Equal(0, BodyPartTests.Allocated(scene, () =>
+        {
+            for (var f = 0; f < frames; f++) Frame();
+        }));
+        Assert.True(enemy.IsAlive());
+        Rigs.Run(scene, 0.5f);
+        Assert.False(enemy.IsAlive());
+    }
+
     [Theory]
     [InlineData(10f, 2f * 25f * 50f * Rigs.Frame)]
     [InlineData(10.01f, 0f)]

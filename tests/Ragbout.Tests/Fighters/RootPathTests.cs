@@ -160,4 +160,25 @@ public class RootPathTests
         Assert.False(player.protect);
         Assert.Equal(2f, player.timeProtect);
     }
+
+    [Fact]
+    public void Jumping_from_the_ground_in_every_frame_for_two_seconds_makes_no_garbage()
+    {
+        var (scene, _) = Rigs.Arena();
+        var enemy = Rigs.Enemy(scene);
+        Rigs.Settle(scene);
+        var start = enemy.Transform.Position.Y;
+        void Frame()
+        {
+            enemy.checkGround = true;
+            enemy.setJump();
+            scene.Tick(Rigs.Frame);
+        }
+        for (var f = 0; f < 3; f++) Frame();
+        Assert.Equal(0, BodyPartTests.Allocated(scene, () =>
+        {
+            for (var f = 0; f < 120; f++) Frame();
+        }));
+        Assert.True(enemy.Transform.Position.Y > start + 1f);
+    }
 }

@@ -5,6 +5,7 @@ using Ragbout.Engine;
 using Ragbout.Engine.Physics;
 using Ragbout.Engine.Platform;
 using Ragbout.Fighters;
+using Ragbout.Tests.Fighters;
 using Ragbout.Weapons;
 
 namespace Ragbout.Tests.Weapons;
@@ -176,6 +177,16 @@ public class WeaponControllerTests
             if (weapon.checkGround) touched++;
         }
         Assert.InRange(touched, 48, 53);
+    }
+
+    [Fact]
+    public void Two_seconds_in_an_enemys_hand_make_no_garbage()
+    {
+        var rig = new WeaponRig();
+        var (_, weapon) = rig.Held(Tags.E, rig.WeaponTemplate(WeaponRig.Record("02")), Vector2.Zero);
+        rig.Frames(3);
+        Assert.True(weapon.checkUse && !weapon.checkPlayer);
+        Assert.Equal(0, BodyPartTests.Allocated(rig.Scene, () => rig.Frames(120)));
     }
 
     /// <summary>A fighter's manager on the holding part, switched off so that only the weapon writes into it.</summary>
