@@ -7,7 +7,7 @@ public sealed record SurvivalDesign(string Title, StageDesign Stage, WaveEnemyTu
 
 /// <summary>
 /// The survival stages, one drawn at random for each run. The enemies pour in from one side; the wider meadow gives
-/// room to back away, the pier has water at both ends, the forge a lava pit behind the player.
+/// room to back away, the pier has water at both ends, the forge a lava pit at each end.
 /// </summary>
 public static class SurvivalStages
 {
@@ -26,8 +26,8 @@ public static class SurvivalStages
             new WaveEnemyTuning(StartDelay: 0.8f, JumpInterval: 0.6f, Heft: 1.5f)),
 
         new("Forge Gauntlet",
-            new StageDesign(StageTheme.Forge, HalfWidth: 12f, Pits: [new(-12f, -8.5f)], PlayerX: -4f, EnemyX: [7f],
-                Props: [new(StagePropKind.Rock, -6.5f, 0.9f), new(StagePropKind.Rock, 0.5f, 0.6f), new(StagePropKind.Rock, 9.5f, 1f)]),
-            new WaveEnemyTuning(StartDelay: 0.5f, JumpInterval: 0.5f, Heft: 2f)),
+            new StageDesign(StageTheme.Forge, HalfWidth: 12f, Pits: [new(-12f, -10f), new(10f, 12f)], PlayerX: -4f, EnemyX: [6f],
+                Props: [new(StagePropKind.Rock, -6.5f, 0.9f), new(StagePropKind.Rock, 0.5f, 0.6f), new(StagePropKind.Rock, 8.5f, 1f)]),
+            new WaveEnemyTuning(StartDelay: 0.5f, JumpInterval: 0.5f, Heft: 1.5f)),
     ];
 }
