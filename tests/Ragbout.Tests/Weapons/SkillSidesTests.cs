@@ -40,7 +40,6 @@ public sealed class SkillSidesTests : ResetsProcessState
     sealed class Seat
     {
         public required GameObject Root;
-        public required Transform Hand;
         public required WeaponController Weapon;
     }
 
@@ -67,15 +66,21 @@ public sealed class SkillSidesTests : ResetsProcessState
     const float Apart = 4f;
     const float HandHeight = 1.6f;
 
-    static Seat Shooter(WeaponRig rig, Pull pull, string weaponId, bool playerSide, bool facingLeft, float handTurn)
+    /// <summary>A fighter's root on the floor at <paramref name="x"/>, tagged for its side, with a body that does not fall.</summary>
+    static (GameObject Root, Rigidbody2D Body) Root(WeaponRig rig, bool playerSide, float x)
     {
-        var x = (facingLeft ? 1f : -1f) * Apart / 2f;
         var root = rig.Scene.CreateObject(playerSide ? "P1" : "P2");
         root.Tag = playerSide ? Tags.P : Tags.E;
         root.Layer = Layers.FighterRoot;
         root.Transform.Position = new Vector3(x, 0.05f, 0);
         var body = root.AddComponent<Rigidbody2D>();
         body.GravityScale = 0f;
+        return (root, body);
+    }
+
+    static Seat Shooter(WeaponRig rig, Pull pull, string weaponId, bool playerSide, bool facingLeft, float handTurn)
+    {
+        var (root, body) = Root(rig, playerSide, (facingLeft ? 1f : -1f) * Apart / 2f);
         body.Constraints = RigidbodyConstraints2D.FreezeRotation;
         var turned = rig.Scene.CreateObject("Body", root.Transform);
         if (facingLeft) turned.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI);
@@ -90,17 +95,12 @@ public sealed class SkillSidesTests : ResetsProcessState
             playerSide ? Layers.PlayerAttack : Layers.EnemyAttack)!;
         if (playerSide) pull.rigi = body;
         else pull.rigiP2 = body;
-        return new Seat { Root = root, Hand = hand.Transform, Weapon = weapon };
+        return new Seat { Root = root, Weapon = weapon };
     }
 
     static Foe Target(WeaponRig rig, bool playerSide, float x)
     {
-        var root = rig.Scene.CreateObject(playerSide ? "P1" : "P2");
-        root.Tag = playerSide ? Tags.P : Tags.E;
-        root.Layer = Layers.FighterRoot;
-        root.Transform.Position = new Vector3(x, 0.05f, 0);
-        var body = root.AddComponent<Rigidbody2D>();
-        body.GravityScale = 0f;
+        var (root, body) = Root(rig, playerSide, x);
         body.Mass = 1000f;
         var trigger = root.AddComponent<CapsuleCollider2D>();
         trigger.IsTrigger = true;
