@@ -61,7 +61,7 @@ public sealed class PhysicsWorld2D
 
     internal PhysicsWorld2D(Scene scene)
     {
-        Simulation = new World(new Vector2(0f, -9.81f).ToAether());
+        Simulation = new World(new SortedPairBroadPhase()) { Gravity = new Vector2(0f, -9.81f).ToAether() };
         Simulation.ContactManager.ContactFilter = filter.ShouldCollide;
         addPair = Simulation.ContactManager.OnBroadphaseCollision;
         Simulation.ContactManager.OnBroadphaseCollision = PairCameClose;
