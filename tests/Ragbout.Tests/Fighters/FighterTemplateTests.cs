@@ -130,7 +130,7 @@ public class FighterTemplateTests
     }
 
     // The AI enemies have no swinging joints; P1 and the duel's P2 swing the same ones, each while that player moves
-    // (with only P1's arm swinging the mirror duel went to P1 three times in five). Swung up, a back arm would sweep
+    // (with only P1's arm swinging, P1 won up to three mirror duels in five). Swung up, a back arm would sweep
     // its fist through the height of the opponent's head while running at it (the duel went to P1 two times in three
     // on the autopilot): it swings down.
     [Theory]

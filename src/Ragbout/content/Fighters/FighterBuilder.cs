@@ -215,8 +215,8 @@ internal sealed class FighterBuilder
             hinge.Motor = new JointMotor2D(0f, friction);
         }
         // The duel's P2 swings the same joints as P1, each player's while that player moves: a swinging arm lands
-        // blows a still one does not (the mirror duel went to P1 three times in five with most weapons, and with a
-        // two-handed weapon's second piece in that hand more often still).
+        // blows a still one does not (with only P1's arm swinging, P1 won up to three mirror duels in five, the most
+        // with a two-handed weapon, whose second piece is in that hand).
         var swings = plan.Swing.X != plan.Swing.Y;
         if (playerSide || (p2 && swings))
         {
