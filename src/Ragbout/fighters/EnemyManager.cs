@@ -49,6 +49,9 @@ public sealed class EnemyManager : Fighter
     public GameObject? heathBarUI;
     public Slider? sliderHeath;
 
+    /// <summary>The match that takes this fighter back for reuse when its removal comes due; without one it is destroyed.</summary>
+    public IFighterKeeper? keeper;
+
     /// <summary>A death report is on its way; further reports would find nobody left to tell.</summary>
     bool reporting;
 
@@ -280,6 +283,12 @@ public sealed class EnemyManager : Fighter
     {
         base.OnDisable();
         removing = false;
+    }
+
+    private protected override void Removed()
+    {
+        if (keeper != null) keeper.Keep(this);
+        else base.Removed();
     }
 
     /// <summary>Starts the report of the death, unless one is already on its way or it has been made.</summary>

@@ -1,0 +1,139 @@
+using System.Numerics;
+using Ragbout.Control;
+using Ragbout.Data;
+using Ragbout.Engine;
+using Ragbout.Fighters;
+using Ragbout.Weapons;
+
+namespace Ragbout.Modes.Survival;
+
+/// <summary>
+/// The survival stage's enemy fighters, reused: a dead enemy, when its removal comes due, goes out of sight into the
+/// pool instead of being destroyed, and the next spawn of its kind (normal, or boss half again as big) takes it back
+/// made as new (<see cref="EnemyReset"/>). The weapons they held wait on the stage's <see cref="WeaponRack"/> for the
+/// next fighter armed with their record. While the run opens, one a frame, the pool makes ahead as many normal
+/// enemies as may stand at once, each with its weapon, and a boss, so that a spawn builds nothing.
+/// </summary>
+internal sealed class EnemyPool : IFighterKeeper
+{
+    readonly Transform stage;
+    readonly Template template;
+    readonly Vector3 spawnPoint;
+    readonly WeaponRack rack;
+    readonly Weapon? normalWeapon;
+    /// <summary>The fighters out of sight, ready from the physics step after the one they were kept at.</summary>
+    readonly List<(EnemyReset reset, bool boss, double keptAt)> free = new();
+    readonly Dictionary<EnemyManager, EnemyReset> resets = new();
+    readonly List<GameObject> strays = new();
+    int normalsAhead, bossesAhead, weaponsAhead;
+
+    /// <param name="normals">How many normal enemies may stand at once: as many are made ahead, with their weapons.</param>
+    /// <param name="normalWeapon">The record every normal enemy holds (none: no weapon is made ahead).</param>
+    public EnemyPool(Transform stage, Template template, Vector3 spawnPoint, int normals, Weapon? normalWeapon)
+    {
+        this.stage = stage;
+        this.template = template;
+        this.spawnPoint = spawnPoint;
+        this.normalWeapon = normalWeapon;
+        var shelf = stage.Scene.CreateObject("Kept weapons", stage);
+        shelf.SetActive(false);
+        rack = new WeaponRack(shelf.Transform);
+        normalsAhead = weaponsAhead = Math.Max(0, normals);
+        bossesAhead = 1;
+    }
+
+    /// <summary>True while fighters or weapons are still to be made ahead.</summary>
+    public bool Warming => normalsAhead + bossesAhead + weaponsAhead > 0;
+
+    /// <summary>Makes one more fighter or weapon ahead, out of sight; call it once a frame while <see cref="Warming"/>.</summary>
+    public void MakeOneAhead()
+    {
+        if (normalsAhead > 0)
+        {
+            normalsAhead--;
+            free.Add((Build(boss: false), false, -1d));
+        }
+        else if (bossesAhead > 0)
+        {
+            bossesAhead--;
+            free.Add((Build(boss: true), true, -1d));
+        }
+        else if (weaponsAhead > 0)
+        {
+            weaponsAhead--;
+            MakeWeaponAhead();
+        }
+    }
+
+    /// <summary>
+    /// An enemy of that kind at <paramref name="position"/> under the stage, shown, as a fighter just made: a kept
+    /// one when one waits, else a new one.
+    /// </summary>
+    public GameObject Take(bool boss, Vector3 position)
+    {
+        EnemyReset? reset = null;
+        var steppedSince = stage.Scene.Clock.FixedTime;
+        for (var i = free.Count - 1; i >= 0 && reset == null; i--)
+        {
+            if (free[i].boss != boss || free[i].keptAt >= steppedSince) continue;
+            reset = free[i].reset;
+            free.RemoveAt(i);
+        }
+        reset ??= Build(boss);
+        var root = reset.Manager.GameObject;
+        root.Transform.Position = position;
+        root.Transform.Rotation = Quaternion.Identity;
+        root.SetActive(true);
+        return root;
+    }
+
+    /// <summary>A dead enemy whose removal has come due: out of sight, its weapon on the rack, made as new for its next spawn.</summary>
+    public void Keep(EnemyManager fighter)
+    {
+        if (!resets.TryGetValue(fighter, out var reset) || !reset.Mendable)
+        {
+            resets.Remove(fighter);
+            fighter.Scene.Destroy(fighter.GameObject);
+            return;
+        }
+        fighter.GameObject.SetActive(false);
+        strays.Clear();
+        reset.Strays(strays);
+        foreach (var s in strays)
+        {
+            if (rack.Keep(s)) s.SetActive(false);
+            else s.Scene.Destroy(s);
+        }
+        strays.Clear();
+        reset.Restore();
+        // It waits where it comes in: its bodies follow it there at the next step, out of sight, so that nothing finds
+        // them where it died once it is shown.
+        fighter.Transform.Position = spawnPoint;
+        fighter.Transform.Rotation = Quaternion.Identity;
+        free.Add((reset, fighter.Transform.LocalScale.X >= LocalForSurvival.BossScale, stage.Scene.Clock.FixedTime));
+    }
+
+    /// <summary>A new enemy of that kind under the stage, out of sight, kept by this pool and armed from its rack.</summary>
+    EnemyReset Build(bool boss)
+    {
+        var fighter = stage.Scene.Spawn(template, spawnPoint, Quaternion.Identity);
+        fighter.SetActive(false);
+        fighter.Transform.SetParent(stage, keepWorldPose: true);
+        if (boss) fighter.Transform.LocalScale = new Vector3(LocalForSurvival.BossScale);
+        var manager = fighter.GetComponent<EnemyManager>()!;
+        manager.keeper = this;
+        if (fighter.GetComponent<CreateWeaponE>() is { } arming) arming.rack = rack;
+        var reset = new EnemyReset(manager);
+        resets[manager] = reset;
+        return reset;
+    }
+
+    /// <summary>One normal enemy's weapon, made ahead and left free on the rack.</summary>
+    void MakeWeaponAhead()
+    {
+        var templates = free.Count > 0 ? free[0].reset.Manager.GetComponent<CreateWeaponE>()?.weaponManager?.templates : null;
+        if (normalWeapon == null || templates == null) return;
+        var weapon = HeldWeapon.Spawn(stage.Scene, templates, normalWeapon, default, Core.Tags.Wenemy, Core.Layers.EnemyAttack, secondPiece: true);
+        if (weapon != null) rack.AddAhead(weapon, normalWeapon);
+    }
+}
