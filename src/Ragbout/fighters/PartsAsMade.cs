@@ -9,7 +9,7 @@ namespace Ragbout.Fighters;
 /// <summary>
 /// How every object of a kept tree (a fighter, a weapon) was when it was made, to put it back as new: each object's
 /// place, turn, size, layer, tag and whether it is shown; each picture's sprite, tint, order and whether it is drawn;
-/// each collider's trigger and switch; each body's kind and switch, at rest; each joint's switch, break limits, range
+/// each collider's trigger and switch; each body's kind, switch and angle, at rest; each joint's switch, break limits, range
 /// and motor; each animator with its parameters off and its reactions at rest; every particle cleared. Objects put
 /// into the tree later (a weapon, a shot that stuck to it) are not part of it: <see cref="Strays"/> lists them.
 /// </summary>
@@ -25,7 +25,7 @@ internal sealed class PartsAsMade
     readonly bool[] shown;
     readonly (SpriteRenderer renderer, Sprite? sprite, Color colour, int order, bool drawn)[] pictures;
     readonly (Collider2D collider, bool trigger, bool on)[] colliders;
-    readonly (Rigidbody2D body, BodyType kind, bool on)[] bodies;
+    readonly (Rigidbody2D body, BodyType kind, bool on, float angle)[] bodies;
     readonly (HingeJoint2D joint, bool on, float force, float torque, bool limited, JointAngleLimits2D range, bool motorOn, JointMotor2D motor)[] joints;
     readonly (Animator animator, bool on)[] animators;
     readonly ParticleEffect[] particles;
@@ -44,7 +44,7 @@ internal sealed class PartsAsMade
         shown = [.. all.Select(p => p.ActiveSelf)];
         pictures = [.. root.GetComponentsInChildren<SpriteRenderer>(includeInactive: true).Select(r => (r, r.Sprite, r.Color, r.SortingOrder, r.Enabled))];
         colliders = [.. root.GetComponentsInChildren<Collider2D>(includeInactive: true).Select(c => (c, c.IsTrigger, c.Enabled))];
-        bodies = [.. root.GetComponentsInChildren<Rigidbody2D>(includeInactive: true).Select(b => (b, b.BodyType, b.Enabled))];
+        bodies = [.. root.GetComponentsInChildren<Rigidbody2D>(includeInactive: true).Select(b => (b, b.BodyType, b.Enabled, b.Rotation))];
         joints = [.. root.GetComponentsInChildren<HingeJoint2D>(includeInactive: true)
             .Select(j => (j, j.Enabled, j.BreakForce, j.BreakTorque, j.UseLimits, j.Limits, j.UseMotor, j.Motor))];
         animators = [.. root.GetComponentsInChildren<Animator>(includeInactive: true).Select(a => (a, a.Enabled))];
@@ -78,6 +78,18 @@ internal sealed class PartsAsMade
     /// </summary>
     public void Restore()
     {
+        // The bodies first: setting a body's angle turns its object too, and the objects' own turns come next.
+        foreach (var (body, kind, on, angle) in bodies)
+        {
+            if (!body.IsAlive()) continue;
+            body.BodyType = kind;
+            body.Velocity = Vector2.Zero;
+            body.AngularVelocity = 0f;
+            // Its angle as made, not a whole number of turns away: a body keeps counting the turns it made as it
+            // tumbled, and its joints measure their ranges on that count.
+            body.Rotation = angle;
+            body.Enabled = on;
+        }
         for (var i = 0; i < parts.Length; i++)
         {
             var p = parts[i];
@@ -104,14 +116,6 @@ internal sealed class PartsAsMade
             if (!collider.IsAlive()) continue;
             collider.IsTrigger = trigger;
             collider.Enabled = on;
-        }
-        foreach (var (body, kind, on) in bodies)
-        {
-            if (!body.IsAlive()) continue;
-            body.BodyType = kind;
-            body.Velocity = Vector2.Zero;
-            body.AngularVelocity = 0f;
-            body.Enabled = on;
         }
         foreach (var (joint, on, force, torque, limited, range, motorOn, motor) in joints)
         {

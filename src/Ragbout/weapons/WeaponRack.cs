@@ -6,10 +6,10 @@ namespace Ragbout.Weapons;
 
 /// <summary>
 /// The held weapons of a match that reuses its fighters, kept for the next fighter armed with their record: a
-/// fighter done with its weapon leaves it on the rack, out of sight, and the next fighter that asks for that record
-/// gets that weapon back as it was made (its pieces, its behaviour's state, shots stuck to it let go of), mounted as
-/// a new one, so that arming makes nothing. A fighter gets back the weapon it held before when that one has its
-/// record; the other kept weapons still on its body are put away, out of sight, under <see cref="shelf"/>.
+/// fighter done with its weapon leaves it on the rack, out of sight under <see cref="shelf"/>, and the next fighter
+/// that asks for that record gets that weapon back as it was made (its pieces, its behaviour's state, shots stuck to
+/// it let go of), mounted as a new one, so that arming makes nothing. A fighter gets back the weapon it held before
+/// when that one has its record: mounted on the same body part again, its shapes are the ones it had there.
 /// </summary>
 public sealed class WeaponRack(Transform shelf)
 {
@@ -31,13 +31,15 @@ public sealed class WeaponRack(Transform shelf)
         kept[^1].Free = true;
     }
 
-    /// <summary>The fighter that held it is done with it; false when it is not one of the rack's.</summary>
+    /// <summary>The fighter that held this piece is done with it: its weapon goes on the shelf. False when it is not one of the rack's.</summary>
     public bool Keep(GameObject piece)
     {
         foreach (var k in kept)
             if (k.Weapon.GameObject == piece || (k.Second != null && k.Second.Root == piece))
             {
+                if (!k.Free) k.HeldOn = k.Weapon.Transform.Parent;
                 k.Free = true;
+                PutAway(k);
                 return true;
             }
         return false;
@@ -46,7 +48,7 @@ public sealed class WeaponRack(Transform shelf)
     /// <summary>
     /// A kept weapon of <paramref name="record"/> (with its second piece when <paramref name="secondPiece"/>), made as
     /// new and mounted on <paramref name="mounts"/>, labelled <paramref name="tag"/> on <paramref name="layer"/>; none
-    /// when the rack has no such weapon free. Free weapons left on these mounts go to the shelf.
+    /// when the rack has no such weapon free. The one last held on these mounts comes first.
     /// </summary>
     public WeaponController? Take(Weapon record, WeaponMounts mounts, string tag, int layer, bool secondPiece)
     {
@@ -55,10 +57,8 @@ public sealed class WeaponRack(Transform shelf)
         foreach (var k in kept)
         {
             if (!k.Free || k.Record != record || (k.Second != null) != (secondPiece && record.checkTwoHands)) continue;
-            if (chosen == null || On(k, mounts)) chosen = k;
+            if (chosen == null || HeldOn(k, mounts)) chosen = k;
         }
-        foreach (var k in kept)
-            if (k.Free && k != chosen && On(k, mounts)) PutAway(k);
         if (chosen == null) return null;
         chosen.Free = false;
         Renew(chosen);
@@ -68,9 +68,9 @@ public sealed class WeaponRack(Transform shelf)
         return chosen.Weapon;
     }
 
-    static bool On(Kept k, WeaponMounts mounts)
+    static bool HeldOn(Kept k, WeaponMounts mounts)
     {
-        var at = k.Weapon.Transform.Parent;
+        var at = k.HeldOn;
         return at != null && (at == mounts.head || at == mounts.hand || at == mounts.leg);
     }
 
@@ -118,5 +118,8 @@ public sealed class WeaponRack(Transform shelf)
         public readonly PartsAsMade Parts = parts;
         public readonly PartsAsMade? Second = second;
         public bool Free;
+
+        /// <summary>The body part it was last mounted on.</summary>
+        public Transform? HeldOn;
     }
 }

@@ -100,10 +100,7 @@ internal sealed class EnemyPool : IFighterKeeper
         strays.Clear();
         reset.Strays(strays);
         foreach (var s in strays)
-        {
-            if (rack.Keep(s)) s.SetActive(false);
-            else s.Scene.Destroy(s);
-        }
+            if (!rack.Keep(s)) s.Scene.Destroy(s);
         strays.Clear();
         reset.Restore();
         // It waits where it comes in: its bodies follow it there at the next step, out of sight, so that nothing finds
