@@ -60,6 +60,8 @@ public static class ModesBench
     static Action<Scene> StartSurvival(Scene scene)
     {
         var run = scene.FindObjectOfType<LocalForSurvival>()!;
+        // As in the game, the first boss comes once the run has made its enemies ahead.
+        while (run.MakingAhead) Tick(scene);
         run.sumKills = run.limitOneWave;
         run.timeToCheckEnemys = 0.5f;
         run.cloneTimeCheck = 1f;

@@ -23,12 +23,17 @@ public sealed class WeaponRack(Transform shelf)
         kept.Add(new Kept(weapon, record, new PartsAsMade(weapon.GameObject),
             weapon.rightHands.IsAlive() ? new PartsAsMade(weapon.rightHands!.GameObject) : null));
 
-    /// <summary>A weapon made ahead for a later fighter: it joins the rack, free, out of sight under the shelf.</summary>
+    /// <summary>
+    /// A weapon made ahead for a later fighter, mounted on the body part it will be held on (or on none): it joins the
+    /// rack, free, out of sight under the shelf, and that body part's fighter gets it first.
+    /// </summary>
     public void AddAhead(WeaponController weapon, Weapon record)
     {
         Add(weapon, record);
-        PutAway(kept[^1]);
-        kept[^1].Free = true;
+        var k = kept[^1];
+        k.HeldOn = weapon.Transform.Parent;
+        k.Free = true;
+        PutAway(k);
     }
 
     /// <summary>The fighter that held this piece is done with it: its weapon goes on the shelf. False when it is not one of the rack's.</summary>

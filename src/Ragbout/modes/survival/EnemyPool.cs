@@ -10,59 +10,38 @@ namespace Ragbout.Modes.Survival;
 /// <summary>
 /// The survival stage's enemy fighters, reused: a dead enemy, when its removal comes due, goes out of sight into the
 /// pool instead of being destroyed, and the next spawn of its kind (normal, or boss half again as big) takes it back
-/// made as new (<see cref="EnemyReset"/>). The weapons they held wait on the stage's <see cref="WeaponRack"/> for the
-/// next fighter armed with their record. While the run opens, one a frame, the pool makes ahead as many normal
-/// enemies as may stand at once, each with its weapon, and a boss, so that a spawn builds nothing.
+/// made as new (<see cref="EnemyReset"/>). The weapons they held wait on the pool's <see cref="Rack"/> for the next
+/// fighter armed with their record. What the run makes ahead while it opens is <see cref="EnemiesAhead"/>'s.
 /// </summary>
 internal sealed class EnemyPool : IFighterKeeper
 {
     readonly Transform stage;
     readonly Template template;
     readonly Vector3 spawnPoint;
-    readonly WeaponRack rack;
-    readonly Weapon? normalWeapon;
     /// <summary>The fighters out of sight, ready from the physics step after the one they were kept at.</summary>
     readonly List<(EnemyReset reset, bool boss, double keptAt)> free = new();
     readonly Dictionary<EnemyManager, EnemyReset> resets = new();
     readonly List<GameObject> strays = new();
-    int normalsAhead, bossesAhead, weaponsAhead;
 
-    /// <param name="normals">How many normal enemies may stand at once: as many are made ahead, with their weapons.</param>
-    /// <param name="normalWeapon">The record every normal enemy holds (none: no weapon is made ahead).</param>
-    public EnemyPool(Transform stage, Template template, Vector3 spawnPoint, int normals, Weapon? normalWeapon)
+    public EnemyPool(Transform stage, Template template, Vector3 spawnPoint)
     {
         this.stage = stage;
         this.template = template;
         this.spawnPoint = spawnPoint;
-        this.normalWeapon = normalWeapon;
         var shelf = stage.Scene.CreateObject("Kept weapons", stage);
         shelf.SetActive(false);
-        rack = new WeaponRack(shelf.Transform);
-        normalsAhead = weaponsAhead = Math.Max(0, normals);
-        bossesAhead = 1;
+        Rack = new WeaponRack(shelf.Transform);
     }
 
-    /// <summary>True while fighters or weapons are still to be made ahead.</summary>
-    public bool Warming => normalsAhead + bossesAhead + weaponsAhead > 0;
+    public WeaponRack Rack { get; }
 
-    /// <summary>Makes one more fighter or weapon ahead, out of sight; call it once a frame while <see cref="Warming"/>.</summary>
-    public void MakeOneAhead()
+    /// <summary>A new enemy of that kind, out of sight in the pool, its bodies and shapes made: ready for a spawn.</summary>
+    public EnemyReset MakeAhead(bool boss)
     {
-        if (normalsAhead > 0)
-        {
-            normalsAhead--;
-            free.Add((Build(boss: false), false, -1d));
-        }
-        else if (bossesAhead > 0)
-        {
-            bossesAhead--;
-            free.Add((Build(boss: true), true, -1d));
-        }
-        else if (weaponsAhead > 0)
-        {
-            weaponsAhead--;
-            MakeWeaponAhead();
-        }
+        var reset = Build(boss);
+        stage.Scene.Physics.BuildAhead(reset.Manager.GameObject);
+        free.Add((reset, boss, -1d));
+        return reset;
     }
 
     /// <summary>
@@ -100,7 +79,7 @@ internal sealed class EnemyPool : IFighterKeeper
         strays.Clear();
         reset.Strays(strays);
         foreach (var s in strays)
-            if (!rack.Keep(s)) s.Scene.Destroy(s);
+            if (!Rack.Keep(s)) s.Scene.Destroy(s);
         strays.Clear();
         reset.Restore();
         // It waits where it comes in: its bodies follow it there at the next step, out of sight, so that nothing finds
@@ -119,18 +98,9 @@ internal sealed class EnemyPool : IFighterKeeper
         if (boss) fighter.Transform.LocalScale = new Vector3(LocalForSurvival.BossScale);
         var manager = fighter.GetComponent<EnemyManager>()!;
         manager.keeper = this;
-        if (fighter.GetComponent<CreateWeaponE>() is { } arming) arming.rack = rack;
+        if (fighter.GetComponent<CreateWeaponE>() is { } arming) arming.rack = Rack;
         var reset = new EnemyReset(manager);
         resets[manager] = reset;
         return reset;
-    }
-
-    /// <summary>One normal enemy's weapon, made ahead and left free on the rack.</summary>
-    void MakeWeaponAhead()
-    {
-        var templates = free.Count > 0 ? free[0].reset.Manager.GetComponent<CreateWeaponE>()?.weaponManager?.templates : null;
-        if (normalWeapon == null || templates == null) return;
-        var weapon = HeldWeapon.Spawn(stage.Scene, templates, normalWeapon, default, Core.Tags.Wenemy, Core.Layers.EnemyAttack, secondPiece: true);
-        if (weapon != null) rack.AddAhead(weapon, normalWeapon);
     }
 }

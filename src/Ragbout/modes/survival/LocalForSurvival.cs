@@ -64,8 +64,12 @@ public sealed class LocalForSurvival : Behaviour, ILocalForSurvival
     /// <summary>The coin sum has gone into the wallet: the run is over.</summary>
     public bool Paid { get; private set; }
 
+    /// <summary>The run is still making its enemies and their wear ahead (its first seconds).</summary>
+    public bool MakingAhead => ahead is { Done: false };
+
     readonly List<EnemyManager> present = new();
     EnemyPool? pool;
+    EnemiesAhead? ahead;
     readonly WaitForSeconds freezeWait = new(FreezeLength);
     float talliedKills = -1f;
     int talliedLimit = -1;
@@ -88,8 +92,9 @@ public sealed class LocalForSurvival : Behaviour, ILocalForSurvival
         playerManager = GameObject.GetComponentInChildren<PlayerManager>();
         cloneTimeCheck = timeToCheckEnemys;
         test = system?.timeCombo ?? test;
-        if (enemy != null && localtionEnemy != null)
-            pool = new EnemyPool(Transform, enemy, localtionEnemy.Transform.Position, amoutEnemysAccepted, NormalWeapon());
+        if (enemy == null || localtionEnemy == null) return;
+        pool = new EnemyPool(Transform, enemy, localtionEnemy.Transform.Position);
+        ahead = new EnemiesAhead(pool, amoutEnemysAccepted, NormalWeapon());
     }
 
     /// <summary>The record normal enemies hold (the last of several with its id).</summary>
@@ -103,7 +108,7 @@ public sealed class LocalForSurvival : Behaviour, ILocalForSurvival
 
     protected override void Update()
     {
-        if (pool is { Warming: true }) pool.MakeOneAhead();
+        if (MakingAhead) ahead!.Step();
         SumCombo();
         SumcoinsReward();
         if (battleUI != null) battleUI.sumCoins = sumCoin;
