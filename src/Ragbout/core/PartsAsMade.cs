@@ -4,14 +4,15 @@ using Ragbout.Engine.Physics;
 using Ragbout.Engine.Platform;
 using Ragbout.Engine.Rendering;
 
-namespace Ragbout.Fighters;
+namespace Ragbout.Core;
 
 /// <summary>
-/// How every object of a kept tree (a fighter, a weapon) was when it was made, to put it back as new: each object's
-/// place, turn, size, layer, tag and whether it is shown; each picture's sprite, tint, order and whether it is drawn;
-/// each collider's trigger and switch; each body's kind, switch and angle, at rest; each joint's switch, break limits, range
-/// and motor; each animator with its parameters off and its reactions at rest; every particle cleared. Objects put
-/// into the tree later (a weapon, a shot that stuck to it) are not part of it: <see cref="Strays"/> lists them.
+/// How every object of a kept tree (a fighter, a weapon, a skill shot) was when it was made, to put it back as new:
+/// each object's place, turn, size, layer, tag and whether it is shown; each picture's sprite, tint, order and whether
+/// it is drawn; each collider's trigger and switch; each body's kind, switch and angle, at rest; each joint's switch,
+/// break limits, range and motor; each animator with its parameters off and its reactions at rest; every particle
+/// cleared. Objects put into the tree later (a weapon, a shot that stuck to it) are not part of it: <see cref="Strays"/>
+/// lists them.
 /// </summary>
 internal sealed class PartsAsMade
 {

@@ -1,6 +1,6 @@
+using Ragbout.Core;
 using Ragbout.Data;
 using Ragbout.Engine;
-using Ragbout.Fighters;
 
 namespace Ragbout.Weapons;
 
