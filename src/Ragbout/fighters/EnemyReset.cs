@@ -74,14 +74,26 @@ internal sealed class EnemyReset
     public void Strays(List<GameObject> into) => parts.Strays(into);
 
     /// <summary>
-    /// The fighter as new, out of sight: shown again, it starts as a fighter just made. Its root's place is the
-    /// caller's to set.
+    /// Its body as made, out of sight, as soon as it is kept: every part, the frost off, the muscles at rest. Its own
+    /// state (health, the death, the match it reports to) stays as it was until <see cref="Restore"/>, so that
+    /// whatever still holds the fighter (a foe's autopilot, a match) sees it fallen, as it would see a destroyed one.
+    /// </summary>
+    public void RestoreBody()
+    {
+        if (frost != null && frost.Frozen) frost.Set(false);
+        parts.Restore();
+        foreach (var (muscle, rest, force) in muscles) (muscle.restRotate, muscle.force) = (rest, force);
+        if (Manager.sliderHeath != null) Manager.sliderHeath.Value = barValue;
+    }
+
+    /// <summary>
+    /// The fighter as new, out of sight, just before it is shown again (its body put back already, when it was kept):
+    /// every field of its behaviours as made, and those that set themselves up at start ready to start again as a new
+    /// fighter's do when it is shown. Its root's place is the caller's to set.
     /// </summary>
     public void Restore()
     {
         var scene = Manager.Scene;
-        if (frost != null && frost.Frozen) frost.Set(false);
-        parts.Restore();
         manager.Restore(Manager);
         Restart(scene, Manager);
         if (ai != null)
@@ -110,8 +122,6 @@ internal sealed class EnemyReset
             fields.Restore(control);
             Restart(scene, control);
         }
-        foreach (var (muscle, rest, force) in muscles) (muscle.restRotate, muscle.force) = (rest, force);
-        if (Manager.sliderHeath != null) Manager.sliderHeath.Value = barValue;
         if (camera != null) Restart(scene, camera);
     }
 

@@ -10,7 +10,7 @@ namespace Ragbout.Modes.Survival;
 
 /// <summary>
 /// What a survival run makes ahead while it opens, one piece a frame, so that its spawns build nothing: as many normal
-/// enemies as may stand at once and a boss, all out of sight with their bodies made (<see cref="EnemyPool.MakeAhead"/>);
+/// enemies as may stand at once and a boss, all out of sight (<see cref="EnemyPool.MakeAhead"/>);
 /// the boss dressed once in every costume of the catalogue, so that every costume's pieces are at hand; and a weapon
 /// for each normal enemy and one of every record a boss may hold, each made, fitted once on the body part of the
 /// fighter that will hold it (its shapes made there) and left on the pool's rack. A fighter that a spawn has already
@@ -99,7 +99,7 @@ internal sealed class EnemiesAhead(EnemyPool pool, int normals, Weapon? normalWe
             for (var slot = 0; slot < bossParts.Length; slot++) bossParts[slot] = Wardrobe.Find(outfit.GameObject, slot);
         }
         Wardrobe.Dress(outfit.art, bossParts, costume);
-        if (last) Boss.Restore();
+        if (last) Boss.RestoreBody();
     }
 
     /// <summary>A weapon of the record for that fighter, unmounted; its own bodies go (a held weapon has none), and it is fitted next step.</summary>

@@ -35,11 +35,10 @@ internal sealed class EnemyPool : IFighterKeeper
 
     public WeaponRack Rack { get; }
 
-    /// <summary>A new enemy of that kind, out of sight in the pool, its bodies and shapes made: ready for a spawn.</summary>
+    /// <summary>A new enemy of that kind, out of sight in the pool, ready for a spawn; its bodies are made when it is first shown, as a new fighter's are.</summary>
     public EnemyReset MakeAhead(bool boss)
     {
         var reset = Build(boss);
-        stage.Scene.Physics.BuildAhead(reset.Manager.GameObject);
         free.Add((reset, boss, -1d));
         return reset;
     }
@@ -59,6 +58,7 @@ internal sealed class EnemyPool : IFighterKeeper
             free.RemoveAt(i);
         }
         reset ??= Build(boss);
+        reset.Restore();
         var root = reset.Manager.GameObject;
         root.Transform.Position = position;
         root.Transform.Rotation = Quaternion.Identity;
@@ -66,7 +66,10 @@ internal sealed class EnemyPool : IFighterKeeper
         return root;
     }
 
-    /// <summary>A dead enemy whose removal has come due: out of sight, its weapon on the rack, made as new for its next spawn.</summary>
+    /// <summary>
+    /// A dead enemy whose removal has come due: out of sight, its weapon on the rack, its body as made; it stays fallen
+    /// (as a destroyed one would look to whatever still holds it) until a spawn takes it back as new.
+    /// </summary>
     public void Keep(EnemyManager fighter)
     {
         if (!resets.TryGetValue(fighter, out var reset) || !reset.Mendable)
@@ -81,7 +84,7 @@ internal sealed class EnemyPool : IFighterKeeper
         foreach (var s in strays)
             if (!Rack.Keep(s)) s.Scene.Destroy(s);
         strays.Clear();
-        reset.Restore();
+        reset.RestoreBody();
         // It waits where it comes in: its bodies follow it there at the next step, out of sight, so that nothing finds
         // them where it died once it is shown.
         fighter.Transform.Position = spawnPoint;
