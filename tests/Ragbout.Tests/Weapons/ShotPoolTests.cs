@@ -20,6 +20,7 @@ public sealed class ShotPoolTests
     [InlineData(DashTemplates.StormKatana)]
     [InlineData(AreaTemplates.HoloMace)]
     [InlineData(AreaTemplates.Scythe)]
+    [InlineData(SkillTemplates.Dagger)]
     public void A_kept_shot_fired_again_flies_as_a_new_one(string kind)
     {
         var rig = new WeaponRig();
@@ -43,7 +44,8 @@ public sealed class ShotPoolTests
     [Theory]
     [InlineData(DashTemplates.Machete)]
     [InlineData(DashTemplates.StormKatana)]
-    public void A_kept_shot_that_burst_on_the_floor_flies_and_bursts_again_as_a_new_one(string kind)
+    [InlineData(SkillTemplates.Dagger)]
+    public void A_kept_shot_that_ended_on_the_floor_flies_and_ends_again_as_a_new_one(string kind)
     {
         var rig = new WeaponRig();
         rig.Floor();
