@@ -21,6 +21,7 @@ public sealed class ShotPoolTests
     [InlineData(AreaTemplates.HoloMace)]
     [InlineData(AreaTemplates.Scythe)]
     [InlineData(SkillTemplates.Dagger)]
+    [InlineData(SkillTemplates.Coin)]
     public void A_kept_shot_fired_again_flies_as_a_new_one(string kind)
     {
         var rig = new WeaponRig();
@@ -45,6 +46,7 @@ public sealed class ShotPoolTests
     [InlineData(DashTemplates.Machete)]
     [InlineData(DashTemplates.StormKatana)]
     [InlineData(SkillTemplates.Dagger)]
+    [InlineData(SkillTemplates.Coin)]
     public void A_kept_shot_that_ended_on_the_floor_flies_and_ends_again_as_a_new_one(string kind)
     {
         var rig = new WeaponRig();
@@ -81,7 +83,7 @@ public sealed class ShotPoolTests
     {
         var rig = new WeaponRig();
         var pool = ShotPool.Of(rig.Scene);
-        var template = rig.Skills.Get(LauncherTemplates.PlasmaBurst)!;
+        var template = rig.Skills.Get(LauncherTemplates.CrossbowVolley)!;
         var first = pool.Spawn(rig.Scene, template, Muzzle, Aim, Tags.SP);
         rig.Run(2.5f);
         Assert.False(first.IsAlive());
