@@ -50,6 +50,7 @@ public sealed class AiDuel : Behaviour
     PilotControls? controls;
     Text? caption;
     DuelOpponent? p2;
+    Pull? movement;
     Slider? playerHealth, enemyHealth;
     float fightTime;
     float pause = -1f;
@@ -68,6 +69,7 @@ public sealed class AiDuel : Behaviour
         controls = playerControls;
         caption = throwCaption;
         p2 = mirror;
+        movement = firstPlayer.GetComponent<FindController>()?.pull;
         playerHealth = firstPlayer.GetComponent<PlayerManager>()?.slider;
         enemyHealth = firstEnemy.GetComponent<EnemyManager>()?.Slider;
         foreach (var c in source.Cotsumes)
@@ -170,6 +172,8 @@ public sealed class AiDuel : Behaviour
     void EquipPlayer(GameObject p)
     {
         AiSetup.Dress(p, costume, kit!.Costumes);
+        // Each round's fighter is new: the movement input must be told that its stick now moves this one.
+        if (p.GetComponent<FindController>() == null) p.AddComponent<FindController>().pull = movement;
         FighterArming.ArmPlayer(p, catalogue!.Weapons, kit.Weapons, new WeaponButtons(controls!.Skill, controls.ThrowAndPick), caption);
         if (playerManager != null) controls.Jump?.OnClick.Replace(playerManager.setJump);
         AiSetup.Pilot(p, controls, loadout.SkillInterval);

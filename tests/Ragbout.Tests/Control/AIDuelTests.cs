@@ -71,6 +71,8 @@ public sealed class AIDuelTests : ResetsProcessState
         var player = scene.FindObjectOfType<PlayerManager>()!;
         var enemy = scene.FindObjectOfType<EnemyManager>()!;
         Assert.NotNull(player.GetComponent<Autopilot>());
+        // The new round's player runs on the stick as the first round's did.
+        Assert.Same(player.GetComponent<Rigidbody2D>(), scene.FindObjectOfType<Pull>()!.rigi);
         Assert.NotEqual("", HeldWeaponId(player));
         Assert.Equal(HeldWeaponId(player), HeldWeaponId(enemy));
         Assert.Equal(player.HP, enemy.HP);
@@ -98,6 +100,9 @@ public sealed class AIDuelTests : ResetsProcessState
         Assert.NotNull(p2.GetComponent<Autopilot>());
         Assert.NotNull(p2.GetComponent<PickWeaponP2>());
         Assert.True(p2.GetComponent<FindController>()!.P2);
+        var pull = scene.FindObjectOfType<Pull>()!;
+        Assert.Same(p1.GetComponent<Rigidbody2D>(), pull.rigi);
+        Assert.Same(p2.GetComponent<Rigidbody2D>(), pull.rigiP2);
         Assert.Equal("08", HeldWeaponId(p1));
         Assert.Equal("08", HeldWeaponId(p2));
         Assert.Equal(p1.HP, p2.HP);
