@@ -23,6 +23,9 @@ internal sealed class BattleHud
     public Text Coins { get; }
     public Button Pause { get; }
 
+    /// <summary>Where a mode puts its own lines over the fight (survival's kill tally): under the result popup.</summary>
+    public Transform ModeLines { get; }
+
     /// <summary>What covers the view while the screen is up: the top bar's HP bar, coin count and pause button, and both control layouts with their power slots.</summary>
     public IEnumerable<RectTransform> Covers() =>
         new[] { PlayerHealth.GetComponent<RectTransform>(), Coins.Transform.Parent?.GetComponent<RectTransform>(), Pause.GetComponent<RectTransform>() }
@@ -34,8 +37,9 @@ internal sealed class BattleHud
             ? new[] { slots.spell1, slots.spell2, slots.spell3 }.Select(b => b?.GetComponent<RectTransform>()).OfType<RectTransform>()
             : [];
 
-    BattleHud(BattleUI screen, BattleControls controls, BattleControls leftControls, Slider health, Text coins, Button pause)
+    BattleHud(BattleUI screen, BattleControls controls, BattleControls leftControls, Slider health, Text coins, Button pause, Transform modeLines)
     {
+        ModeLines = modeLines;
         Screen = screen;
         Controls = controls;
         LeftControls = leftControls;
@@ -66,9 +70,11 @@ internal sealed class BattleHud
         var pause = PauseButton(scene, root.Transform, new Vector2(1, 1), new Vector2(-40, -34));
         HudWidgets.KeyBadge(scene, pause.Transform, pause.Binding!, new Vector2(0.5f, 0f), new Vector2(0, -6), 20f);
 
+        var modeLines = HudWidgets.Element(scene, root.Transform, "Mode Lines").Fill();
+
         // Last, so that the popup and its dimming lie over every other part of the screen.
         ResultPopup.Build(scene, root.Transform, screen);
-        return new BattleHud(screen, controls, leftControls, health, coins, pause);
+        return new BattleHud(screen, controls, leftControls, health, coins, pause, modeLines.Transform);
     }
 
     /// <summary>A battle screen's pause button, bound to the pause action, pinned at <paramref name="position"/> from <paramref name="anchor"/>.</summary>

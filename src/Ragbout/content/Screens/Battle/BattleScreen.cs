@@ -22,6 +22,7 @@ internal sealed class BattleScreen
     public BattleControls LeftControls { get; }
     public Slider PlayerHealth { get; }
     public Button PauseButton { get; }
+    public Transform ModeLines { get; }
 
     /// <summary>The battle screen's parts that cover the view (the camera frames the fight around them).</summary>
     public IReadOnlyList<RectTransform> Covers { get; }
@@ -34,6 +35,7 @@ internal sealed class BattleScreen
         LeftControls = hud.LeftControls;
         PlayerHealth = hud.PlayerHealth;
         PauseButton = hud.Pause;
+        ModeLines = hud.ModeLines;
     }
 
     public static BattleScreen Build(Scene scene, ScreenRoot ui, BattleScreenNeeds needs)

@@ -50,9 +50,9 @@ internal static class DuelLoadout
         slot.imagePlayerSelect.PreserveAspect = true;
         slot.animBox = StoreWidgets.Ring(scene, open.Transform, "Open", StoreArt.ChoiceRing);
         HudWidgets.Label(scene, box, caption + " Caption", caption, 22, bold: false, HudPalette.Soft, TextAlignment.MiddleLeft).RectTransform
-            .At(Vector2.Zero, new Vector2(230, 34), new Vector2(x + 200, 145));
+            .At(Vector2.Zero, new Vector2(220, 34), new Vector2(x + 212, 145));
         slot.namePlayerSelect = HudWidgets.Label(scene, box, caption + " Name", "", 30, bold: true, Color.White, TextAlignment.MiddleLeft);
-        slot.namePlayerSelect.RectTransform.At(Vector2.Zero, new Vector2(230, 44), new Vector2(x + 200, 100));
+        slot.namePlayerSelect.RectTransform.At(Vector2.Zero, new Vector2(220, 44), new Vector2(x + 212, 100));
         slot.namePlayerSelect.ShrinkToFit = true;
     }
 

@@ -107,7 +107,7 @@ internal sealed class DuelScreen
 
     static (Button again, Button home, Image ring) Popup(Scene scene, Transform root, ControllerPvP screen)
     {
-        var (popUp, card) = DimmedCard(scene, root, "Winner Popup", new Vector2(900, 560), 0.55f);
+        var (popUp, card) = DimmedCard(scene, root, "Winner Popup", new Vector2(900, 560), 0.55f, PopupArt.Card("duel-winner-card", HudPalette.Gold));
         screen.PoPUP = popUp.GameObject;
         var ring = DuelCursors.Ring(scene, card.Transform, "", HudPalette.Gold);
         (screen.POPP1, screen.P1Heashot, screen.P1Combo) = Face(scene, card.Transform, "P1 Wins", "PLAYER 1 WINS!", HudPalette.Jump);
@@ -125,20 +125,23 @@ internal sealed class DuelScreen
     }
 
     /// <summary>A card in the middle of the screen over a dimmed screen that takes every pointer.</summary>
-    static (RectTransform panel, Image card) DimmedCard(Scene scene, Transform root, string name, Vector2 size, float dimming)
+    static (RectTransform panel, Image card) DimmedCard(Scene scene, Transform root, string name, Vector2 size, float dimming, Sprite art)
     {
         var panel = HudWidgets.Element(scene, root, name).Fill();
         var dim = HudWidgets.Picture(scene, panel.Transform, "Dim", null, Color.Black.WithAlpha(dimming));
         dim.RaycastTarget = true;
         dim.RectTransform.Fill();
-        var card = HudWidgets.Picture(scene, panel.Transform, "Card", PopupArt.Wide("duel-card", HudPalette.Night));
+        var card = HudWidgets.Picture(scene, panel.Transform, "Card", art);
+        card.Type = ImageType.Sliced;
+        card.Border = new SliceBorder(56);
+        card.BorderScale = 0.8f;
         card.RectTransform.Anchor(new Vector2(0.5f), size);
         return (panel, card);
     }
 
     static (DuelPause card, Button resume, Button again, Button home) PausePanel(Scene scene, Transform root)
     {
-        var (panel, card) = DimmedCard(scene, root, "Pause Card", new Vector2(640, 720), 0.55f);
+        var (panel, card) = DimmedCard(scene, root, "Pause Card", new Vector2(640, 720), 0.55f, PopupArt.Card("duel-pause-card", HudPalette.Slate));
         HudWidgets.Label(scene, card.Transform, "Title", "PAUSED", 72, bold: true, Color.White).RectTransform
             .Anchor(new Vector2(0.5f, 1f), new Vector2(560, 100), new Vector2(0, -50));
         Button Entry(string name, string caption, Sprite body, int row)
@@ -178,7 +181,7 @@ internal sealed class DuelScreen
 
     static (GameObject card, Text question) DeviceCardPanel(Scene scene, Transform root)
     {
-        var (panel, card) = DimmedCard(scene, root, "Device Card", new Vector2(1100, 360), 0.6f);
+        var (panel, card) = DimmedCard(scene, root, "Device Card", new Vector2(1100, 360), 0.6f, PopupArt.Card("duel-device-card", HudPalette.Jump));
         HudWidgets.Label(scene, card.Transform, "Title", "DUEL PAUSED", 56, bold: true, HudPalette.Gold).RectTransform
             .Anchor(new Vector2(0.5f, 1f), new Vector2(1000, 80), new Vector2(0, -40));
         var question = HudWidgets.Label(scene, card.Transform, "Question", "", 32, bold: false, Color.White);

@@ -22,7 +22,7 @@ internal static class SurvivalScreen
     public static CreateSurvival Build(Scene scene, ScreenRoot ui, BattleScreen battle, HomeScreen home, WaveContext context, Template player,
         double? autoplaySeconds, bool autoplayHere)
     {
-        var tally = HudWidgets.Label(scene, battle.Hud.Transform, "Survival Tally", "", 34, bold: true, Color.White, TextAlignment.MiddleCenter);
+        var tally = HudWidgets.Label(scene, battle.ModeLines, "Survival Tally", "", 34, bold: true, Color.White, TextAlignment.MiddleCenter);
         tally.RectTransform.Anchor(new Vector2(0.5f, 1f), new Vector2(900, 50), new Vector2(0, -130));
         tally.GameObject.SetActive(false);
 

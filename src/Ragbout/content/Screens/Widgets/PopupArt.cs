@@ -90,11 +90,14 @@ internal static class PopupArt
     };
 
     /// <summary>The card of the second-chance offer: dark, with a teal rim.</summary>
-    public static Sprite ChanceCard => SpriteFactory.Create("popup/chance-card", 160, 160, 100, c =>
+    public static Sprite ChanceCard => Card("chance-card", HudPalette.Chance);
+
+    /// <summary>A dark card with a coloured rim, drawn sliced (border 56) at any size.</summary>
+    public static Sprite Card(string name, Color rim) => SpriteFactory.Create("popup/" + name, 160, 160, 100, c =>
     {
         var body = ArtShape.RoundedRect(new Rect(6, 6, 148, 148), 44);
         c.Fill(body, Paint.Vertical(6, Color.FromHex("#2B3957"), 154, Color.FromHex("#1B2438")));
-        c.StrokeInside(body, 6f, HudPalette.Chance);
+        c.StrokeInside(body, 6f, rim);
         c.StrokeInside(body.Grow(-10), 2f, Color.White.WithAlpha(0.12f));
     });
 
