@@ -123,12 +123,20 @@ public static class AiSetup
         return outfit;
     }
 
+    /// <summary>
+    /// Seconds from a fighter's first frame to its autopilot's first move: about the AI's start delay, but as a
+    /// person's reaction to a round's start, never quite the same twice. Fights that began on the same frame every
+    /// round would replay one another, and a weapon's score would be that of one or two replayed fights.
+    /// </summary>
+    public const float ReactionMin = 0.75f, ReactionMax = 1.25f;
+
     /// <summary>Puts the player fighter on its autopilot, which plays through the person's <paramref name="controls"/>.</summary>
     public static Autopilot Pilot(GameObject player, PilotControls controls, float skillInterval)
     {
         var pilot = player.AddComponent<Autopilot>();
         (pilot.stick, pilot.jump, pilot.skill, pilot.throwAndPick) = (controls.Stick, controls.Jump, controls.Skill, controls.ThrowAndPick);
         pilot.timeSkill = skillInterval;
+        pilot.timeToMoveTarget = Rng.Range(ReactionMin, ReactionMax);
         return pilot;
     }
 
