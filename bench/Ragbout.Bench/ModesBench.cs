@@ -35,12 +35,15 @@ public static class ModesBench
     /// <summary>The survival stage without pits: a kill zone takes any health, and a fall would end the run.</summary>
     const string SteadyStage = "Meadow Siege";
 
-    public static int Run()
+    /// <summary>Both matches, or the one named (<c>--modes survival</c>, <c>--modes duel</c>).</summary>
+    public static int Run(string[] args)
     {
         Settings.AllowSleep = false;
         Engine.Debug.EchoToConsole = false;
-        var survival = Measure("survival: three enemies and a boss, one killed every 4 s", GameStartOptions.Survival, StartSurvival);
-        var duel = Measure("duel with loose weapons", GameStartOptions.Duel, StartDuel);
+        var only = args.Length > 0 ? args[0] : null;
+        var survival = only is null or GameStartOptions.Survival
+            ? Measure("survival: three enemies and a boss, one killed every 4 s", GameStartOptions.Survival, StartSurvival) : true;
+        var duel = only is null or GameStartOptions.Duel ? Measure("duel with loose weapons", GameStartOptions.Duel, StartDuel) : true;
         return survival && duel ? 0 : 1;
     }
 

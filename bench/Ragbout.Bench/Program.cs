@@ -12,7 +12,7 @@ public static class Program
         if (args.Length > 0 && args[0] == "--hitches") return HitchBench.Run(args[1..]);
         if (args is ["--alloc"]) return PhysicsAllocationCheck.Run();
         if (args is ["--fighters"]) return FightersBench.Run();
-        if (args is ["--modes"]) return ModesBench.Run();
+        if (args.Length > 0 && args[0] == "--modes") return ModesBench.Run(args[1..]);
         if (args.Length > 0 && args[0] == "--ai-duel") return AiDuelBench.Run(args[1..]);
         if (args.Length > 0 && args[0] == "--hazards") return HazardsBench.Run(args[1..]);
         if (args.Length > 0 && args[0] == "--campaign-curve") return CampaignCurveBench.Run(args[1..]);

@@ -1,5 +1,6 @@
 using System.Numerics;
 using nkast.Aether.Physics2D;
+using nkast.Aether.Physics2D.Collision;
 using nkast.Aether.Physics2D.Dynamics;
 using ABodyType = nkast.Aether.Physics2D.Dynamics.BodyType;
 
@@ -36,6 +37,7 @@ public sealed class PhysicsWorld2D
     readonly ContactTracker tracker = new();
     readonly ContactDispatcher dispatcher = new();
     readonly KinematicTriggerScan kinematicScan;
+    readonly BroadphaseDelegate addPair;
     readonly RaycastQuery raycast;
     bool orderDirty;
     bool delivering;
@@ -59,8 +61,10 @@ public sealed class PhysicsWorld2D
 
     internal PhysicsWorld2D(Scene scene)
     {
-        Simulation = new World(new Vector2(0f, -9.81f).ToAether());
+        Simulation = new World(new SortedPairBroadPhase()) { Gravity = new Vector2(0f, -9.81f).ToAether() };
         Simulation.ContactManager.ContactFilter = filter.ShouldCollide;
+        addPair = Simulation.ContactManager.OnBroadphaseCollision;
+        Simulation.ContactManager.OnBroadphaseCollision = PairCameClose;
         Simulation.ContactManager.PreSolve = CollisionFilter.SkipTriggerResponse;
         Simulation.ContactManager.BeginContact = tracker.OnBeginContact;
         Simulation.ContactManager.EndContact = tracker.OnEndContact;
@@ -71,6 +75,17 @@ public sealed class PhysicsWorld2D
     }
 
     internal World Simulation { get; }
+
+    /// <summary>
+    /// The broad phase found two shapes close to each other. A pair that the layer matrix or an ignore keeps apart is
+    /// dropped here, before the library looks through a body's contacts for it: that look is the dear part of each
+    /// pass, and a fighter's own limbs, moved together every step, come close to each other in every pass.
+    /// </summary>
+    void PairCameClose(int proxyA, int proxyB)
+    {
+        var broadPhase = Simulation.ContactManager.BroadPhase;
+        if (filter.ShouldCollide(broadPhase.GetProxy(proxyA).Fixture, broadPhase.GetProxy(proxyB).Fixture)) addPair(proxyA, proxyB);
+    }
 
     /// <summary>
     /// Bytes allocated while the library stepped (with the contact callbacks it makes): its contact pool and buffers

@@ -79,6 +79,7 @@ internal sealed class Lifecycle(Scene scene)
     public void Enable(Behaviour b)
     {
         b.enabledNow = true;
+        scene.EnabledChanged(b);
         b.OnEnable();
         if (!b.started && !b.startQueued)
         {
@@ -90,6 +91,7 @@ internal sealed class Lifecycle(Scene scene)
     public void Disable(Behaviour b)
     {
         b.enabledNow = false;
+        scene.EnabledChanged(b);
         b.OnDisable();
     }
 

@@ -12,9 +12,9 @@ public sealed class Scene
 {
     readonly List<GameObject> objects = new();
     // The behaviours that override each per-frame method, in the order they were added.
-    readonly List<Behaviour> fixedUpdaters = new();
-    readonly List<Behaviour> updaters = new();
-    readonly List<Behaviour> lateUpdaters = new();
+    readonly FrameCallList fixedUpdaters = new(BehaviourHooks.FixedUpdate);
+    readonly FrameCallList updaters = new(BehaviourHooks.Update);
+    readonly FrameCallList lateUpdaters = new(BehaviourHooks.LateUpdate);
     readonly List<GameObject> destroyQueue = new();
     readonly List<Component> componentDestroyQueue = new();
     readonly List<(GameObject target, double at)> delayedDestroys = new();
@@ -57,6 +57,14 @@ public sealed class Scene
         if ((b.hooks & BehaviourHooks.FixedUpdate) != 0) fixedUpdaters.Add(b);
         if ((b.hooks & BehaviourHooks.Update) != 0) updaters.Add(b);
         if ((b.hooks & BehaviourHooks.LateUpdate) != 0) lateUpdaters.Add(b);
+    }
+
+    /// <summary>A behaviour was enabled or disabled: the per-frame calls it takes part in are looked over again.</summary>
+    internal void EnabledChanged(Behaviour b)
+    {
+        if ((b.hooks & BehaviourHooks.FixedUpdate) != 0) fixedUpdaters.Changed();
+        if ((b.hooks & BehaviourHooks.Update) != 0) updaters.Changed();
+        if ((b.hooks & BehaviourHooks.LateUpdate) != 0) lateUpdaters.Changed();
     }
 
     internal void NotifyLayerChanged(GameObject go) => LayerChanged?.Invoke(go);
@@ -198,38 +206,16 @@ public sealed class Scene
         for (var s = 0; s < steps; s++)
         {
             Clock.BeginFixedStep();
-            Call(BehaviourHooks.FixedUpdate);
+            fixedUpdaters.Run();
             Physics.Step(Clock.FixedDeltaTime);
             Clock.EndFixedStep();
             Routines.AfterFixedStep();
             Lifecycle.RunStarts();
         }
-        Call(BehaviourHooks.Update);
+        updaters.Run();
         Routines.AfterUpdate();
-        Call(BehaviourHooks.LateUpdate);
+        lateUpdaters.Run();
         EndOfFrame();
-    }
-
-    void Call(BehaviourHooks hook)
-    {
-        var list = hook switch
-        {
-            BehaviourHooks.FixedUpdate => fixedUpdaters,
-            BehaviourHooks.Update => updaters,
-            _ => lateUpdaters,
-        };
-        var count = list.Count;
-        for (var i = 0; i < count; i++)
-        {
-            var b = list[i];
-            if (!b.started || !b.enabledNow || !b.Alive) continue;
-            switch (hook)
-            {
-                case BehaviourHooks.FixedUpdate: b.FixedUpdate(); break;
-                case BehaviourHooks.Update: b.Update(); break;
-                default: b.LateUpdate(); break;
-            }
-        }
     }
 
     void EndOfFrame()

@@ -25,7 +25,7 @@ public sealed class AnimationController : BodyPart
     Collider2D? ownCollider;
 
     protected override float HurtLength => TimeHingeBack;
-    protected override float BurstLength => 0.5f;
+    protected override float BurstLength => (playerManager?.Rules ?? SeatRules.Player).BurstLength;
     protected override float DeathThrow => 10f;
     protected override bool KeepsTint => false;
     protected override Behaviour? Fighter => playerManager;

@@ -17,7 +17,7 @@ public sealed class AnimationControllerEnemy : BodyPart
     public EnemyManager? enemyManager;
 
     protected override float HurtLength => timeHingeBack;
-    protected override float BurstLength => 1f;
+    protected override float BurstLength => (enemyManager?.Rules ?? SeatRules.Enemy).BurstLength;
     protected override float DeathThrow => 50f;
     protected override bool KeepsTint => true;
     protected override Behaviour? Fighter => enemyManager;

@@ -52,11 +52,12 @@ public sealed class EnemyManager : Fighter
     /// <summary>A death report is on its way; further reports would find nobody left to tell.</summary>
     bool reporting;
 
-    static readonly RootSide PlayerAttacks = new(Tags.Wplayer, Tags.SP, Tags.WeaponBaseP, UnarmedPush: 27f, TrapPush: 4f);
+    static readonly RootSide PlayerAttacks = new(Tags.Wplayer, Tags.SP, Tags.WeaponBaseP);
 
     public EnemyManager() : base(jump: 3f) { }
 
     private protected override RootSide Side => PlayerAttacks;
+    public override SeatRules Rules => SeatRules.ForEnemySide(P2);
     private protected override float UnarmedLoss => trueDamageBase;
 
     protected override void Start()
@@ -175,10 +176,10 @@ public sealed class EnemyManager : Fighter
 
     // Messages from the body parts (the figures they pass do not decide HP).
 
-    /// <summary>A player weapon hit a part: a second push, away from the player.</summary>
+    /// <summary>A player weapon hit a part: under the enemies' rules, a second push away from the player.</summary>
     public void Damage(float damage)
     {
-        if (systemDamage != null) Knock.Impulse(rb2d, systemDamage.local, Transform.Position, 10f * forceKBReceive * 3f);
+        if (systemDamage != null && Rules.PushedFromPlayer) Knock.Impulse(rb2d, systemDamage.local, Transform.Position, 10f * forceKBReceive * 3f);
         FlashDuelHealthBar();
         sendDeath();
     }

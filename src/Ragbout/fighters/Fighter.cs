@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Numerics;
 using Ragbout.Core;
 using Ragbout.Engine;
 using Ragbout.Engine.Physics;
@@ -8,8 +9,8 @@ namespace Ragbout.Fighters;
 /// <summary>
 /// What the fighters of both sides do alike on their root: the root path of a hit (HP lost and a push away from what
 /// entered the trigger, by its tag), kill zones, standing on the ground, the extra fall outside the rising window,
-/// jumping, the loss flag of a fighter still alive, and its removal after death. Each side says whose attacks it
-/// takes, what they cost it and how it dies.
+/// the grip on the ground, jumping, the loss flag of a fighter still alive, and its removal after death. Each side
+/// says whose attacks it takes, what they cost it, which seat's rules it fights under and how it dies.
 /// </summary>
 public abstract class Fighter : Behaviour
 {
@@ -47,8 +48,11 @@ public abstract class Fighter : Behaviour
 
     protected Fighter(float jump) => forceJump = jump;
 
-    /// <summary>The other side's attack tags and this side's pushes.</summary>
+    /// <summary>The other side's attack tags.</summary>
     private protected abstract RootSide Side { get; }
+
+    /// <summary>The physical rules of this fighter's seat.</summary>
+    public abstract SeatRules Rules { get; }
 
     /// <summary>HP lost to an unarmed attack of the other side.</summary>
     private protected abstract float UnarmedLoss { get; }
@@ -62,9 +66,12 @@ public abstract class Fighter : Behaviour
     /// <summary>The death check of an air kill.</summary>
     public abstract void sendDeathVersion2();
 
+    /// <summary>Standing and falling; on the ground the fighter keeps its seat's grip share of its horizontal speed.</summary>
     protected override void FixedUpdate()
     {
         if (FighterMotion.Step(rb2d, checkGround, ref checkhighest, ref test)) getHighest();
+        var grip = Rules.GroundGrip;
+        if (checkGround && grip < 1f && rb2d != null) rb2d.Velocity = new Vector2(rb2d.Velocity.X * grip, rb2d.Velocity.Y);
     }
 
     /// <summary>The rising window closes <see cref="FighterMotion.RisingWindow"/> seconds from now (as at every earlier such call).</summary>
@@ -87,6 +94,7 @@ public abstract class Fighter : Behaviour
     protected override void OnTriggerEnter2D(Collider2D other)
     {
         var side = Side;
+        var rules = Rules;
         var from = other.Transform.Position;
         if (other.CompareTag(side.Weapon))
         {
@@ -103,13 +111,13 @@ public abstract class Fighter : Behaviour
         if (other.CompareTag(side.Unarmed))
         {
             Take(UnarmedLoss);
-            Knock.Velocity(rb2d, from, Transform.Position, forceKBBase * side.UnarmedPush * 100f * PushFrameTime);
+            Knock.Velocity(rb2d, from, Transform.Position, forceKBBase * rules.UnarmedPush * 100f * PushFrameTime);
             sendDeath();
         }
         if (other.CompareTag(Tags.trap))
         {
             Take(damageBoxHp);
-            Knock.Velocity(rb2d, from, Transform.Position, side.TrapPush * 25f * 100f * PushFrameTime);
+            Knock.Velocity(rb2d, from, Transform.Position, rules.TrapPush * 25f * 100f * PushFrameTime);
             sendDeath();
         }
         if (other.CompareTag(Tags.death))

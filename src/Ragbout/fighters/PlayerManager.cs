@@ -21,7 +21,6 @@ namespace Ragbout.Fighters;
 /// </summary>
 public sealed class PlayerManager : Fighter
 {
-    const float GroundFriction = 0.7f;
     const string TrapSound = "hurt2";
     public const string RunLeft = "runLeft";
     public const string RunRight = "runRight";
@@ -63,7 +62,7 @@ public sealed class PlayerManager : Fighter
     public CameraGroupMember? camera;
     public MiniMap? miniMap;
 
-    static readonly RootSide EnemyAttacks = new(Tags.Wenemy, Tags.SE, Tags.WeaponBaseE, UnarmedPush: 33f, TrapPush: 2.5f);
+    static readonly RootSide EnemyAttacks = new(Tags.Wenemy, Tags.SE, Tags.WeaponBaseE);
 
     /// <summary>The revival power came before this fighter's start (a revival calls it on the fighter it has just spawned).</summary>
     bool blockedBeforeStart;
@@ -72,6 +71,7 @@ public sealed class PlayerManager : Fighter
     public PlayerManager() : base(jump: 5f) { }
 
     private protected override RootSide Side => EnemyAttacks;
+    public override SeatRules Rules => SeatRules.Player;
     private protected override float UnarmedLoss => trueReceiveDamageBase;
 
     protected override void Start()
@@ -178,13 +178,6 @@ public sealed class PlayerManager : Fighter
             animMe.SetBool(RunRight, false);
             animMe.SetBool(RunLeft, false);
         }
-    }
-
-    /// <summary>Standing and falling as both sides do; on the ground the player also slows by friction.</summary>
-    protected override void FixedUpdate()
-    {
-        base.FixedUpdate();
-        if (checkGround && rb2d != null) rb2d.Velocity = new Vector2(rb2d.Velocity.X * GroundFriction, rb2d.Velocity.Y);
     }
 
     /// <summary>HP lost on the root path, with the punch sound.</summary>

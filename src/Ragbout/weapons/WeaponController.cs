@@ -131,7 +131,8 @@ public sealed class WeaponController : Behaviour
             otherEffect?.SetActive(false);
             impactEffect?.SetActive(false);
         }
-        if (checkUse && !checkPlayer) solidAgain.Add(Scene.Clock.TimeSinceStart + SolidAgainAfter);
+        // Under the enemies' rules a held weapon is made solid again within a second of any change; P2's is not.
+        if (checkUse && !checkPlayer && (enemyManager?.Rules ?? SeatRules.Enemy).WeaponKeptSolid) solidAgain.Add(Scene.Clock.TimeSinceStart + SolidAgainAfter);
     }
 
     /// <summary>Runs after the frame's timed routines, where each frame's "solid again in 1 s" comes due.</summary>
