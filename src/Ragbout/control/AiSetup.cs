@@ -22,9 +22,9 @@ public static class AiSetup
 
     /// <summary>
     /// The AI side's steering force in the AI duel. The AI sets its root's velocity every step, while the player side
-    /// moves through the movement input at the person's force, which shifts the body and leaves its velocity alone; at
-    /// equal top speeds the AI's momentum wins the clinches. At this force (about 11 units a second) the two sides
-    /// share the decided fights evenly across the catalogue.
+    /// moves through the movement input at the person's force, which shifts the body and leaves its velocity alone.
+    /// At this force the AI runs at about 11 units a second, a little slower than a person's 13.7; at a person's speed
+    /// the two sides' shares of the decided fights change little.
     /// </summary>
     public const float DuelForce = 38f;
 
