@@ -6,7 +6,7 @@ namespace Ragbout.Bench;
 /// <summary>
 /// Kills the oldest standing enemy below its object every <see cref="Every"/> seconds, through the game's death path
 /// (no health left, then a hit), from inside the frame as the player's blows would: the death, the fall, the report and
-/// the new enemy made after it are all part of the frames measured.
+/// the enemy brought back after it are all part of the frames measured.
 /// </summary>
 internal sealed class EnemyCull : Behaviour
 {

@@ -15,7 +15,7 @@ namespace Ragbout.Bench;
 /// <summary>
 /// The game's scene in two matches, headless, everything on the computer: a survival run on the stage without pits
 /// with three enemies and a boss on it (a step-up is forced at once, the player made too tough to fall, an enemy killed
-/// every four seconds and a new one made after it), and a duel
+/// every four seconds and brought back as a new one after it), and a duel
 /// with loose weapons dropping and being cleared (both fighters too tough to fall). <see cref="Run"/> (<c>--modes</c>)
 /// plays 60 seconds of each at 60 frames per second after a warm-up and reports the median and 99th percentile of a
 /// frame's physics plus behaviours, a bare Aether step of the same bodies and joints, the ratio of the totals (target
@@ -63,6 +63,8 @@ public static class ModesBench
     static Action<Scene> StartSurvival(Scene scene)
     {
         var run = scene.FindObjectOfType<LocalForSurvival>()!;
+        // As in the game, the first boss comes once the run has made its enemies ahead.
+        while (run.MakingAhead) Tick(scene);
         run.sumKills = run.limitOneWave;
         run.timeToCheckEnemys = 0.5f;
         run.cloneTimeCheck = 1f;

@@ -168,10 +168,14 @@ public abstract class Collider2D : Behaviour
         Detach(keepPairs: false);
     }
 
-    /// <summary>Called when the transform changed since the shapes were made: rebuilds them if they moved on their body.</summary>
+    /// <summary>
+    /// Called when the transform changed since the shapes were made: rebuilds them if they moved on their body. Shapes
+    /// taken off their body (the collider is out of sight) are looked at when they go back on instead.
+    /// </summary>
     internal void CheckPose(PhysicsWorld2D physics)
     {
         SyncedVersion = Transform.Version;
+        if (!FixturesAttached && OwnStaticBody == null) return;
         if (OwnStaticBody != null) physics.Teleport(OwnStaticBody, Pose2D.Of(Transform));
         var relative = Affine2D.Relative(Owner != null ? Owner.Transform : Transform, Transform);
         if (relative.NearlyEquals(Baked)) return;

@@ -1,6 +1,8 @@
 using nkast.Aether.Physics2D.Dynamics;
 using nkast.Aether.Physics2D.Dynamics.Joints;
+using System.Runtime.CompilerServices;
 using AVector2 = nkast.Aether.Physics2D.Common.Vector2;
+using AVector3 = nkast.Aether.Physics2D.Common.Vector3;
 
 namespace Ragbout.Engine.Physics;
 
@@ -82,6 +84,21 @@ public sealed class HingeJoint2D : Joint2D
         }
         return joint;
     }
+
+    internal override bool Renew(Joint joint, AVector2 connectedLocal, AVector2 ownLocal)
+    {
+        var r = (RevoluteJoint)joint;
+        r.LocalAnchorA = connectedLocal;
+        r.LocalAnchorB = ownLocal;
+        r.ReferenceAngle = referenceAngle;
+        Impulse(r) = default;
+        r.MotorImpulse = 0f;
+        return true;
+    }
+
+    /// <summary>The joint's accumulated impulse, which warm-starts its next step: a joint put back starts from none, as a new one.</summary>
+    [UnsafeAccessor(UnsafeAccessorKind.Field, Name = "_impulse")]
+    static extern ref AVector3 Impulse(RevoluteJoint joint);
 
     internal override void Configure(Joint joint)
     {

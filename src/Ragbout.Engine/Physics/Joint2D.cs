@@ -19,6 +19,9 @@ public abstract class Joint2D : Behaviour
     bool autoConfigureConnectedAnchor = true;
 
     internal Joint? Native;
+
+    /// <summary>The library joint last taken out of the world, put back when the joint is made again between the same bodies.</summary>
+    Joint? spare;
     internal Rigidbody2D? NativeOwn;
     internal Rigidbody2D? NativeConnected;
     internal bool Queued;
@@ -91,6 +94,12 @@ public abstract class Joint2D : Behaviour
     /// <summary>Makes the library joint between the connected body (or the world) and the own body, given both local anchors.</summary>
     internal abstract Joint CreateNative(Body connected, Body own, AVector2 connectedLocal, AVector2 ownLocal, float anchorDistance);
 
+    /// <summary>
+    /// Readies a library joint that was taken out of the world, between the same two bodies, to go back in with these
+    /// local anchors as a new one would (no impulse carried over); false when this kind of joint is always made anew.
+    /// </summary>
+    internal virtual bool Renew(Joint joint, AVector2 connectedLocal, AVector2 ownLocal) => false;
+
     /// <summary>Copies the joint's settings onto the library joint.</summary>
     internal abstract void Configure(Joint joint);
 
@@ -146,8 +155,12 @@ public abstract class Joint2D : Behaviour
         }
         else worldConnected = connectedBody != null ? Flat(connectedBody.Transform.TransformPoint(new Vector3(connectedAnchor, 0))) : connectedAnchor;
 
-        var joint = CreateNative(other, ownBody, other.GetLocalPoint(worldConnected.ToAether()), ownBody.GetLocalPoint(worldAnchor.ToAether()),
-            Vector2.Distance(worldAnchor, worldConnected));
+        var connectedLocal = other.GetLocalPoint(worldConnected.ToAether());
+        var ownLocal = ownBody.GetLocalPoint(worldAnchor.ToAether());
+        var joint = spare is { World: null } kept && kept.BodyA == other && kept.BodyB == ownBody && Renew(kept, connectedLocal, ownLocal)
+            ? kept
+            : CreateNative(other, ownBody, connectedLocal, ownLocal, Vector2.Distance(worldAnchor, worldConnected));
+        spare = null;
         joint.CollideConnected = false;
         physics.Simulation.Add(joint);
         Configure(joint);
@@ -163,6 +176,7 @@ public abstract class Joint2D : Behaviour
         var joint = Native;
         if (joint == null) return;
         Native = null;
+        spare = joint;
         physics.JointReleased(this);
         if (joint.World != null) physics.Simulation.Remove(joint);
         PhysicsWorld2D.Refilter(joint.BodyA);

@@ -36,6 +36,13 @@ public sealed class Animator : Behaviour
         return false;
     }
 
+    /// <summary>Every parameter off and every reaction at rest, as when the animator was made (its look is left as it is).</summary>
+    public void ResetState()
+    {
+        parameters.Clear();
+        foreach (var (_, reaction) in reactions) reaction.Reset();
+    }
+
     /// <summary>Makes <paramref name="reaction"/> follow the parameter <paramref name="parameter"/>.</summary>
     public AnimatorReaction Bind(string parameter, AnimatorReaction reaction)
     {

@@ -33,6 +33,18 @@ public abstract class AnimatorReaction
         Apply(deltaTime);
     }
 
+    /// <summary>Back at rest as made: weight 0, never on.</summary>
+    internal void Reset()
+    {
+        Weight = 0f;
+        ActiveTime = 0f;
+        resting = true;
+        Restart();
+    }
+
+    /// <summary>Puts back the reaction's own state as when it was made.</summary>
+    protected virtual void Restart() { }
+
     /// <summary>Writes the reaction's look for the current <see cref="Weight"/> (the resting look at weight 0).</summary>
     protected abstract void Apply(float deltaTime);
 }

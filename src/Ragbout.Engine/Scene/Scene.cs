@@ -145,6 +145,16 @@ public sealed class Scene
         restarting.Clear();
     }
 
+    /// <summary>
+    /// Readies one behaviour of a kept object, put out of sight, to run Start again when it is next enabled (for a kept
+    /// tree of which only some behaviours start anew).
+    /// </summary>
+    public void StartAgain(Behaviour behaviour)
+    {
+        if (behaviour.IsActiveAndEnabled) throw new InvalidOperationException($"{behaviour.GameObject.Name} must be out of sight to start again");
+        behaviour.started = false;
+    }
+
     /// <summary>Removes one component at the end of this frame.</summary>
     public void Destroy(Component? target)
     {

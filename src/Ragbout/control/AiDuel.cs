@@ -47,10 +47,10 @@ public sealed class AiDuel : Behaviour
     EnemyManager? enemyManager;
     Vector3 playerStart, enemyStart;
     Transform? arena;
+    Pull? movement;
     PilotControls? controls;
     Text? caption;
     DuelOpponent? p2;
-    Pull? movement;
     Slider? playerHealth, enemyHealth;
     float fightTime;
     float pause = -1f;
@@ -69,13 +69,13 @@ public sealed class AiDuel : Behaviour
         controls = playerControls;
         caption = throwCaption;
         p2 = mirror;
-        movement = firstPlayer.GetComponent<FindController>()?.pull;
         playerHealth = firstPlayer.GetComponent<PlayerManager>()?.slider;
         enemyHealth = firstEnemy.GetComponent<EnemyManager>()?.Slider;
         foreach (var c in source.Cotsumes)
             if (c.id == shared.CostumeId) costume = c;
         enemyCostumeId = p2 == null ? OtherCostume() : shared.CostumeId;
         arena = firstPlayer.Transform.Parent;
+        movement = firstPlayer.GetComponent<FindController>()?.pull ?? mirror?.Pull;
         playerStart = firstPlayer.Transform.LocalPosition;
         enemyStart = firstEnemy.Transform.LocalPosition;
         Equip(firstPlayer, firstEnemy);
@@ -172,10 +172,9 @@ public sealed class AiDuel : Behaviour
     void EquipPlayer(GameObject p)
     {
         AiSetup.Dress(p, costume, kit!.Costumes);
-        // Each round's fighter is new: the movement input must be told that its stick now moves this one.
-        if (p.GetComponent<FindController>() == null) p.AddComponent<FindController>().pull = movement;
         FighterArming.ArmPlayer(p, catalogue!.Weapons, kit.Weapons, new WeaponButtons(controls!.Skill, controls.ThrowAndPick), caption);
         if (playerManager != null) controls.Jump?.OnClick.Replace(playerManager.setJump);
+        Steer(p, movement, p2: false);
         AiSetup.Pilot(p, controls, loadout.SkillInterval);
     }
 
@@ -196,11 +195,21 @@ public sealed class AiDuel : Behaviour
         AiSetup.Dress(e, costume, kit!.Costumes);
         var buttons = new DuelWeaponButtons(null, null, opponent.Controls.Skill, opponent.Controls.ThrowAndPick);
         FighterArming.ArmP2(e, catalogue!.Weapons, kit.Weapons, buttons, opponent.Caption);
-        var steering = e.AddComponent<FindController>();
-        steering.pull = opponent.Pull;
-        steering.P2 = true;
+        Steer(e, opponent.Pull, p2: true);
         if (enemyManager != null) opponent.Controls.Jump?.OnClick.Replace(enemyManager.setJump);
         AiSetup.Pilot(e, opponent.Controls, loadout.SkillInterval);
+    }
+
+    /// <summary>
+    /// Makes the movement input move this fighter with its seat's stick (P1's or P2's). Every round's fighters are
+    /// new bodies: without this the stick of the seat would go on steering the fallen fighter of the first round.
+    /// </summary>
+    static void Steer(GameObject fighter, Pull? pull, bool p2)
+    {
+        if (pull == null) return;
+        var steering = fighter.GetComponent<FindController>() ?? fighter.AddComponent<FindController>();
+        steering.pull = pull;
+        steering.P2 = p2;
     }
 
     /// <summary>Any costume but the player's: the health is the loadout's either way.</summary>

@@ -31,7 +31,11 @@ public sealed class Autopilot : Behaviour
     public float timeToMoveTarget = 1f;
     public float timeToJump = 0.5f;
 
+    /// <summary>The fighter's body, under its root, turned half a turn about the vertical when it faces left.</summary>
+    const string BodyName = "Body";
+
     Fighter? self;
+    Transform? body;
     WeaponPickUp? pick;
     Fighter? target;
     float skillInterval, jumpInterval;
@@ -40,6 +44,7 @@ public sealed class Autopilot : Behaviour
     protected override void Start()
     {
         self = GetComponent<Fighter>();
+        body = Transform.FindDeep(BodyName);
         pick = GetComponent<WeaponPickUp>();
         pull ??= FindObjectOfType<Pull>();
         skillInterval = timeSkill;
@@ -107,8 +112,11 @@ public sealed class Autopilot : Behaviour
 
     bool SkillReady() => Held.IsAlive() && Held!.acceptToFire;
 
-    /// <summary>A player-side fighter faces right, an enemy-side one (the duel's P2) left.</summary>
-    float Facing => self is PlayerManager ? 1f : -1f;
+    /// <summary>
+    /// The way the fighter faces, +1 right or −1 left: the way its body is turned (the mirror duel turns both players
+    /// round on swapped sides); without a body, a player-side fighter faces right and an enemy-side one (the duel's P2) left.
+    /// </summary>
+    float Facing => body != null ? body.Right.X < 0f ? -1f : 1f : self is PlayerManager ? 1f : -1f;
 
     static void Press(Button? button)
     {

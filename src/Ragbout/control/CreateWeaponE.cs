@@ -27,6 +27,9 @@ public sealed class CreateWeaponE : Behaviour
     public WeaponController? weaponController;
     public AI? ai;
 
+    /// <summary>The match's kept weapons, when it reuses its fighters: a kept one of the record is taken before one is made.</summary>
+    public WeaponRack? rack;
+
     /// <summary>Seconds the weapon has to be in use before the pieces made triggers here are solid again.</summary>
     public const float SolidAfter = 1f;
 
@@ -65,20 +68,15 @@ public sealed class CreateWeaponE : Behaviour
 
     public void createWeapon()
     {
+        inUse = 0f;
+        madeTriggers.Clear();
         weapon = Choose();
         if (weapon == null) return;
         var chosenById = idItem.Length > 0;
         var mounts = new WeaponMounts(head, hand, handRight, leg);
-        if (weaponManager?.templates is not { } templates)
-        {
-            Debug.LogError($"{GameObject.Name} stays unarmed: its stage gave it no weapon templates");
-            weapon = null;
-            return;
-        }
-        var held = HeldWeapon.Spawn(Scene, templates, weapon, mounts, Tags.Wenemy, Layers.EnemyAttack, secondPiece: chosenById);
+        var held = rack?.Take(weapon, mounts, Tags.Wenemy, Layers.EnemyAttack, secondPiece: chosenById) ?? MakeWeapon(weapon, mounts, chosenById);
         if (held == null)
         {
-            Debug.LogError($"{GameObject.Name} stays unarmed: weapon \"{weapon.id}\" has no template");
             weapon = null;
             return;
         }
@@ -87,6 +85,20 @@ public sealed class CreateWeaponE : Behaviour
         weaponController = GetComponentInChildren<WeaponController>();
         ApplyDamage();
         ai?.setWeaponController();
+    }
+
+    /// <summary>A new weapon of the record on the mounts (joining the rack, if there is one); none, with a log line, without its template.</summary>
+    WeaponController? MakeWeapon(Weapon record, WeaponMounts mounts, bool secondPiece)
+    {
+        if (weaponManager?.templates is not { } templates)
+        {
+            Debug.LogError($"{GameObject.Name} stays unarmed: its stage gave it no weapon templates");
+            return null;
+        }
+        var held = HeldWeapon.Spawn(Scene, templates, record, mounts, Tags.Wenemy, Layers.EnemyAttack, secondPiece);
+        if (held == null) Debug.LogError($"{GameObject.Name} stays unarmed: weapon \"{record.id}\" has no template");
+        else rack?.Add(held, record);
+        return held;
     }
 
     /// <summary>The record with <see cref="idItem"/> (the last of several), or the catalogue's first; none, with a log line, when there is nothing to take.</summary>

@@ -23,10 +23,14 @@ public abstract class Outfitter : Behaviour
     public GameObject? UpperLeg_L;
     public GameObject? lowerLeg_L;
 
-    /// <summary>The eleven body parts in costume-slot order, the unset ones looked up first.</summary>
+    GameObject?[]? parts;
+
+    /// <summary>The eleven body parts in costume-slot order, the unset ones looked up first (one array, refilled at each call).</summary>
     protected GameObject?[] BodyParts()
     {
-        GameObject?[] parts = [Head, Chest, Hip, UpperArm_R, LowerArm_R, UpperArm_L, LowerArm_L, UpperLeg_R, lowerLeg_R, UpperLeg_L, lowerLeg_L];
+        parts ??= new GameObject?[Wardrobe.Slots.Length];
+        (parts[0], parts[1], parts[2], parts[3], parts[4], parts[5], parts[6], parts[7], parts[8], parts[9], parts[10]) =
+            (Head, Chest, Hip, UpperArm_R, LowerArm_R, UpperArm_L, LowerArm_L, UpperLeg_R, lowerLeg_R, UpperLeg_L, lowerLeg_L);
         for (var slot = 0; slot < parts.Length; slot++) parts[slot] ??= Wardrobe.Find(GameObject, slot);
         (Head, Chest, Hip, UpperArm_R, LowerArm_R, UpperArm_L, LowerArm_L, UpperLeg_R, lowerLeg_R, UpperLeg_L, lowerLeg_L) =
             (parts[0], parts[1], parts[2], parts[3], parts[4], parts[5], parts[6], parts[7], parts[8], parts[9], parts[10]);

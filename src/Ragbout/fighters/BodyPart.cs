@@ -1,4 +1,3 @@
-using System.Collections;
 using Ragbout.Core;
 using Ragbout.Engine;
 using Ragbout.Engine.Physics;
@@ -32,6 +31,7 @@ public abstract class BodyPart : Behaviour
 
     readonly DeadlineQueue hurtEnds = new(DeadlineQueue.SecondOfFrames);
     readonly DeadlineQueue burstEnds = new(DeadlineQueue.SecondOfFrames);
+    PartFade fade;
 
     /// <summary>Seconds from a hurt frame to the end of the hurt spell.</summary>
     protected abstract float HurtLength { get; }
@@ -76,12 +76,14 @@ public abstract class BodyPart : Behaviour
     {
         if (hurtEnds.Expire(Scene.Clock.TimeSinceStart)) EndHurt();
         if (burstEnds.Expire(Scene.Clock.TimeSinceStart)) LimitAttack = 0;
+        fade.Step(body, KeepsTint, Scene.Clock, Time.DeltaTime);
     }
 
     protected override void OnDisable()
     {
         hurtEnds.Clear();
         burstEnds.Clear();
+        fade.Stop();
     }
 
     /// <summary>Schedules the end of the hurt spell <see cref="HurtLength"/> seconds from now.</summary>
@@ -138,7 +140,5 @@ public abstract class BodyPart : Behaviour
     protected virtual void LeaveFight() { }
 
     /// <summary>Starts the fade-out of the part's sprite.</summary>
-    public void activelDis() => StartCoroutine(actionDisappear());
-
-    IEnumerator actionDisappear() => BodyPartRules.FadeOut(body, KeepsTint);
+    public void activelDis() => fade.Begin(Scene.Clock.TimeSinceStart);
 }

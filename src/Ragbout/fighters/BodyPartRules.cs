@@ -1,14 +1,12 @@
-using System.Collections;
 using System.Numerics;
 using System.Runtime.CompilerServices;
 using Ragbout.Core;
 using Ragbout.Engine;
 using Ragbout.Engine.Physics;
-using Ragbout.Engine.Rendering;
 
 namespace Ragbout.Fighters;
 
-/// <summary>The parts of the body-part path that both sides share: counting a hit, a trap hit, the death throw and the fade-out.</summary>
+/// <summary>The parts of the body-part path that both sides share: counting a hit, a trap hit and the death throw (the fade-out is <see cref="PartFade"/>).</summary>
 internal static class BodyPartRules
 {
     /// <summary>A part stops registering hits once it has counted this many in one burst.</summary>
@@ -63,34 +61,5 @@ internal static class BodyPartRules
         if (length <= 0f) return;
         var pull = d / length * (-strength * 100f * Time.DeltaTime);
         body.AddForce(new Vector2(pull.X, pull.Y), ForceMode2D.Impulse);
-    }
-
-    const float FadeDelay = 1f;
-    const float FadeLength = 3f;
-
-    /// <summary>
-    /// After a second, fades the part's sprite out linearly over three seconds. With <paramref name="keepTint"/> the
-    /// sprite keeps its colour and only the alpha changes; otherwise it turns white as it fades.
-    /// </summary>
-    public static IEnumerator FadeOut(SpriteRenderer? sprite, bool keepTint)
-    {
-        yield return new WaitForSeconds(FadeDelay);
-        var timer = 0f;
-        SetAlpha(sprite, 1f, keepTint);
-        yield return null;
-        while (true)
-        {
-            timer += Time.DeltaTime;
-            if (timer >= FadeLength) break;
-            SetAlpha(sprite, 1f - timer / FadeLength, keepTint);
-            yield return null;
-        }
-        SetAlpha(sprite, 0f, keepTint);
-    }
-
-    static void SetAlpha(SpriteRenderer? sprite, float alpha, bool keepTint)
-    {
-        if (!sprite.IsAlive()) return;
-        sprite!.Color = keepTint ? sprite.Color.WithAlpha(alpha) : Color.White.WithAlpha(alpha);
     }
 }

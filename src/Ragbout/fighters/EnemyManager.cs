@@ -49,8 +49,11 @@ public sealed class EnemyManager : Fighter
     public GameObject? heathBarUI;
     public Slider? sliderHeath;
 
-    /// <summary>A death report is on its way; further reports would find nobody left to tell.</summary>
-    bool reporting;
+    /// <summary>The match that takes this fighter back for reuse when its removal comes due; without one it is destroyed.</summary>
+    public IFighterKeeper? keeper;
+
+    /// <summary>When the death report on its way is due (NaN: none is); further reports would find nobody left to tell.</summary>
+    double reportAt = double.NaN;
 
     static readonly RootSide PlayerAttacks = new(Tags.Wplayer, Tags.SP, Tags.WeaponBaseP);
 
@@ -266,35 +269,55 @@ public sealed class EnemyManager : Fighter
         body.Clear();
     }
 
-    /// <summary>The removal that the first death check started is on its way (until the object is switched off, which stops it).</summary>
-    bool removing;
+    /// <summary>When the removal that the first death check started comes due (NaN: none is on its way).</summary>
+    double removeAt = double.NaN;
 
-    /// <summary>Removes the fighter a moment after its death; a later death check finds the removal already on its way.</summary>
+    /// <summary>
+    /// Removes the fighter <see cref="Fighter.timeTrueDeath"/> seconds after its death; a later death check finds the
+    /// removal already on its way.
+    /// </summary>
     void Remove()
     {
-        if (removing) return;
-        removing = true;
-        StartCoroutine(nameof(wait));
+        if (double.IsNaN(removeAt)) removeAt = Scene.Clock.TimeSinceStart + timeTrueDeath;
+    }
+
+    /// <summary>
+    /// The death's report and the fighter's removal come due after the frame's timed routines, as routines of their
+    /// own would (so that a death starts nothing new); switching the fighter off stops both, as it would stop them.
+    /// </summary>
+    protected override void LateUpdate()
+    {
+        base.LateUpdate();
+        var clock = Scene.Clock;
+        if (!double.IsNaN(reportAt) && clock.Reached(reportAt)) waitGetDeath();
+        if (double.IsNaN(removeAt) || !clock.Reached(removeAt)) return;
+        removeAt = double.NaN;
+        Removed();
     }
 
     protected override void OnDisable()
     {
         base.OnDisable();
-        removing = false;
+        reportAt = removeAt = double.NaN;
+    }
+
+    private protected override void Removed()
+    {
+        if (keeper != null) keeper.Keep(this);
+        else base.Removed();
     }
 
     /// <summary>Starts the report of the death, unless one is already on its way or it has been made.</summary>
     void ReportDeath()
     {
-        if (reporting || (systemDamage == null && local == null && localPVP == null && localSur == null)) return;
-        reporting = true;
-        StartCoroutine(waitGetDeath());
+        if (!double.IsNaN(reportAt) || (systemDamage == null && local == null && localPVP == null && localSur == null)) return;
+        reportAt = Scene.Clock.TimeSinceStart + DeathReportDelay;
     }
 
-    IEnumerator waitGetDeath()
+    /// <summary>The death reported, <see cref="Fighter.DeathReportDelay"/> seconds after the death check, to the match that owns the fighter.</summary>
+    void waitGetDeath()
     {
-        yield return DeathReportWait;
-        reporting = false;
+        reportAt = double.NaN;
         if (local != null)
         {
             local.death();

@@ -156,6 +156,9 @@ public abstract class Fighter : Behaviour
     protected IEnumerator wait()
     {
         yield return new WaitForSeconds(timeTrueDeath);
-        Destroy(GameObject);
+        Removed();
     }
+
+    /// <summary>The fighter's removal has come due.</summary>
+    private protected virtual void Removed() => Destroy(GameObject);
 }

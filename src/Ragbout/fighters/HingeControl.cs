@@ -6,7 +6,8 @@ namespace Ragbout.Fighters;
 
 /// <summary>
 /// Pins a player joint's angle range every frame. A joint marked to swing instead locks to one angle that sweeps
-/// through its range at 200 degrees per second while P1 moves, and snaps back to the start of the range.
+/// through its range at 200 degrees per second while P1 moves, and snaps back to the start of the range; on the duel's
+/// P2 (which swings the same joints) while P2 moves.
 /// </summary>
 public sealed class HingeControl : Behaviour
 {
@@ -22,6 +23,8 @@ public sealed class HingeControl : Behaviour
     public float CloneMin;
     public float CloneMax;
     public bool activel2;
+    /// <summary>The joint is P2's: it swings with P2's movement input instead of P1's.</summary>
+    public bool P2;
 
     protected override void Start()
     {
@@ -41,7 +44,7 @@ public sealed class HingeControl : Behaviour
 
     void Swing(HingeJoint2D joint)
     {
-        if (pull == null || (pull.InputXP1 == 0f && pull.InputZP1 == 0f))
+        if (pull == null || Idle(pull))
         {
             SetLimits(joint, CloneMin + controllMin, CloneMax + controllMax);
             return;
@@ -58,6 +61,9 @@ public sealed class HingeControl : Behaviour
             SetLimits(joint, newhingeMin, newhingeMin);
         }
     }
+
+    /// <summary>This joint's player gives no movement input.</summary>
+    bool Idle(Pull input) => P2 ? input.InputXP2 == 0f && input.InputZP2 == 0f : input.InputXP1 == 0f && input.InputZP1 == 0f;
 
     internal static void SetLimits(HingeJoint2D joint, float min, float max)
     {

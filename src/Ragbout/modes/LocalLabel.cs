@@ -11,13 +11,22 @@ internal struct LocalLabel
     float number;
     bool numeric;
 
+    /// <summary>The texts of the small whole numbers the popups show (hits, head hits, combos), made once for the game.</summary>
+    static readonly string[] Whole = [.. Enumerable.Range(0, 1024).Select(i => i.ToString(CultureInfo.InvariantCulture))];
+
     /// <summary>Shows the number in plain decimal form (whole numbers without decimals).</summary>
     public void Show(Text? target, float value)
     {
         if (target == null || (Unchanged(target) && numeric && value.Equals(number))) return;
-        Write(target, value.ToString(CultureInfo.InvariantCulture));
+        Write(target, Text(value));
         numeric = true;
         number = value;
+    }
+
+    static string Text(float value)
+    {
+        if (float.IsNegative(value) || !(value < Whole.Length) || value != MathF.Floor(value)) return value.ToString(CultureInfo.InvariantCulture);
+        return Whole[(int)value];
     }
 
     /// <summary>Shows a fixed text.</summary>

@@ -30,13 +30,28 @@ public static class HeldWeapon
         if (secondPiece && record.checkTwoHands && templates.Get(record.weaponPrefabClone) is { } cloneTemplate)
         {
             var piece = scene.Spawn(cloneTemplate, record.position, Quaternion.Identity);
-            Mount(piece, mounts.handRight, record.position2, record.rotation2, record.Scale2, tag, layer, drawnOver: false);
             if (controller != null) controller.rightHands = piece.GetComponent<CloneWeaponController>();
+            MountSecond(piece, record, mounts, tag, layer);
         }
 
-        Mount(main, mounts.For(record.equipSlots), record.position, record.rotation, record.Scale, tag, layer, drawnOver: record.equipSlots != EquipmentSlot.Hands);
+        MountMain(main, record, mounts, tag, layer);
         return controller;
     }
+
+    /// <summary>Mounts a kept weapon again as <see cref="Spawn"/> mounts a new one: its second piece (if it has one) first, then the main piece.</summary>
+    public static void Mount(WeaponController weapon, Weapon record, WeaponMounts mounts, string tag, int layer)
+    {
+        if (weapon.rightHands.IsAlive()) MountSecond(weapon.rightHands!.GameObject, record, mounts, tag, layer);
+        MountMain(weapon.GameObject, record, mounts, tag, layer);
+    }
+
+    static void MountSecond(GameObject piece, Weapon record, WeaponMounts mounts, string tag, int layer) =>
+        Mount(piece, mounts.handRight, record.position2, record.rotation2, record.Scale2, tag, layer, drawnOver: false);
+
+    static void MountMain(GameObject piece, Weapon record, WeaponMounts mounts, string tag, int layer) =>
+        Mount(piece, mounts.For(record.equipSlots), record.position, record.rotation, record.Scale, tag, layer, drawnOver: record.equipSlots != EquipmentSlot.Hands);
+
+    [ThreadStatic] static List<SpriteRenderer>? pictures;
 
     static void Mount(GameObject piece, Transform? bodyPart, Vector3 position, Vector3 rotation, Vector3 scale, string tag, int layer, bool drawnOver)
     {
@@ -46,8 +61,12 @@ public static class HeldWeapon
         piece.Transform.LocalRotation = Euler(rotation);
         piece.Transform.LocalScale = scale;
         if (partPicture != null)
-            foreach (var r in piece.GetComponentsInChildren<SpriteRenderer>())
-                r.SortingOrder = partPicture.SortingOrder + (drawnOver ? 1 : -1);
+        {
+            var list = pictures ??= new List<SpriteRenderer>();
+            piece.GetComponentsInChildren(list);
+            foreach (var r in list) r.SortingOrder = partPicture.SortingOrder + (drawnOver ? 1 : -1);
+            list.Clear();
+        }
         var body = piece.GetComponent<Rigidbody2D>();
         if (body != null) body.BodyType = BodyType.Kinematic;
         piece.Tag = tag;

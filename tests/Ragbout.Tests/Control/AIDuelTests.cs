@@ -71,8 +71,6 @@ public sealed class AIDuelTests : ResetsProcessState
         var player = scene.FindObjectOfType<PlayerManager>()!;
         var enemy = scene.FindObjectOfType<EnemyManager>()!;
         Assert.NotNull(player.GetComponent<Autopilot>());
-        // The new round's player runs on the stick as the first round's did.
-        Assert.Same(player.GetComponent<Rigidbody2D>(), scene.FindObjectOfType<Pull>()!.rigi);
         Assert.NotEqual("", HeldWeaponId(player));
         Assert.Equal(HeldWeaponId(player), HeldWeaponId(enemy));
         Assert.Equal(player.HP, enemy.HP);
@@ -100,15 +98,55 @@ public sealed class AIDuelTests : ResetsProcessState
         Assert.NotNull(p2.GetComponent<Autopilot>());
         Assert.NotNull(p2.GetComponent<PickWeaponP2>());
         Assert.True(p2.GetComponent<FindController>()!.P2);
-        var pull = scene.FindObjectOfType<Pull>()!;
-        Assert.Same(p1.GetComponent<Rigidbody2D>(), pull.rigi);
-        Assert.Same(p2.GetComponent<Rigidbody2D>(), pull.rigiP2);
         Assert.Equal("08", HeldWeaponId(p1));
         Assert.Equal("08", HeldWeaponId(p2));
         Assert.Equal(p1.HP, p2.HP);
         Assert.Equal(-p1.Transform.Position.X, p2.Transform.Position.X, 0.5f);
         Assert.True(p1.Transform.Position.X > 0f, "the third round is not fought on swapped sides");
         Assert.True(p1.Transform.FindDeep("Body")!.Right.X < 0f, "P1 does not face left on the right-hand side");
+    }
+
+    /// <summary>
+    /// Every round's fighters are new bodies: each seat's stick must move its own fighter of the round under way, on
+    /// the home and on the swapped sides (the third round is the first on swapped sides), not the first round's.
+    /// </summary>
+    [Theory]
+    [InlineData(false, false, 2)]
+    [InlineData(true, false, 2)]
+    [InlineData(true, true, 2)]
+    [InlineData(false, false, 3)]
+    [InlineData(true, false, 3)]
+    [InlineData(true, true, 3)]
+    public void Each_seats_stick_moves_its_own_fighter_of_every_round(bool mirror, bool p2Seat, int round)
+    {
+        Rng.Seed(4);
+        AiSetup.Duel = true;
+        FighterArming.EnemyWeaponId = "08";
+        TestStage.Build(scene, new TestStageOptions { Duel = mirror });
+        var duel = scene.FindObjectOfType<AiDuel>()!;
+        PlayIntoRound(duel, round);
+
+        Fighter fighter = p2Seat ? Assert.Single(scene.FindObjectsOfType<EnemyManager>()) : Assert.Single(scene.FindObjectsOfType<PlayerManager>());
+        var pull = scene.FindObjectOfType<Pull>()!;
+        Assert.Same(fighter.GetComponent<Rigidbody2D>(), p2Seat ? pull.rigiP2 : pull.rigi);
+        foreach (var pilot in scene.FindObjectsOfType<Autopilot>()) pilot.Enabled = false;
+        if (!mirror) scene.FindObjectOfType<AI>()!.Enabled = false;
+        var stick = p2Seat ? pull.P2! : pull.JS ?? pull.P1!;
+        var from = fighter.Transform.Position.X;
+        var inwards = -MathF.Sign(from);
+        stick.Hold(new System.Numerics.Vector2(inwards, 0f));
+        Run(0.1f);
+        Assert.True((fighter.Transform.Position.X - from) * inwards > 0.5f, $"the fighter moved {fighter.Transform.Position.X - from:0.00} with its stick held");
+    }
+
+    /// <summary>Plays until <paramref name="round"/> − 1 fights are decided and that round's fighters have had their first frames.</summary>
+    void PlayIntoRound(AiDuel duel, int round)
+    {
+        while (duel.Fights < round - 1 && Time.Now < 200f) Run(Frame);
+        Assert.Equal(round - 1, duel.Fights);
+        var fought = scene.FindObjectOfType<PlayerManager>();
+        while (scene.FindObjectOfType<PlayerManager>() == fought && Time.Now < 210f) Run(Frame);
+        Run(2 * Frame);
     }
 
     [Fact]

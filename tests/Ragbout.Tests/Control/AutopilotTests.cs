@@ -146,14 +146,57 @@ public sealed class AutopilotTests : ResetsProcessState
     }
 
     /// <summary>Gives the player a held weapon of that skill family, served by its pick-up as a person's is.</summary>
-    WeaponController Arm(string skill)
+    WeaponController Arm(string skill, GameObject? fighter = null)
     {
-        var go = scene.CreateObject("weapon", player.Transform);
+        fighter ??= player.GameObject;
+        var go = scene.CreateObject("weapon", fighter.Transform);
         var held = go.AddComponent<WeaponController>();
         held.weapon = new Weapon { id = "99", timesToCD = 100, skill = skill };
         held.FirePoint = scene.CreateObject("fire point", go.Transform).Transform;
-        player.GameObject.AddComponent<PickWeapon>();
+        if (fighter.GetComponent<Ragbout.Fighters.PlayerManager>() != null) fighter.AddComponent<PickWeapon>();
+        else fighter.AddComponent<PickWeaponP2>();
         return held;
+    }
+
+    /// <summary>
+    /// Either player fires at a foe on the side its body faces, whichever side that is: the mirror duel turns both
+    /// round on swapped sides (P1 facing left, P2 right).
+    /// </summary>
+    [Theory]
+    [InlineData(false, false, 5f, true)]
+    [InlineData(false, false, -5f, false)]
+    [InlineData(false, true, -5f, true)]
+    [InlineData(false, true, 5f, false)]
+    [InlineData(true, true, -5f, true)]
+    [InlineData(true, true, 5f, false)]
+    [InlineData(true, false, 5f, true)]
+    [InlineData(true, false, -5f, false)]
+    public void Each_player_fires_at_a_foe_on_the_side_its_body_faces(bool p2Seat, bool facingLeft, float foeX, bool fires)
+    {
+        Ragbout.Fighters.Fighter shooter = player, foe = enemy;
+        var buttons = pilot;
+        if (p2Seat)
+        {
+            pilot.Enabled = false;
+            var p2 = Rigs.Enemy(scene);
+            p2.P2 = true;
+            var steering = p2.GameObject.AddComponent<FindController>();
+            (steering.pull, steering.P2) = (pull, true);
+            buttons = AiSetup.Pilot(p2.GameObject, new PilotControls(stick, Button("P2 jump"), Button("skill"), Button("P2 throw")), skillInterval: 0.5f);
+            buttons.timeToMoveTarget = 0f;
+            (shooter, foe) = (p2, player);
+        }
+        var turned = scene.CreateObject("Body", shooter.Transform).Transform;
+        if (facingLeft) turned.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI);
+        var held = Arm(skill: "Arrow", shooter.GameObject);
+        foe.Transform.Position = new Vector3(foeX, 0f, 0f);
+        Rigs.Settle(scene);
+        pressed.Clear();
+        (held.acceptToFire, held.timeToFire, buttons.timeSkill) = (true, 0f, 0f);
+
+        Run(0.1f);
+
+        Assert.Equal(fires, pressed.Contains("skill"));
     }
 
     [Fact]

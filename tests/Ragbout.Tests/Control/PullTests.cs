@@ -90,6 +90,31 @@ public sealed class PullTests : ResetsProcessState
         Assert.True(body.Position.X < -1f, $"the fighter is at {body.Position}");
     }
 
+    /// <summary>In the duel each player's stick moves that player's fighter alone, as far either way for either player.</summary>
+    [Theory]
+    [InlineData(false, Key.D, 1f)]
+    [InlineData(false, Key.A, -1f)]
+    [InlineData(true, Key.Right, 1f)]
+    [InlineData(true, Key.Left, -1f)]
+    public void Each_duel_players_stick_moves_its_own_fighter_alone_and_as_far(bool p2Seat, Key key, float way)
+    {
+        (pull.JS, pull.JS2) = (null, null);
+        pull.P1 = Stick("P1", new StickBinding(Key.A, Key.D, Key.W, Key.S, gamepad: 0));
+        pull.P2 = Stick("P2", new StickBinding(Key.Left, Key.Right, Key.Up, Key.Down, gamepad: 1));
+        var second = scene.CreateObject("P2 Fighter");
+        var p2Body = second.AddComponent<Rigidbody2D>();
+        p2Body.GravityScale = 0f;
+        var steering = second.AddComponent<FindController>();
+        (steering.pull, steering.P2) = (pull, true);
+        Run(2);
+        Run(50, key);
+
+        var (moved, still) = p2Seat ? (p2Body, body) : (body, p2Body);
+        Assert.Equal(way * Force, p2Seat ? pull.InputXP2 : pull.InputXP1);
+        Assert.Equal(way * Force * Force, moved.Position.X, 1);
+        Assert.Equal(0f, still.Position.X);
+    }
+
     [Fact]
     public void Without_a_known_body_the_inputs_are_still_read_and_nothing_breaks()
     {

@@ -129,15 +129,22 @@ public class FighterTemplateTests
         }
     }
 
-    // The enemy side has no swinging joints. Swung up, P1's back arm would sweep its fist through the height of the
-    // opponent's head while running at it (the duel went to P1 two times in three on the autopilot): it swings down.
-    [Fact]
-    public void While_P1_moves_its_swinging_arm_sweeps_its_fist_no_higher_than_standing()
+    // The AI enemies have no swinging joints; P1 and the duel's P2 swing the same ones, each while that player moves
+    // (with only P1's arm swinging, P1 won up to three mirror duels in five). Swung up, a back arm would sweep
+    // its fist through the height of the opponent's head while running at it (the duel went to P1 two times in three
+    // on the autopilot): it swings down.
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(false, true)]
+    [InlineData(true, true)]
+    [InlineData(true, false)]
+    public void While_its_player_moves_a_swinging_arm_sweeps_its_fist_no_higher_than_standing(bool p2, bool facingLeft)
     {
         var (scene, _) = Stage();
         var pull = scene.CreateObject("input").AddComponent<Pull>();
         pull.Enabled = false;
-        var player = scene.Spawn(FighterTemplates.Player(), new Vector3(0f, -BodyPlan.FootY, 0f), Quaternion.Identity).Transform;
+        var template = p2 ? FighterTemplates.Enemy(p2: true, facingLeft: facingLeft) : FighterTemplates.Player(facingLeft: facingLeft);
+        var player = scene.Spawn(template, new Vector3(0f, -BodyPlan.FootY, 0f), Quaternion.Identity).Transform;
         var swinging = player.GetComponentsInChildren<HingeControl>().Where(c => c.activel2).ToList();
         Assert.NotEmpty(swinging);
         foreach (var c in swinging) c.pull = pull;
@@ -145,7 +152,14 @@ public class FighterTemplateTests
         Rigs.Run(scene, 1f);
         var standing = fist.Position.Y - player.Position.Y;
 
-        pull.InputXP1 = 1f;
+        // The other player's movement leaves the arm hanging.
+        if (p2) pull.InputXP1 = 1f;
+        else pull.InputXP2 = 1f;
+        Rigs.Run(scene, 0.5f);
+        Assert.Equal(standing, fist.Position.Y - player.Position.Y, 0.05f);
+
+        if (p2) pull.InputXP2 = 1f;
+        else pull.InputXP1 = 1f;
         float highest = float.MinValue, lowest = float.MaxValue;
         for (var i = 0; i < 60; i++)
         {
@@ -155,6 +169,14 @@ public class FighterTemplateTests
         }
         Assert.True(highest <= standing + 0.05f, $"the swinging fist rose to {highest:0.00}, standing {standing:0.00}");
         Assert.True(lowest < standing - 0.1f, "the arm does not swing");
+    }
+
+    [Fact]
+    public void An_ai_enemy_has_no_swinging_joint()
+    {
+        var (scene, _) = Stage();
+        var enemy = scene.Spawn(FighterTemplates.Enemy(), Vector3.Zero, Quaternion.Identity);
+        Assert.Empty(enemy.GetComponentsInChildren<HingeControl>());
     }
 
     // Pushes as big as a trap's (about 100 units per second at 60 frames per second) knock a fighter flying.

@@ -60,6 +60,27 @@ public class HingeJointTests
         Assert.InRange(hinge.GetComponent<Rigidbody2D>()!.Rotation, -33f, -27f);
     }
 
+    /// <summary>
+    /// A hinge made again between the same bodies takes back its library joint: it must join them where its anchor is
+    /// now, as a new joint would, and not pull the bar back to where it was joined before.
+    /// </summary>
+    [Fact]
+    public void Hinge_enabled_again_after_its_body_was_moved_joins_it_where_it_is_now()
+    {
+        var (rig, hinge) = Pendulum();
+        rig.Scene.Physics.Gravity = Vector2.Zero;
+        rig.Run(5);
+        hinge.Enabled = false;
+        var bar = hinge.GetComponent<Rigidbody2D>()!;
+        bar.Position += new Vector2(0f, 3f);
+        rig.Run(2);
+        hinge.Enabled = true;
+        rig.Run(30);
+
+        Assert.InRange(Vector2.Distance(new Vector2(1f, 3f), bar.Position), 0f, 1e-3f);
+        Assert.Equal(new Vector2(0f, 3f), hinge.ConnectedAnchor);
+    }
+
     [Fact]
     public void Free_hinge_swings_past_any_of_those_limits()
     {

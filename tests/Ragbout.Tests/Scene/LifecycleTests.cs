@@ -56,6 +56,25 @@ public class LifecycleTests
     }
 
     [Fact]
+    public void One_behaviour_of_a_kept_object_started_again_runs_Start_alone()
+    {
+        var (scene, rec, journal) = SpawnRecorder();
+        var other = rec.GameObject.AddComponent<Recorder>();
+        other.Journal = journal;
+        other.Label = "o";
+        scene.Tick(0.02f);
+        Assert.Throws<InvalidOperationException>(() => scene.StartAgain(other));
+
+        rec.GameObject.SetActive(false);
+        scene.StartAgain(other);
+        journal.Clear();
+        rec.GameObject.SetActive(true);
+        scene.Tick(0.02f);
+        Assert.DoesNotContain("r.Start", journal);
+        Assert.Contains("o.Start", journal);
+    }
+
+    [Fact]
     public void Fields_set_by_the_template_builder_are_visible_in_Awake()
     {
         var scene = new Engine.Scene();

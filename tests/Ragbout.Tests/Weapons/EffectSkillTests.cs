@@ -291,6 +291,35 @@ public class EffectSkillTests
     }
 
     [Fact]
+    public void A_chain_axe_thrown_to_the_left_from_left_of_the_middle_flies_as_the_mirror_image_of_one_thrown_to_the_right_from_right_of_it()
+    {
+        Vector2 Flight(float x, bool facingLeft)
+        {
+            var rig = new WeaponRig();
+            var t = new Template("axe", s =>
+            {
+                var go = s.CreateObject("axe");
+                go.AddComponent<Rigidbody2D>().GravityScale = 0f;
+                var c = go.AddComponent<ChainAx>();
+                c.force = 0.4f;
+                c.timeToChange = 0.2f;
+                return go;
+            });
+            var turn = facingLeft ? Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI) : Quaternion.Identity;
+            // The axe's first shove is sized by the frame time at its start: one frame first, so that it is this rig's.
+            rig.Frames(1);
+            var axe = rig.Scene.Spawn(t, new Vector3(x, 0f, 0f), turn);
+            rig.Run(1f);
+            return axe.GetComponent<Rigidbody2D>()!.Velocity;
+        }
+
+        var right = Flight(1f, facingLeft: false);
+        var left = Flight(-1f, facingLeft: true);
+        Assert.Equal(right.X, -left.X, 0.01f);
+        Assert.True(right.X > Flight(-30f, facingLeft: false).X + 0.1f, "the axe beyond the middle got no further shoves");
+    }
+
+    [Fact]
     public void The_turret_fires_a_shell_from_each_point_first_after_its_delay_then_every_period()
     {
         var rig = new WeaponRig();

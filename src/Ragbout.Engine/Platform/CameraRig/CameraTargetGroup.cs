@@ -18,6 +18,9 @@ public sealed class CameraTargetGroup
 
     readonly List<Member> members = new();
 
+    /// <summary>Members that left, kept while their objects live: one that comes back is the same member again.</summary>
+    readonly List<Member> former = new();
+
     public IReadOnlyList<Member> Members => members;
 
     /// <summary>Adds the object, or updates its weight and radius if it is already a member.</summary>
@@ -30,6 +33,16 @@ public sealed class CameraTargetGroup
             members[i].Radius = radius;
             return;
         }
+        for (var k = 0; k < former.Count; k++)
+        {
+            var back = former[k];
+            if (!ReferenceEquals(back.Target, target)) continue;
+            former.RemoveAt(k);
+            back.Weight = weight;
+            back.Radius = radius;
+            members.Add(back);
+            return;
+        }
         members.Add(new Member(target, weight, radius));
     }
 
@@ -37,6 +50,9 @@ public sealed class CameraTargetGroup
     {
         var i = IndexOf(target);
         if (i < 0) return false;
+        for (var k = former.Count - 1; k >= 0; k--)
+            if (!former[k].Target.IsAlive()) former.RemoveAt(k);
+        former.Add(members[i]);
         members.RemoveAt(i);
         return true;
     }

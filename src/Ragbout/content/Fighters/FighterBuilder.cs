@@ -214,15 +214,20 @@ internal sealed class FighterBuilder
             hinge.UseMotor = true;
             hinge.Motor = new JointMotor2D(0f, friction);
         }
-        if (playerSide)
+        // The duel's P2 swings the same joints as P1, each player's while that player moves: a swinging arm lands
+        // blows a still one does not (with only P1's arm swinging, P1 won up to three mirror duels in five, the most
+        // with a two-handed weapon, whose second piece is in that hand).
+        var swings = plan.Swing.X != plan.Swing.Y;
+        if (playerSide || (p2 && swings))
         {
             var control = own.GameObject.AddComponent<HingeControl>();
+            control.P2 = p2;
             control.newhingeMin = limits.X;
             control.newhingeMax = limits.Y;
-            control.activel2 = plan.Swing.X != plan.Swing.Y;
+            control.activel2 = swings;
             if (control.activel2)
             {
-                // The joint sweeps through its swing range only while P1 moves; standing, the offsets bring it back
+                // The joint sweeps through its swing range only while its player moves; standing, the offsets bring it back
                 // to the same range as every other fighter's joint, so the player's arm hangs no looser than the enemy's.
                 // Facing left, the sweep turns the other way: from the mirror of its start to the mirror of its end.
                 var swing = facingLeft ? -plan.Swing : plan.Swing;

@@ -12,6 +12,8 @@ internal sealed class HurtFlash(SpriteRenderer sprite) : AnimatorReaction
     Color rest;
     bool flashing;
 
+    protected override void Restart() => flashing = false;
+
     protected override void Apply(float deltaTime)
     {
         if (!flashing)

@@ -34,6 +34,8 @@ internal sealed class RunCycle : AnimatorReaction
     /// </summary>
     public static float Physical(float angle, bool facingLeft) => facingLeft ? 180f - angle : angle;
 
+    protected override void Restart() => phase = 0f;
+
     protected override void Apply(float deltaTime)
     {
         phase += deltaTime * FighterTuning.StridesPerSecond;

@@ -64,7 +64,12 @@ public sealed class LocalForSurvival : Behaviour, ILocalForSurvival
     /// <summary>The coin sum has gone into the wallet: the run is over.</summary>
     public bool Paid { get; private set; }
 
+    /// <summary>The run is still making its enemies and their wear ahead (its first seconds).</summary>
+    public bool MakingAhead => ahead is { Done: false };
+
     readonly List<EnemyManager> present = new();
+    EnemyPool? pool;
+    EnemiesAhead? ahead;
     readonly WaitForSeconds freezeWait = new(FreezeLength);
     float talliedKills = -1f;
     int talliedLimit = -1;
@@ -87,10 +92,23 @@ public sealed class LocalForSurvival : Behaviour, ILocalForSurvival
         playerManager = GameObject.GetComponentInChildren<PlayerManager>();
         cloneTimeCheck = timeToCheckEnemys;
         test = system?.timeCombo ?? test;
+        if (enemy == null || localtionEnemy == null) return;
+        pool = new EnemyPool(Transform, enemy, localtionEnemy.Transform.Position);
+        ahead = new EnemiesAhead(pool, amoutEnemysAccepted, NormalWeapon());
+    }
+
+    /// <summary>The record normal enemies hold (the last of several with its id).</summary>
+    Weapon? NormalWeapon()
+    {
+        Weapon? found = null;
+        foreach (var w in weapons?.weaponItem ?? [])
+            if (w.id == PickWeapon.FallbackId) found = w;
+        return found;
     }
 
     protected override void Update()
     {
+        if (MakingAhead) ahead!.Step();
         SumCombo();
         SumcoinsReward();
         if (battleUI != null) battleUI.sumCoins = sumCoin;
@@ -138,18 +156,18 @@ public sealed class LocalForSurvival : Behaviour, ILocalForSurvival
     }
 
     /// <summary>
-    /// Spawns one enemy at the spawn point: a tinted standard fighter with the fallback weapon at the run's current
-    /// strength, or, first after a step-up, a boss half again as big in a random costume with a random weapon.
+    /// Brings in one enemy at the spawn point, under the stage: a tinted standard fighter with the fallback weapon at
+    /// the run's current strength, or, first after a step-up, a boss half again as big in a random costume with a
+    /// random weapon. The stage's fighters are reused: a dead one comes back made as new (<see cref="EnemyPool"/>).
     /// </summary>
     public void AutoCreateEnemy()
     {
-        if (enemy == null || localtionEnemy == null)
+        if (pool == null || localtionEnemy == null)
         {
             Debug.LogError($"{GameObject.Name} cannot spawn an enemy: it has no enemy template or no spawn point");
             return;
         }
-        var fighter = Scene.Spawn(enemy, localtionEnemy.Transform.Position, Quaternion.Identity);
-        fighter.SetActive(true);
+        var fighter = pool.Take(createBoss, localtionEnemy.Transform.Position);
         var ai = fighter.GetComponent<AI>();
         if (ai != null)
         {
@@ -157,7 +175,6 @@ public sealed class LocalForSurvival : Behaviour, ILocalForSurvival
             ai.timeSkill = SpawnedTimeSkill;
             if (playerManager.IsAlive()) ai.target = playerManager!.Transform;
         }
-        fighter.Transform.SetParent(Transform, keepWorldPose: true);
 
         var outfit = fighter.GetComponent<CotsumeControllerEnemy>();
         var maker = fighter.GetComponent<CreateWeaponE>();

@@ -6,7 +6,8 @@ namespace Ragbout.Weapons.Skills;
 
 /// <summary>
 /// An axe hurled out on a chain: one hard shove along its fire direction when it appears, and a smaller one every
-/// <see cref="timeToChange"/> seconds while it is right of the stage's middle.
+/// <see cref="timeToChange"/> seconds while it is beyond the stage's middle as seen along its throw (right of the middle
+/// for an axe thrown to the right, left of it for one thrown to the left).
 /// </summary>
 public sealed class ChainAx : Behaviour
 {
@@ -26,7 +27,7 @@ public sealed class ChainAx : Behaviour
     protected override void Update()
     {
         timeClone += Time.DeltaTime;
-        if (timeClone < timeToChange || Transform.Position.X <= 0f) return;
+        if (timeClone < timeToChange || Transform.Position.X * Turn.Facing(Transform) <= 0f) return;
         rigi?.AddForce(test * 10f * Time.DeltaTime * force * 50f);
         timeClone = 0f;
     }

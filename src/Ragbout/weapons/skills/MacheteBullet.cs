@@ -8,7 +8,8 @@ namespace Ragbout.Weapons.Skills;
 /// <summary>
 /// A machete that flies out and drags its wielder along: straight behind it, back and forth with it (the zig-zag
 /// machete reverses every 0.75 s and flies through everything), or round a loop. Any other machete ends on its first
-/// contact with the other side or the level.
+/// contact with the other side or the level. Thrown by a fighter facing left, every move is the mirror image of the
+/// same throw to the right.
 /// </summary>
 public sealed class MacheteBullet : Behaviour
 {
@@ -48,6 +49,7 @@ public sealed class MacheteBullet : Behaviour
         {
             timeToRotation += dt;
             test3 = LoopDirection(timeToRotation);
+            test3.X *= Turn.Facing(Transform);
             Dash.Push(pull, Tag, test3);
         }
     }
@@ -57,12 +59,17 @@ public sealed class MacheteBullet : Behaviour
         timeToChange -= dt;
         if (timeToChange > 0f) return;
         test = -test;
-        if (test.X < 0f) Dash.Push(pull, Tag, Turn.Up(Transform) * 1.7f);
-        else if (test.X > 0f) Dash.Push(pull, Tag, Turn.Right(Transform) * 2.3f);
+        // Flying back towards the wielder: a hop up; flying out again: a lunge after it.
+        var outwards = test.X * Turn.Facing(Transform);
+        if (outwards < 0f) Dash.Push(pull, Tag, Turn.Up(Transform) * 1.7f);
+        else if (outwards > 0f) Dash.Push(pull, Tag, Turn.Right(Transform) * 2.3f);
         timeToChange = ZigZagPeriod;
     }
 
-    /// <summary>The looping machete's push at <paramref name="t"/> seconds: round a loop from 0.2 s to 1.4 s, straight up otherwise.</summary>
+    /// <summary>
+    /// The looping machete's push at <paramref name="t"/> seconds, thrown to the right: round a loop from 0.2 s to
+    /// 1.4 s, straight up otherwise. Thrown to the left, the loop is its mirror image.
+    /// </summary>
     public static Vector2 LoopDirection(float t) => t switch
     {
         >= 0.2f and <= 0.4f => new Vector2(1, 1),

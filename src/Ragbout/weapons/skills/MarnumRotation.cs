@@ -6,7 +6,7 @@ namespace Ragbout.Weapons.Skills;
 
 /// <summary>
 /// A twirling gun: it spins where it appears (kinematic, so nothing pushes it) and, when it leaves the touch of a
-/// player's weapon, hangs itself on that weapon. It is gone after a moment.
+/// weapon of its own side, hangs itself on that weapon (never on the other side's). It is gone after a moment.
 /// </summary>
 public sealed class MarnumRotation : Behaviour
 {
@@ -25,6 +25,9 @@ public sealed class MarnumRotation : Behaviour
 
     protected override void OnTriggerExit2D(Collider2D other)
     {
-        if (other.CompareTag(Tags.Wplayer)) Transform.SetParent(other.Transform, keepWorldPose: true);
+        if (other.CompareTag(OwnWeaponTag)) Transform.SetParent(other.Transform, keepWorldPose: true);
     }
+
+    /// <summary>The tag of the held weapons of the twirl's side: a player's twirl hangs on a player's weapon, an enemy's on an enemy's.</summary>
+    string OwnWeaponTag => CompareTag(Tags.SE) ? Tags.Wenemy : Tags.Wplayer;
 }

@@ -32,7 +32,9 @@ public sealed class MeteoEffect : Behaviour
             Transform.Position = StartPoint.Position;
         }
         if (parent != null) Tag = parent.Tag;
-        if (EndPoint != null) EndPoint.Position += new Vector3(Rng.Range(minRandomX, maxRandomX), 0f, 0f);
+        // Shifted along the way the call faces, so that a call to the left lands as the mirror image of one to the right.
+        var facing = parent != null ? Turn.Facing(parent) : 1f;
+        if (EndPoint != null) EndPoint.Position += new Vector3(Rng.Range(minRandomX, maxRandomX) * facing, 0f, 0f);
     }
 
     protected override void Start()

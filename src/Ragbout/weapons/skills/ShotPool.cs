@@ -1,8 +1,7 @@
 using System.Numerics;
 using System.Runtime.CompilerServices;
+using Ragbout.Core;
 using Ragbout.Engine;
-using Ragbout.Engine.Physics;
-using Ragbout.Engine.Rendering;
 
 namespace Ragbout.Weapons.Skills;
 
@@ -20,10 +19,10 @@ public interface IKeptShot
 
 /// <summary>
 /// The skill shots weapons fire again and again, kept for the next shots of their kind and side: a kept shot whose
-/// flight is over waits out of sight, and the next shot of its kind is that one again, put back as it was made (the
-/// place, turn, size, layer, tag and visibility of each of its parts, its bodies at rest, its particles cleared, its
-/// behaviours renewed and started again). Only shots whose every behaviour can be kept are; others are made new each
-/// time. One pool per scene.
+/// flight is over waits out of sight, and the next shot of its kind is that one again, put back as it was made (each of
+/// its parts as made, <see cref="PartsAsMade"/>: place, turn, size, layer, tag, visibility, pictures, shapes, bodies at
+/// rest, particles cleared; its behaviours renewed and started again). Only shots whose every behaviour can be kept
+/// are; others are made new each time. One pool per scene.
 /// </summary>
 public sealed class ShotPool
 {
@@ -100,63 +99,23 @@ public sealed class ShotPool
     sealed class KeptShot
     {
         public readonly GameObject Root;
-        readonly GameObject[] parts;
-        readonly Vector3[] positions;
-        readonly Quaternion[] turns;
-        readonly Vector3[] sizes;
-        readonly int[] layers;
-        readonly string[] tags;
-        readonly bool[] shown;
-        readonly Rigidbody2D[] bodies;
-        readonly ParticleEffect[] particles;
+        readonly PartsAsMade parts;
         readonly IKeptShot[] behaviours;
 
         public KeptShot(GameObject root)
         {
             Root = root;
-            var all = new List<GameObject>();
-            Collect(root, all);
-            parts = [.. all];
-            positions = [.. all.Select(p => p.Transform.LocalPosition)];
-            turns = [.. all.Select(p => p.Transform.LocalRotation)];
-            sizes = [.. all.Select(p => p.Transform.LocalScale)];
-            layers = [.. all.Select(p => p.Layer)];
-            tags = [.. all.Select(p => p.Tag)];
-            shown = [.. all.Select(p => p.ActiveSelf)];
-            bodies = root.GetComponentsInChildren<Rigidbody2D>(includeInactive: true);
-            particles = root.GetComponentsInChildren<ParticleEffect>(includeInactive: true);
+            parts = new PartsAsMade(root);
             behaviours = root.GetComponentsInChildren<IKeptShot>(includeInactive: true);
             foreach (var b in behaviours) b.Kept = true;
-        }
-
-        static void Collect(GameObject go, List<GameObject> into)
-        {
-            into.Add(go);
-            var t = go.Transform;
-            for (var i = 0; i < t.childCount; i++) Collect(t.GetChild(i).GameObject, into);
         }
 
         /// <summary>The shot again at a new place, as it was made.</summary>
         public void Bring(Scene scene, Vector3 position, Quaternion rotation)
         {
-            for (var i = 0; i < parts.Length; i++)
-            {
-                var p = parts[i];
-                p.Transform.LocalPosition = positions[i];
-                p.Transform.LocalRotation = turns[i];
-                p.Transform.LocalScale = sizes[i];
-                p.Layer = layers[i];
-                p.Tag = tags[i];
-                if (i > 0) p.SetActive(shown[i]);
-            }
+            parts.Restore();
             Root.Transform.Position = position;
             Root.Transform.Rotation = rotation;
-            foreach (var b in bodies)
-            {
-                b.Velocity = Vector2.Zero;
-                b.AngularVelocity = 0f;
-            }
-            foreach (var p in particles) p.Clear();
             foreach (var b in behaviours) b.Renew();
             scene.StartAgain(Root);
             Root.SetActive(true);

@@ -18,12 +18,19 @@ public static class Turn
     }
 
     /// <summary>True when the object is seen mirrored in the world (its x and y axes turn clockwise from one to the other).</summary>
-    static bool Mirrored(Transform transform)
+    public static bool Mirrored(Transform transform)
     {
         var r = transform.Right;
         var u = transform.Up;
         return r.X * u.Y - r.Y * u.X < 0f;
     }
+
+    /// <summary>
+    /// The way the object faces along the world's x axis: 1 as made, −1 when it is seen mirrored (fired by a fighter
+    /// facing left). What a skill does towards the world's right for a fighter facing right, it does towards the left
+    /// for one facing left.
+    /// </summary>
+    public static float Facing(Transform transform) => Mirrored(transform) ? -1f : 1f;
 
     /// <summary>Turns clockwise by <paramref name="degrees"/> (in the object's own frame).</summary>
     public static void Clockwise(Transform transform, Rigidbody2D? body, float degrees) => By(transform, body, -degrees);

@@ -44,7 +44,7 @@ public sealed class tobiSawEffect : Behaviour
         timeToChange -= Time.DeltaTime;
         if (timeToChange <= 0f)
         {
-            test = new Vector2(Rng.Range(-1f, 1f), Rng.Range(-1f, 1f));
+            test = new Vector2(Rng.Range(-1f, 1f) * Turn.Facing(Transform), Rng.Range(-1f, 1f));
             timeToChange = ChangeEvery;
         }
         Dash.Drift(pull, Tag, test * 2f);
