@@ -22,9 +22,9 @@ public static class AiSetup
 
     /// <summary>
     /// The AI side's steering force in the AI duel. The AI sets its root's velocity every step, while the player side
-    /// moves through the movement input at the person's force, which shifts the body and leaves its velocity alone; at
-    /// equal top speeds the AI's momentum wins the clinches. At this force (about 11 units a second) the two sides
-    /// share the decided fights evenly across the catalogue.
+    /// moves through the movement input at the person's force, which shifts the body and leaves its velocity alone.
+    /// At this force the AI runs at about 11 units a second, a little slower than a person's 13.7; at a person's speed
+    /// the two sides' shares of the decided fights change little.
     /// </summary>
     public const float DuelForce = 38f;
 
@@ -123,12 +123,20 @@ public static class AiSetup
         return outfit;
     }
 
+    /// <summary>
+    /// Seconds from a fighter's first frame to its autopilot's first move: about the AI's start delay, but as a
+    /// person's reaction to a round's start, never quite the same twice. Fights that began on the same frame every
+    /// round would replay one another, and a weapon's score would be that of one or two replayed fights.
+    /// </summary>
+    public const float ReactionMin = 0.75f, ReactionMax = 1.25f;
+
     /// <summary>Puts the player fighter on its autopilot, which plays through the person's <paramref name="controls"/>.</summary>
     public static Autopilot Pilot(GameObject player, PilotControls controls, float skillInterval)
     {
         var pilot = player.AddComponent<Autopilot>();
         (pilot.stick, pilot.jump, pilot.skill, pilot.throwAndPick) = (controls.Stick, controls.Jump, controls.Skill, controls.ThrowAndPick);
         pilot.timeSkill = skillInterval;
+        pilot.timeToMoveTarget = Rng.Range(ReactionMin, ReactionMax);
         return pilot;
     }
 

@@ -13,8 +13,9 @@ namespace Ragbout.Control;
 /// enemy, for the duel's P2 a player fighter; the movement input
 /// turns that into the run at the game's force, as for a person), presses the jump button on an interval three
 /// times in four, and the throw/pick button when it stands unarmed by a loose weapon. It plays its weapon as a person
-/// would (<see cref="WeaponStyle"/>): with a ranged skill ready it stops at the weapon's range, and it presses the skill
-/// button when the skill is ready and the foe in its line, at most once every <see cref="timeSkill"/> seconds.
+/// would (<see cref="WeaponStyle"/>): with a ranged skill ready it stops at the weapon's range once it may press the
+/// skill button, with a weapon that shoots across the floor it lets the foe come while the shot is ready, and it presses the skill button when the
+/// skill is ready and the foe in its line, at most once every <see cref="timeSkill"/> seconds.
 /// It acts only while the fight has the focus (no popup or card over the controls) and lets go of the stick when
 /// its fighter dies. Automatic play and the AI duel put it on the player, the duel's automatic play on both players.
 /// </summary>
@@ -66,7 +67,11 @@ public sealed class Autopilot : Behaviour
         if (pick != null && !pick.weaponController.IsAlive() && pick.checkWeapon) Press(throwAndPick);
     }
 
-    /// <summary>The stick towards the foe (none, or holding at the weapon's range: let go); then perhaps a jump.</summary>
+    /// <summary>
+    /// The stick all the way to the foe's side, as a person pushes it (none, or holding at the weapon's range: let
+    /// go); then perhaps a jump. The movement input knows only full or no input past its dead zone, so a stick aimed
+    /// straight at a foe above the fighter would stay inside it and leave the fighter standing under the foe's blows.
+    /// </summary>
     void Steer(Fighter? enemy)
     {
         if (enemy == null)
@@ -76,13 +81,19 @@ public sealed class Autopilot : Behaviour
         }
         if (Chase.Direction(enemy.Transform.Position, Transform.Position, out var apart, out var towards, out var vertical))
         {
-            if (SkillReady() && Style.Holds(apart.X)) stick?.LetGo();
-            else stick?.Hold(new Vector2(towards.X, vertical));
+            if (HoldsGround(apart.X)) stick?.LetGo();
+            else stick?.Hold(new Vector2(MathF.Sign(towards.X), vertical));
         }
         if (timeToJump > 0f) return;
         if (Chase.RollJump()) Press(jump);
         timeToJump = jumpInterval;
     }
+
+    /// <summary>
+    /// With the skill ready: at the weapon's range when the skill button may be pressed (the shot needs the room),
+    /// and within its stand-off whether or not (a weapon played from afar lets the foe come to it).
+    /// </summary>
+    bool HoldsGround(float apartX) => SkillReady() && ((timeSkill <= 0f && Style.Holds(apartX)) || Style.StandsOff(apartX));
 
     /// <summary>The skill button, when the skill is ready and the foe in its line.</summary>
     void Skill(float step, Fighter? foe)

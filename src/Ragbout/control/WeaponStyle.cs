@@ -7,8 +7,10 @@ namespace Ragbout.Control;
 /// is within <see cref="Range"/> sideways (none: it always closes in), and the skill is worth firing when the foe
 /// stands on the side the fighter faces, at most <see cref="Reach"/> away sideways and about level with it (no reach:
 /// never). Once the skill is spent the fighter closes in and fights with the weapon in hand until it is ready again.
+/// A person also stands its ground within <see cref="StandOff"/> while the skill is ready, however long until the
+/// next press (none: it closes in).
 /// </summary>
-public readonly record struct WeaponStyle(float Range, float Reach)
+public readonly record struct WeaponStyle(float Range, float Reach, float StandOff = 0f)
 {
     /// <summary>A foe further above or below than this is out of any skill's line.</summary>
     public const float LevelWithin = 1.5f;
@@ -26,10 +28,11 @@ public readonly record struct WeaponStyle(float Range, float Reach)
     public static readonly WeaponStyle Lobbed = new(0f, 4f);
 
     /// <summary>
-    /// Single shots and beams along the fire direction, fast enough to need no room: straight at the foe, fired from
-    /// across the floor.
+    /// Single shots and beams along the fire direction, fast enough to need no room: fired from across the floor. Such a
+    /// weapon is played from afar: with its shot ready a person does not run into the clinch but lets the foe come to
+    /// it, within a volley's range.
     /// </summary>
-    public static readonly WeaponStyle Shooter = new(0f, 8f);
+    public static readonly WeaponStyle Shooter = new(0f, 8f, StandOff: 3.5f);
 
     /// <summary>
     /// Volleys, bursts of thrown knives and lasting beams, which need room to land their shots one after another: from
@@ -54,6 +57,9 @@ public readonly record struct WeaponStyle(float Range, float Reach)
 
     /// <summary>Whether a fighter with its skill ready holds its ground at <paramref name="apartX"/> sideways from the foe.</summary>
     public bool Holds(float apartX) => Range > 0f && MathF.Abs(apartX) <= Range;
+
+    /// <summary>Whether a person with the skill ready, whenever it may fire, stands its ground at <paramref name="apartX"/> sideways from the foe.</summary>
+    public bool StandsOff(float apartX) => StandOff > 0f && MathF.Abs(apartX) <= StandOff;
 
     /// <summary>
     /// Whether the skill is worth firing at a foe <paramref name="toFoeX"/>, <paramref name="toFoeY"/> away from a

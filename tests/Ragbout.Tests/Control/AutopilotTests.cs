@@ -79,18 +79,56 @@ public sealed class AutopilotTests : ResetsProcessState
     }
 
     /// <summary>
-    /// Armed, it presses the skill button while the skill is ready and the foe stands in its line (on the side it
-    /// faces, within reach); with a ready volley launcher it lets go of the stick once the foe is within the weapon's range.
+    /// It pushes the stick all the way to the foe's side, as a person does, wherever the foe stands: a foe high above
+    /// and a little to one side still gets the full input towards it (aimed straight at such a foe, the stick would
+    /// stay inside the dead zone and the fighter would stand still under it).
     /// </summary>
     [Theory]
-    [InlineData("Arrow", 5f, true, true, 1f)]
-    [InlineData("Arrow", -5f, true, false, -1f)]
-    [InlineData("Arrow", 12f, true, false, 1f)]
-    [InlineData("Arrow", 5f, false, false, 1f)]
-    [InlineData("SandalMul", 3f, true, true, 0f)]
-    [InlineData("SandalMul", 3f, false, false, 1f)]
-    [InlineData("SandalMul", 6f, true, true, 1f)]
-    public void Armed_it_fires_at_a_foe_in_line_and_a_launcher_holds_at_its_range(string skill, float foeX, bool ready, bool fires, float stickX)
+    [InlineData(5f, 0f, 1f)]
+    [InlineData(-5f, 0f, -1f)]
+    [InlineData(0.5f, 2.5f, 1f)]
+    [InlineData(-0.5f, 2.5f, -1f)]
+    [InlineData(1f, -2f, 1f)]
+    public void It_pushes_the_stick_all_the_way_to_the_foe_s_side(float foeX, float foeY, float stickX)
+    {
+        enemy.Transform.Position = player.Transform.Position + new Vector3(foeX, foeY, 0f);
+        Rigs.Settle(scene);
+
+        Assert.Equal(stickX, stick.Horizontal, 0.05f);
+        Assert.Equal(stickX * Force, pull.InputX);
+    }
+
+    [Fact]
+    public void Each_pilot_reacts_to_the_start_after_its_own_delay_about_the_ai_s()
+    {
+        Rng.Seed(4);
+        var controls = new PilotControls(stick, null, null, null);
+        var delays = Enumerable.Range(0, 8).Select(_ => AiSetup.Pilot(scene.CreateObject("fighter"), controls, 5f).timeToMoveTarget).ToArray();
+        Assert.All(delays, d => Assert.InRange(d, AiSetup.ReactionMin, AiSetup.ReactionMax));
+        Assert.True(delays.Distinct().Count() > 1, "every pilot starts after the same delay");
+    }
+
+    /// <summary>
+    /// Armed, it presses the skill button while the skill is ready, its own rhythm allows a press and the foe stands
+    /// in its line (on the side it faces, within reach); with a ready volley launcher it lets go of the stick once the
+    /// foe is within the weapon's range and it may press (until then, and after the press until the next, it closes in);
+    /// with a ready gun it lets go of the stick within the gun's stand-off, press or no press.
+    /// </summary>
+    [Theory]
+    [InlineData("Arrow", 5f, true, true, true, 1f)]
+    [InlineData("Arrow", -5f, true, true, false, -1f)]
+    [InlineData("Arrow", 12f, true, true, false, 1f)]
+    [InlineData("Arrow", 5f, false, true, false, 1f)]
+    [InlineData("Arrow", 3f, true, true, true, 0f)]
+    [InlineData("Arrow", 3f, true, false, false, 0f)]
+    [InlineData("Arrow", 3f, false, false, false, 1f)]
+    [InlineData("SandalMul", 3f, true, true, true, 1f)]
+    [InlineData("SandalMul", -3f, true, true, false, 0f)]
+    [InlineData("SandalMul", 3f, true, false, false, 1f)]
+    [InlineData("SandalMul", 3f, false, true, false, 1f)]
+    [InlineData("SandalMul", 6f, true, true, true, 1f)]
+    public void Armed_it_fires_at_a_foe_in_line_and_holds_its_ground_as_its_weapon_asks(string skill, float foeX, bool ready, bool mayPress, bool fires,
+        float stickX)
     {
         var held = Arm(skill);
         enemy.Transform.Position = new Vector3(foeX, 0f, 0f);
@@ -98,7 +136,7 @@ public sealed class AutopilotTests : ResetsProcessState
         pressed.Clear();
         held.acceptToFire = ready;
         held.timeToFire = ready ? 0f : 100f;
-        pilot.timeSkill = 0f;
+        pilot.timeSkill = mayPress ? 0f : 100f;
 
         // Long enough for a press, too short for the fighters to meet.
         Run(0.1f);

@@ -34,6 +34,17 @@ public sealed class WeaponStyleTests
     public void A_volley_launcher_holds_within_its_range_either_side(float apartX, bool holds) =>
         Assert.Equal(holds, WeaponStyle.Of("SandalMul").Holds(apartX));
 
+    /// <summary>Only the families that shoot across the floor stand their ground while the shot is ready, at a volley's range.</summary>
+    [Theory]
+    [InlineData("Arrow", 3.5f, true)]
+    [InlineData("Arrow", -3.6f, false)]
+    [InlineData("SkillBulletOnGun", 0f, true)]
+    [InlineData("SandalMul", 1f, false)]
+    [InlineData("MacheteBullet", 1f, false)]
+    [InlineData("", 0f, false)]
+    public void Weapons_that_shoot_across_the_floor_stand_off(string skill, float apartX, bool standsOff) =>
+        Assert.Equal(standsOff, WeaponStyle.Of(skill).StandsOff(apartX));
+
     [Fact]
     public void A_family_that_closes_in_never_holds() => Assert.False(WeaponStyle.Of("Arrow").Holds(0.5f));
 

@@ -10,7 +10,7 @@ namespace Ragbout.Modes.Duel;
 
 /// <summary>
 /// The duel's battle screen: both players' HP bars and buttons, the winner's popup with the head hits and best combo
-/// the winner dealt, and each player's skill button, which blinks red while ready and fills up over the weapon's
+/// the winner dealt (or its draw face when both fell in the same frame), and each player's skill button, which blinks red while ready and fills up over the weapon's
 /// cool-down after use.
 /// </summary>
 public sealed class ControllerPvP : Behaviour, IDuelWeaponButtons
@@ -24,6 +24,9 @@ public sealed class ControllerPvP : Behaviour, IDuelWeaponButtons
     public Slider? P1Sider, P2Sider;
     public Button? P1Skill, P1Thow, P1Jump, P2Skill, P2Thow, P2Jump;
     public GameObject? PoPUP, POPP1, POPP2;
+
+    /// <summary>The popup's face for a duel in which both players fell in the same frame.</summary>
+    public GameObject? PopDraw;
     public Text? P1Heashot, P1Combo, P2Heashot, P2Combo;
     public Image? btnFireCloneP1, btnFireCloneP2;
     public float timeCDP1, timeCDP2;
@@ -96,11 +99,21 @@ public sealed class ControllerPvP : Behaviour, IDuelWeaponButtons
 
     public void Player2Win(int headshots, int combos) => ShowWinner(POPP2, POPP1, P2Heashot, P2Combo, headshots, combos);
 
+    /// <summary>Both players fell in the same frame: nobody wins the duel.</summary>
+    public void Draw()
+    {
+        PoPUP?.SetActive(true);
+        POPP1?.SetActive(false);
+        POPP2?.SetActive(false);
+        PopDraw?.SetActive(true);
+    }
+
     void ShowWinner(GameObject? face, GameObject? other, Text? headshotText, Text? comboText, int headshots, int combos)
     {
         PoPUP?.SetActive(true);
         face?.SetActive(true);
         other?.SetActive(false);
+        PopDraw?.SetActive(false);
         if (headshotText != null) headshotText.Content = headshots.ToString(CultureInfo.InvariantCulture);
         if (comboText != null) comboText.Content = combos.ToString(CultureInfo.InvariantCulture);
     }
@@ -110,6 +123,7 @@ public sealed class ControllerPvP : Behaviour, IDuelWeaponButtons
         PoPUP?.SetActive(false);
         POPP1?.SetActive(false);
         POPP2?.SetActive(false);
+        PopDraw?.SetActive(false);
     }
 
     /// <summary>P1 used the skill: the button fills up over the cool-down, then blinks again.</summary>

@@ -52,8 +52,14 @@ public sealed class LocalForPVP : Behaviour, ILocalForPVP
     GameObject? ILocalForPVP.DropMarker1 => VFX1;
     GameObject? ILocalForPVP.DropMarker2 => VFX2;
 
-    /// <summary>Who won, once the popup is shown: 1 or 2, 0 before.</summary>
+    /// <summary>What <see cref="Winner"/> holds after a duel in which both players fell in the same frame.</summary>
+    public const int DrawResult = 3;
+
+    /// <summary>Who won, once the popup is shown: 1 or 2, or <see cref="DrawResult"/>; 0 before.</summary>
     public int Winner { get; private set; }
+
+    /// <summary>The frame in which each player's fall was reported, -1 while standing.</summary>
+    int p1FellInFrame = -1, p2FellInFrame = -1;
 
     readonly List<WeaponController> loose = new(8);
     readonly List<Weapon> candidates = new();
@@ -97,10 +103,20 @@ public sealed class LocalForPVP : Behaviour, ILocalForPVP
 
     public void sumHitP1() => Hit(ref sumHitsP1, ref comboTestTimeP1, ref comboCloneP1);
     public void sumHitHeadP1() => sumHitHeadsP1++;
-    public void deathP1() => Player1Death = true;
+    public void deathP1()
+    {
+        Player1Death = true;
+        if (p1FellInFrame < 0) p1FellInFrame = Scene.Clock.FrameCount;
+    }
+
     public void sumHitP2() => Hit(ref sumHitsP2, ref comboTestTimeP2, ref comboCloneP2);
     public void sumHitHeadP2() => sumHitHeadsP2++;
-    public void deathP2() => Player2Death = true;
+    public void deathP2()
+    {
+        Player2Death = true;
+        if (p2FellInFrame < 0) p2FellInFrame = Scene.Clock.FrameCount;
+    }
+
 
     void Hit(ref int hits, ref float window, ref int running)
     {
@@ -120,7 +136,8 @@ public sealed class LocalForPVP : Behaviour, ILocalForPVP
     /// <summary>
     /// While a death stands, each frame sets a time, the win delay on, at which the death flags clear. The first of
     /// those times shows the winner's popup (the winner as seen in that frame) with the head hits and best combo the
-    /// winner dealt, and lets the duel screen go; the later ones only clear the flags again.
+    /// winner dealt, and lets the duel screen go; the later ones only clear the flags again. Two falls reported in the
+    /// same frame are a draw: the seat that happens to be looked at first does not win a double knock-out.
     /// </summary>
     void AwaitWinner(int winner)
     {
@@ -133,12 +150,15 @@ public sealed class LocalForPVP : Behaviour, ILocalForPVP
         if (!flagClears.Expire(Scene.Clock.TimeSinceStart)) return;
         if (PVP != null && pendingWinner != 0)
         {
+            if (p1FellInFrame >= 0 && p1FellInFrame == p2FellInFrame) pendingWinner = DrawResult;
             if (pendingWinner == 1) PVP.Player1Win(sumHitHeadsP2, comboP2);
-            else PVP.Player2Win(sumHitHeadsP1, comboP1);
+            else if (pendingWinner == 2) PVP.Player2Win(sumHitHeadsP1, comboP1);
+            else PVP.Draw();
             Winner = pendingWinner;
         }
         pendingWinner = 0;
         Player1Death = Player2Death = false;
+        p1FellInFrame = p2FellInFrame = -1;
         PVP = null;
     }
 

@@ -36,6 +36,7 @@ internal sealed class DuelRig
         Screen.PoPUP = Scene.CreateObject("Popup", Screen.Transform);
         Screen.POPP1 = Scene.CreateObject("P1 wins", Screen.PoPUP.Transform);
         Screen.POPP2 = Scene.CreateObject("P2 wins", Screen.PoPUP.Transform);
+        Screen.PopDraw = Scene.CreateObject("Draw", Screen.PoPUP.Transform);
         (Screen.P1Heashot, Screen.P1Combo) = (Label("P1 head"), Label("P1 combo"));
         (Screen.P2Heashot, Screen.P2Combo) = (Label("P2 head"), Label("P2 combo"));
 

@@ -74,16 +74,37 @@ public sealed class LocalForPVPTests : ResetsProcessState
         Assert.Equal(0, rig.Scene.Routines.Count);
     }
 
-    [Fact]
-    public void Both_dead_at_once_is_P2s_win()
+    /// <summary>
+    /// Falls reported in the same frame are a draw, whichever is reported first; a fall a frame later loses. Frames
+    /// between the two reports: negative when P2's comes first.
+    /// </summary>
+    [Theory]
+    [InlineData(0, true, LocalForPVP.DrawResult)]
+    [InlineData(0, false, LocalForPVP.DrawResult)]
+    [InlineData(1, true, 2)]
+    [InlineData(-1, true, 1)]
+    [InlineData(30, true, 2)]
+    public void Both_dead_in_the_same_frame_is_a_draw(int framesBetween, bool p1ReportedFirst, int winner)
     {
         var rig = new DuelRig();
         rig.Advance(0.1f);
-        rig.Duel.deathP1();
-        rig.Duel.deathP2();
+        if (framesBetween == 0)
+        {
+            if (p1ReportedFirst) { rig.Duel.deathP1(); rig.Duel.deathP2(); }
+            else { rig.Duel.deathP2(); rig.Duel.deathP1(); }
+        }
+        else
+        {
+            var (first, second) = framesBetween > 0 ? ((Action)rig.Duel.deathP1, (Action)rig.Duel.deathP2) : (rig.Duel.deathP2, rig.Duel.deathP1);
+            first();
+            rig.Advance(Math.Abs(framesBetween) * DuelRig.Frame);
+            second();
+        }
         rig.Advance(2.5f);
-        Assert.True(rig.Screen.POPP2!.ActiveInHierarchy);
-        Assert.Equal(2, rig.Duel.Winner);
+        Assert.Equal(winner, rig.Duel.Winner);
+        Assert.Equal(
+            (winner == 1, winner == 2, winner == LocalForPVP.DrawResult),
+            (rig.Screen.POPP1!.ActiveInHierarchy, rig.Screen.POPP2!.ActiveInHierarchy, rig.Screen.PopDraw!.ActiveInHierarchy));
     }
 
     [Fact]

@@ -112,6 +112,7 @@ internal sealed class DuelScreen
         var ring = DuelCursors.Ring(scene, card.Transform, "", HudPalette.Gold);
         (screen.POPP1, screen.P1Heashot, screen.P1Combo) = Face(scene, card.Transform, "P1 Wins", "PLAYER 1 WINS!", HudPalette.Jump);
         (screen.POPP2, screen.P2Heashot, screen.P2Combo) = Face(scene, card.Transform, "P2 Wins", "PLAYER 2 WINS!", HudPalette.Go);
+        screen.PopDraw = DrawFace(scene, card.Transform);
         var again = HudWidgets.WideButton(scene, card.Transform, "Again", PopupArt.Wide("orange", HudPalette.Accent), null, "AGAIN", 40,
             ActionTable.Current.Get(ActionTable.PopupAgain));
         again.GetComponent<RectTransform>()!.Anchor(new Vector2(0.5f, 0f), new Vector2(280, 90), new Vector2(-170, 60));
@@ -168,6 +169,18 @@ internal sealed class DuelScreen
         var combo = Stat(scene, face.Transform, "BEST COMBO", 160f);
         face.GameObject.SetActive(false);
         return (face.GameObject, headshots, combo);
+    }
+
+    /// <summary>The face of a double knock-out: both fell in the same frame, nobody wins.</summary>
+    static GameObject DrawFace(Scene scene, Transform card)
+    {
+        var face = HudWidgets.Element(scene, card, "Draw").Fill();
+        HudWidgets.Label(scene, face.Transform, "Title", "DRAW!", 72, bold: true, HudPalette.Gold).RectTransform
+            .Anchor(new Vector2(0.5f, 1f), new Vector2(860, 110), new Vector2(0, -50));
+        HudWidgets.Label(scene, face.Transform, "Line", "Both fighters fell at the same moment.", 34, bold: false, HudPalette.Soft).RectTransform
+            .Anchor(new Vector2(0.5f), new Vector2(820, 60), new Vector2(0, 30));
+        face.GameObject.SetActive(false);
+        return face.GameObject;
     }
 
     static Text Stat(Scene scene, Transform face, string caption, float x)
