@@ -13,13 +13,43 @@ public sealed class Text : Graphic
 
     public Text() => RaycastTarget = false;
 
-    string content = "";
+    /// <summary>The text as a string; null while it was last written with <see cref="Write"/> and not read since.</summary>
+    string? content = "";
+
+    /// <summary>The buffer <see cref="Write"/> copies into, kept for the next text.</summary>
+    char[] written = [];
+
+    int writtenLength;
 
     public string Content
     {
-        get => content;
-        set => content = value ?? "";
+        get => content ??= new string(written, 0, writtenLength);
+        set
+        {
+            if (ReferenceEquals(value ?? "", content)) return;
+            content = value ?? "";
+            Revision++;
+        }
     }
+
+    /// <summary>Counts the changes of the text: equal while nobody wrote it.</summary>
+    public int Revision { get; private set; }
+
+    /// <summary>
+    /// Sets the text from <paramref name="text"/>, copied into a buffer this label keeps: a label rewritten often
+    /// (a tally, a count) makes no garbage. Reading <see cref="Content"/> afterwards makes the string once.
+    /// </summary>
+    public void Write(ReadOnlySpan<char> text)
+    {
+        if (text.SequenceEqual(Chars)) return;
+        if (written.Length < text.Length) written = new char[Math.Max(text.Length, written.Length * 2)];
+        text.CopyTo(written);
+        writtenLength = text.Length;
+        content = null;
+        Revision++;
+    }
+
+    ReadOnlySpan<char> Chars => content != null ? content.AsSpan() : written.AsSpan(0, writtenLength);
 
     /// <summary>Height of a line box in UI units.</summary>
     public float FontSize { get; set; } = 36f;
@@ -46,7 +76,7 @@ public sealed class Text : Graphic
     {
         get
         {
-            layout.Update(Content, FontSize, UiFont.Get(Bold), 0f);
+            layout.Update(Chars, Revision, FontSize, UiFont.Get(Bold), 0f);
             return layout.Width;
         }
     }
@@ -54,11 +84,12 @@ public sealed class Text : Graphic
     internal override void Draw(RectTransform rect, float alpha)
     {
         var color = DrawColor(alpha);
-        if (color.A <= 0f || Content.Length == 0) return;
+        var text = Chars;
+        if (color.A <= 0f || text.Length == 0) return;
         var font = UiFont.Get(Bold);
         if (!font.CanDraw) return;
         var r = rect.LocalRect;
-        layout.Update(Content, FontSize, font, Wrap ? Math.Max(1f, r.Width) : 0f);
+        layout.Update(text, Revision, FontSize, font, Wrap ? Math.Max(1f, r.Width) : 0f);
         var lines = layout.Lines;
         var size = FontSize;
         var step = size * LineSpacing;
@@ -84,14 +115,13 @@ public sealed class Text : Graphic
             1 => r.Center.Y + blockHeight * 0.5f,
             _ => r.Y + blockHeight,
         };
-        var text = Content;
         if (Shadow is { } shadow)
             DrawLines(text, lines, atlas, m, r, column, top, size, step, scale, ShadowOffset,
                 new Color(shadow.R, shadow.G, shadow.B, shadow.A * color.A));
         DrawLines(text, lines, atlas, m, r, column, top, size, step, scale, Vector2.Zero, color);
     }
 
-    void DrawLines(string text, IReadOnlyList<TextLayout.Line> lines, UiGlyphAtlas atlas, in Matrix3x2 m, in Rect r,
+    void DrawLines(ReadOnlySpan<char> text, IReadOnlyList<TextLayout.Line> lines, UiGlyphAtlas atlas, in Matrix3x2 m, in Rect r,
         int column, float top, float size, float step, float scale, Vector2 offset, Color color)
     {
         var font = layout.Font;

@@ -9,7 +9,7 @@ internal sealed class TextLayout
     public readonly record struct Line(int Start, int Length, float Width);
 
     readonly List<Line> lines = new();
-    string? content;
+    int revision = -1;
     float size = -1f, wrapWidth = -1f;
     UiFont? font;
 
@@ -18,10 +18,10 @@ internal sealed class TextLayout
     public UiFont Font => font!;
 
     /// <summary>Lays the text out again if anything it depends on changed. <paramref name="wrapWidth"/> 0 means no wrapping.</summary>
-    public void Update(string text, float fontSize, UiFont face, float wrap)
+    public void Update(ReadOnlySpan<char> text, int textRevision, float fontSize, UiFont face, float wrap)
     {
-        if (ReferenceEquals(text, content) && fontSize == size && face == font && wrap == wrapWidth) return;
-        content = text;
+        if (textRevision == revision && fontSize == size && face == font && wrap == wrapWidth) return;
+        revision = textRevision;
         size = fontSize;
         font = face;
         wrapWidth = wrap;
@@ -37,7 +37,7 @@ internal sealed class TextLayout
         }
     }
 
-    float Measure(string text, int from, int to)
+    float Measure(ReadOnlySpan<char> text, int from, int to)
     {
         var w = 0f;
         for (var i = from; i < to; i++) w += font!.Advance(font.GlyphOf(text[i]));
@@ -51,7 +51,7 @@ internal sealed class TextLayout
     }
 
     /// <summary>Greedy word wrap of text[from..to); a word longer than the width is broken between letters.</summary>
-    void Wrap(string text, int from, int to, float width)
+    void Wrap(ReadOnlySpan<char> text, int from, int to, float width)
     {
         var lineStart = from;
         var lineWidth = 0f;

@@ -7,42 +7,39 @@ namespace Ragbout.Modes;
 internal struct LocalLabel
 {
     Text? label;
+    int revision;
     string? written;
     float number;
     bool numeric;
 
-    /// <summary>The texts of the small whole numbers the popups show (hits, head hits, combos), made once for the game.</summary>
-    static readonly string[] Whole = [.. Enumerable.Range(0, 1024).Select(i => i.ToString(CultureInfo.InvariantCulture))];
-
-    /// <summary>Shows the number in plain decimal form (whole numbers without decimals).</summary>
+    /// <summary>Shows the number in plain decimal form (whole numbers without decimals), written without garbage.</summary>
     public void Show(Text? target, float value)
     {
         if (target == null || (Unchanged(target) && numeric && value.Equals(number))) return;
-        Write(target, Text(value));
+        Span<char> figure = stackalloc char[32];
+        value.TryFormat(figure, out var length, provider: CultureInfo.InvariantCulture);
+        target.Write(figure[..length]);
+        Wrote(target);
         numeric = true;
         number = value;
-    }
-
-    static string Text(float value)
-    {
-        if (float.IsNegative(value) || !(value < Whole.Length) || value != MathF.Floor(value)) return value.ToString(CultureInfo.InvariantCulture);
-        return Whole[(int)value];
     }
 
     /// <summary>Shows a fixed text.</summary>
     public void Show(Text? target, string text)
     {
         if (target == null || (Unchanged(target) && !numeric && ReferenceEquals(written, text))) return;
-        Write(target, text);
+        target.Content = text;
+        Wrote(target);
+        written = text;
         numeric = false;
     }
 
-    bool Unchanged(Text target) => target == label && ReferenceEquals(target.Content, written);
+    /// <summary>True when the label still shows what this one wrote last.</summary>
+    bool Unchanged(Text target) => target == label && target.Revision == revision;
 
-    void Write(Text target, string text)
+    void Wrote(Text target)
     {
-        target.Content = text;
         label = target;
-        written = text;
+        revision = target.Revision;
     }
 }

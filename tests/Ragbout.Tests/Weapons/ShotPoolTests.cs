@@ -15,6 +15,13 @@ public sealed class ShotPoolTests
     [Theory]
     [InlineData(LauncherTemplates.MinigunStream)]
     [InlineData(SkillTemplates.KopisBlade)]
+    [InlineData(DashTemplates.Machete)]
+    [InlineData(DashTemplates.TwinMachete)]
+    [InlineData(DashTemplates.StormKatana)]
+    [InlineData(AreaTemplates.HoloMace)]
+    [InlineData(AreaTemplates.Scythe)]
+    [InlineData(SkillTemplates.Dagger)]
+    [InlineData(SkillTemplates.Coin)]
     public void A_kept_shot_fired_again_flies_as_a_new_one(string kind)
     {
         var rig = new WeaponRig();
@@ -24,11 +31,34 @@ public sealed class ShotPoolTests
         var fresh = Flight(rig, shot);
         rig.Until(() => !shot.ActiveSelf);
         Assert.True(shot.IsAlive());
-        // What a flight may leave: parts on another layer (a blade touching its own side), bodies still turning.
+        // What a flight may leave: parts on another layer (a blade touching its own side), bodies still turning, a
+        // shot out of the fight (untagged).
         foreach (var part in shot.GetComponentsInChildren<Transform>(includeInactive: true)) part.GameObject.Layer = Layers.Default;
         foreach (var body in shot.GetComponentsInChildren<Rigidbody2D>(includeInactive: true)) body.AngularVelocity = 90f;
+        shot.Tag = Tags.unTag;
 
         var again = pool.Spawn(rig.Scene, template, Muzzle, Aim, Tags.SP);
+        Assert.Same(shot, again);
+        Assert.Equal(fresh, Flight(rig, again));
+    }
+
+    [Theory]
+    [InlineData(DashTemplates.Machete)]
+    [InlineData(DashTemplates.StormKatana)]
+    [InlineData(SkillTemplates.Dagger)]
+    [InlineData(SkillTemplates.Coin)]
+    public void A_kept_shot_that_ended_on_the_floor_flies_and_ends_again_as_a_new_one(string kind)
+    {
+        var rig = new WeaponRig();
+        rig.Floor();
+        var pool = ShotPool.Of(rig.Scene);
+        var template = rig.Skills.Get(kind)!;
+        var down = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, -1.2f);
+        var shot = pool.Spawn(rig.Scene, template, Muzzle, down, Tags.SP);
+        var fresh = Flight(rig, shot);
+        Assert.Contains(fresh, f => f.StartsWith($"{fresh.IndexOf(f)}: {kind} False", StringComparison.Ordinal));
+
+        var again = pool.Spawn(rig.Scene, template, Muzzle, down, Tags.SP);
         Assert.Same(shot, again);
         Assert.Equal(fresh, Flight(rig, again));
     }
@@ -53,14 +83,17 @@ public sealed class ShotPoolTests
     {
         var rig = new WeaponRig();
         var pool = ShotPool.Of(rig.Scene);
-        var template = rig.Skills.Get(LauncherTemplates.PlasmaBurst)!;
+        var template = rig.Skills.Get(LauncherTemplates.CrossbowVolley)!;
         var first = pool.Spawn(rig.Scene, template, Muzzle, Aim, Tags.SP);
         rig.Run(2.5f);
         Assert.False(first.IsAlive());
         Assert.NotSame(first, pool.Spawn(rig.Scene, template, Muzzle, Aim, Tags.SP));
     }
 
-    /// <summary>The first second of a shot's flight, frame by frame: each part's visibility, layer, tag and place, each round's time to fire.</summary>
+    /// <summary>
+    /// The first second of a shot's flight, frame by frame: each part's visibility, layer, tag, place and size, its
+    /// collider's switches, each round's time to fire, and the plain fields of its behaviours (clocks, directions, turns).
+    /// </summary>
     static List<string> Flight(WeaponRig rig, GameObject shot)
     {
         var frames = new List<string>();
@@ -68,9 +101,12 @@ public sealed class ShotPoolTests
         {
             rig.Frames(1);
             var parts = shot.GetComponentsInChildren<Transform>(includeInactive: true).Select(t =>
-                $"{t.GameObject.Name} {t.GameObject.ActiveInHierarchy} {t.GameObject.Layer} {t.GameObject.Tag} {t.Position.X:0.00},{t.Position.Y:0.00} {t.Rotation.Z:0.00}");
+                $"{t.GameObject.Name} {t.GameObject.ActiveInHierarchy} {t.GameObject.Layer} {t.GameObject.Tag} {t.Position.X:0.00},{t.Position.Y:0.00} {t.Rotation.Z:0.00} {t.LocalScale.X:0.00}"
+                + (t.GameObject.GetComponent<Collider2D>() is { } c ? $" {c.IsTrigger} {c.Enabled}" : ""));
+            var fields = shot.GetComponentsInChildren<IKeptShot>(includeInactive: true).SelectMany(b => b.GetType().GetFields()
+                .Where(f => f.FieldType.IsValueType).Select(f => $"{f.Name}={f.GetValue(b)}"));
             var times = shot.GetComponent<ShootBulletMul>()?.B.Select(b => b.timeToFire.ToString("0.000")) ?? [];
-            frames.Add($"{f}: {string.Join(" | ", parts)} / {string.Join(",", times)}");
+            frames.Add($"{f}: {string.Join(" | ", parts)} / {string.Join(",", times)} / {string.Join(" ", fields)}");
         }
         return frames;
     }

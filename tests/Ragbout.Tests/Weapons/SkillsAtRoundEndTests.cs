@@ -22,7 +22,7 @@ public sealed class SkillsAtRoundEndTests : ResetsProcessState
         var rig = new WeaponRig();
         var pool = ShotPool.Of(rig.Scene);
         var kept = pool.Spawn(rig.Scene, rig.Skills.Get(SkillTemplates.KopisBlade)!, Vector3.Zero, Quaternion.Identity, Tags.SP);
-        var made = pool.Spawn(rig.Scene, rig.Skills.Get(DashTemplates.TwinMachete)!, Vector3.Zero, Quaternion.Identity, Tags.SE);
+        var made = pool.Spawn(rig.Scene, rig.Skills.Get(DashTemplates.Saw)!, Vector3.Zero, Quaternion.Identity, Tags.SE);
         rig.Frames(2);
         pool.EndAll();
         rig.Frames(1);
@@ -60,7 +60,7 @@ public sealed class SkillsAtRoundEndTests : ResetsProcessState
         var dash = ShotPool.Of(scene).Spawn(scene, Skills.Get(DashTemplates.TwinMachete)!, Vector3.Zero, Quaternion.Identity, Tags.SP);
         while (duel.Player == old && Time.Now < 130f) Frame(scene);
         Assert.NotSame(old, duel.Player);
-        Assert.False(dash.IsAlive());
+        Assert.False(dash.IsAlive() && dash.ActiveSelf, "the dash is still under way");
     }
 
     static Rigidbody2D Body(Scene scene, string name)

@@ -74,6 +74,8 @@ public sealed class LocalForSurvival : Behaviour, ILocalForSurvival
     float talliedKills = -1f;
     int talliedLimit = -1;
     bool talliedBoss;
+    string? stepLine;
+    float stepLineWindow;
     LocalLabel vKill, vHeadshots, vCombo, vCoins, lKill, lHeadshots, lCombo, lCoins;
 
     protected override void Start()
@@ -224,7 +226,15 @@ public sealed class LocalForSurvival : Behaviour, ILocalForSurvival
         HPStartBoss = SurvivalRules.StepBossHealth(HPStartBoss);
         DamageStartBoss = SurvivalRules.StepBossDamage(DamageStartBoss);
         limitOneWave += SurvivalRules.KillsPerStep;
-        Debug.Log($"survival steps up (combo window {test} s)");
+        Debug.Log(StepLine());
+    }
+
+    /// <summary>The step-up's log line, made again only when the combo window it names has changed.</summary>
+    string StepLine()
+    {
+        if (stepLine == null || !stepLineWindow.Equals(test))
+            (stepLine, stepLineWindow) = (string.Create(CultureInfo.InvariantCulture, $"survival steps up (combo window {test} s)"), test);
+        return stepLine;
     }
 
     /// <summary>
@@ -259,15 +269,23 @@ public sealed class LocalForSurvival : Behaviour, ILocalForSurvival
         lCoins.Show(battleUI.LCoins, sumCoin);
     }
 
-    /// <summary>Rewritten only when a figure on it changes.</summary>
+    /// <summary>Rewritten only when a figure on it changes, into the label's own buffer (a kill makes no garbage).</summary>
     void ShowTally()
     {
         if (tally == null) return;
         if (!tally.GameObject.ActiveSelf) tally.GameObject.SetActive(true);
         if (sumKills == talliedKills && limitOneWave == talliedLimit && createBoss == talliedBoss) return;
         (talliedKills, talliedLimit, talliedBoss) = (sumKills, limitOneWave, createBoss);
-        var kills = sumKills.ToString(CultureInfo.InvariantCulture);
-        tally.Content = createBoss ? $"KILLS {kills}   ·   BOSS INCOMING" : $"KILLS {kills}   ·   NEXT BOSS AT {limitOneWave}";
+        Span<char> line = stackalloc char[80];
+        const string kills = "KILLS ";
+        kills.CopyTo(line);
+        sumKills.TryFormat(line[kills.Length..], out var length, provider: CultureInfo.InvariantCulture);
+        length += kills.Length;
+        var next = createBoss ? "   ·   BOSS INCOMING" : "   ·   NEXT BOSS AT ";
+        next.CopyTo(line[length..]);
+        length += next.Length;
+        if (!createBoss && limitOneWave.TryFormat(line[length..], out var limit, provider: CultureInfo.InvariantCulture)) length += limit;
+        tally.Write(line[..length]);
     }
 
     protected override void OnDisable()

@@ -1,4 +1,3 @@
-using System.Collections;
 using System.Numerics;
 using Ragbout.Engine;
 using Ragbout.UI;
@@ -7,12 +6,13 @@ namespace Ragbout.Weapons.Skills;
 
 /// <summary>
 /// A scythe that grows out of the fire point (doubling in about a third of a second, compounding), then spins ever
-/// faster until it is gone a second after it appeared. Its blade, a child, carries the effect's side.
+/// faster until it is gone a second after it appeared. Its blade, a child, carries the effect's side. A kept scythe
+/// goes out of sight then, and comes back unturned, its spin sound not yet played.
 /// </summary>
-public sealed class DarkinScytheEffect : Behaviour
+public sealed class DarkinScytheEffect : Behaviour, IKeptShot
 {
     const float SpentVirtual = -10f;
-    static readonly WaitForSeconds SoundDelay = new(0.2f);
+    const float SoundDelay = 0.2f;
 
     public float scaleWeapon = 2f;
     public float scaleWant = 2f;
@@ -25,16 +25,44 @@ public sealed class DarkinScytheEffect : Behaviour
     public string nameSound = "";
     public float cloneTimeVirtual = 3f;
 
+    float madeAxisZ, madeCloneTimeVirtual;
+    bool made;
+    double endAt;
+
+    /// <summary>When the spin sound is due, once the scythe has grown; never before.</summary>
+    double soundAt = double.MaxValue;
+
+    public bool Kept { get; set; }
+
+    public void Renew()
+    {
+        AxisZ = madeAxisZ;
+        cloneTimeVirtual = madeCloneTimeVirtual;
+        soundAt = double.MaxValue;
+    }
+
     protected override void Start()
     {
+        if (!made) (madeAxisZ, madeCloneTimeVirtual, made) = (AxisZ, cloneTimeVirtual, true);
         audioManager = Audio.instance;
         if (weaponClone != null) weaponClone.Tag = Tag;
-        Destroy(GameObject, timeLife);
+        if (Kept) endAt = Scene.Clock.TimeSinceStart + timeLife;
+        else Destroy(GameObject, timeLife);
     }
 
     protected override void Update()
     {
-        var dt = Time.DeltaTime;
+        Grow(Time.DeltaTime);
+        if (Scene.Clock.Reached(soundAt))
+        {
+            soundAt = double.MaxValue;
+            if (nameSound.Length > 0) audioManager?.PlaySound(nameSound);
+        }
+        if (Kept && Scene.Clock.Reached(endAt)) GameObject.SetActive(false);
+    }
+
+    void Grow(float dt)
+    {
         var scale = Transform.LocalScale;
         if (scale.X < scaleWant)
         {
@@ -44,15 +72,9 @@ public sealed class DarkinScytheEffect : Behaviour
         if (cloneTimeVirtual > 0f)
         {
             cloneTimeVirtual = SpentVirtual;
-            StartCoroutine(PlayLater());
+            soundAt = Scene.Clock.TimeSinceStart + SoundDelay;
         }
         AxisZ += forceRotation * dt;
         Turn.By(Transform, null, AxisZ);
-    }
-
-    IEnumerator PlayLater()
-    {
-        yield return SoundDelay;
-        if (nameSound.Length > 0) audioManager?.PlaySound(nameSound);
     }
 }

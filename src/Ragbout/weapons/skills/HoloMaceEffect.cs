@@ -6,9 +6,10 @@ namespace Ragbout.Weapons.Skills;
 /// <summary>
 /// A mace head flung out on a chain. It flies along the effect's fire direction until its time is up or it strikes
 /// something of the other side; then it turns harmless to solid things and the chain hauls it back. The effect is gone
-/// a moment after the haul.
+/// a moment after the haul. A kept mace goes out of sight then, with its head and chain, and comes back with its
+/// clock as made and not yet hauled.
 /// </summary>
-public sealed class HoloMaceEffect : Behaviour
+public sealed class HoloMaceEffect : Behaviour, IKeptShot
 {
     public GameObject? mainWeapon;
     public float force;
@@ -19,8 +20,22 @@ public sealed class HoloMaceEffect : Behaviour
     public Collider2D? headCollider;
     public DistanceJoint2D? chain;
 
+    float madeTimeToBack;
+    bool made;
+    double endAt = double.MaxValue;
+
+    public bool Kept { get; set; }
+
+    public void Renew()
+    {
+        timeToback = madeTimeToBack;
+        checkToBack = false;
+        endAt = double.MaxValue;
+    }
+
     protected override void Start()
     {
+        if (!made) (madeTimeToBack, made) = (timeToback, true);
         if (mainWeapon != null)
         {
             mainWeapon.Tag = Tag;
@@ -36,6 +51,7 @@ public sealed class HoloMaceEffect : Behaviour
         timeToback -= Time.DeltaTime;
         if (timeToback <= 0f) Retract();
         if (!checkToBack && headBody.IsAlive()) headBody!.Velocity = Turn.Right(Transform) * force * Time.DeltaTime * 50f;
+        if (Kept && Scene.Clock.Reached(endAt)) GameObject.SetActive(false);
     }
 
     /// <summary>Called by the head when it touches something.</summary>
@@ -51,6 +67,7 @@ public sealed class HoloMaceEffect : Behaviour
         if (chain != null) chain.Enabled = true;
         if (checkToBack) return;
         checkToBack = true;
-        Destroy(GameObject, timeToDestroy);
+        if (Kept) endAt = Scene.Clock.TimeSinceStart + timeToDestroy;
+        else Destroy(GameObject, timeToDestroy);
     }
 }

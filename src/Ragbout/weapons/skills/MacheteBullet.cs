@@ -9,9 +9,10 @@ namespace Ragbout.Weapons.Skills;
 /// A machete that flies out and drags its wielder along: straight behind it, back and forth with it (the zig-zag
 /// machete reverses every 0.75 s and flies through everything), or round a loop. Any other machete ends on its first
 /// contact with the other side or the level. Thrown by a fighter facing left, every move is the mirror image of the
-/// same throw to the right.
+/// same throw to the right. A kept machete goes out of sight, at the end of the frame's updates, where a new one would
+/// be destroyed.
 /// </summary>
-public sealed class MacheteBullet : Behaviour
+public sealed class MacheteBullet : Behaviour, IKeptShot
 {
     const float ZigZagPeriod = 0.75f;
     const float FirstLunge = 3f;
@@ -30,13 +31,30 @@ public sealed class MacheteBullet : Behaviour
     public Vector2 test3;
     public float timeToRotation;
 
+    /// <summary>The zig-zag's and the loop's clocks as the machete was made.</summary>
+    float madeTimeToChange, madeTimeToRotation;
+    bool made;
+    double endAt;
+    bool burst;
+
+    public bool Kept { get; set; }
+
+    public void Renew()
+    {
+        timeToChange = madeTimeToChange;
+        timeToRotation = madeTimeToRotation;
+        burst = false;
+    }
+
     protected override void Start()
     {
+        if (!made) (madeTimeToChange, madeTimeToRotation, made) = (timeToChange, timeToRotation, true);
         rigi = GetComponent<Rigidbody2D>();
         test = test1 = Transform.Right;
         pull = Dash.FindPull(this);
         Dash.Push(pull, Tag, Turn.Right(Transform) * FirstLunge);
-        Destroy(GameObject, timeToDestroy);
+        if (Kept) endAt = Scene.Clock.TimeSinceStart + timeToDestroy;
+        else Destroy(GameObject, timeToDestroy);
     }
 
     protected override void Update()
@@ -52,6 +70,7 @@ public sealed class MacheteBullet : Behaviour
             test3.X *= Turn.Facing(Transform);
             Dash.Push(pull, Tag, test3);
         }
+        if (Kept && (burst || Scene.Clock.Reached(endAt))) GameObject.SetActive(false);
     }
 
     void ZigZag(float dt)
@@ -86,6 +105,7 @@ public sealed class MacheteBullet : Behaviour
         if (SkillSide.IgnoresFriend(Tag, collision.Collider.Tag)) return;
         if (checkMulti) return;
         Explosion.At(this, explosion);
-        Destroy(GameObject);
+        if (Kept) burst = true;
+        else Destroy(GameObject);
     }
 }

@@ -48,7 +48,7 @@ public sealed class ShotPool
                     kept.RemoveAt(i);
                     continue;
                 }
-                if (shot.Root.ActiveSelf || shot.Root.Tag != tag) continue;
+                if (shot.Root.ActiveSelf || shot.Side != tag) continue;
                 shot.Bring(scene, position, rotation);
                 return shot.Root;
             }
@@ -99,12 +99,17 @@ public sealed class ShotPool
     sealed class KeptShot
     {
         public readonly GameObject Root;
+
+        /// <summary>The side it was made for: a shot that left the fight in flight (untagged) is still of that side.</summary>
+        public readonly string Side;
+
         readonly PartsAsMade parts;
         readonly IKeptShot[] behaviours;
 
         public KeptShot(GameObject root)
         {
             Root = root;
+            Side = root.Tag;
             parts = new PartsAsMade(root);
             behaviours = root.GetComponentsInChildren<IKeptShot>(includeInactive: true);
             foreach (var b in behaviours) b.Kept = true;

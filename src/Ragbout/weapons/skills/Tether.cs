@@ -7,8 +7,13 @@ namespace Ragbout.Weapons.Skills;
 /// A line drawn from its object to what it holds (a mace head, a hurled axe, a beam's end), hidden while that is gone or
 /// off; it has no part in the physics.
 /// </summary>
-public sealed class Tether : Behaviour
+public sealed class Tether : Behaviour, IKeptShot
 {
+    public bool Kept { get; set; }
+
+    /// <summary>The line is drawn anew from its two ends every frame.</summary>
+    public void Renew() { }
+
     public Transform? end;
     public LineRenderer? line;
 

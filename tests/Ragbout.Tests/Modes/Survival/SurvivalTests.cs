@@ -1,5 +1,7 @@
 using Ragbout.Control;
 using Ragbout.Engine.Physics;
+using Ragbout.Engine.UI;
+using Ragbout.Tests.Fighters;
 using Ragbout.Modes.Survival;
 
 namespace Ragbout.Tests.Modes.Survival;
@@ -136,4 +138,40 @@ public sealed class LocalForSurvivalTests : ResetsProcessState
         rig.Advance(1f);
         Assert.Equal(before + 150, wallet.coins);
     }
+
+    [Fact]
+    public void Kills_step_ups_and_coin_sums_past_a_thousand_are_written_without_garbage()
+    {
+        var rig = new SurvivalRig();
+        var tally = Label(rig, "Tally");
+        rig.Run.tally = tally;
+        var hud = rig.Hud;
+        (hud.VKill, hud.VHeadshots, hud.VCombo, hud.VCoins) = (Label(rig, "VKill"), Label(rig, "VHead"), Label(rig, "VCombo"), Label(rig, "VCoins"));
+        (hud.LKill, hud.LHeadshots, hud.LCombo, hud.LCoins) = (Label(rig, "LKill"), Label(rig, "LHead"), Label(rig, "LCombo"), Label(rig, "LCoins"));
+        rig.Advance(0.1f);
+        void Kill()
+        {
+            rig.Run.sumKills++;
+            rig.Run.sumHitHeads += 3f;
+            rig.Scene.Tick(SurvivalRig.Frame);
+        }
+        // The figures' widths as they will be (the labels' buffers are made for them), the longer form of the line and
+        // a first step-up (its log line is made once for the run's combo window).
+        (rig.Run.sumKills, rig.Run.sumHitHeads, rig.Run.limitOneWave) = (18f, 10f, 20);
+        Kill();
+        Kill();
+
+        Assert.Equal(0, BodyPartTests.Allocated(rig.Scene, () =>
+        {
+            for (var i = 0; i < 20; i++) Kill();
+        }));
+        Assert.Equal(45, rig.Run.limitOneWave);
+        Assert.Equal("KILLS 40   ·   BOSS INCOMING", tally.Content);
+        Assert.Equal(("2000", "2000", "40", "76"), (hud.VCoins!.Content, hud.LCoins!.Content, hud.VKill!.Content, hud.VHeadshots!.Content));
+        rig.Run.createBoss = false;
+        rig.Scene.Tick(SurvivalRig.Frame);
+        Assert.Equal("KILLS 40   ·   NEXT BOSS AT 45", tally.Content);
+    }
+
+    static Text Label(SurvivalRig rig, string name) => rig.Scene.CreateObject(name).AddComponent<Text>();
 }
