@@ -22,6 +22,7 @@ public sealed class ShotPoolTests
     [InlineData(AreaTemplates.Scythe)]
     [InlineData(SkillTemplates.Dagger)]
     [InlineData(SkillTemplates.Coin)]
+    [InlineData(SkillTemplates.Arrow)]
     public void A_kept_shot_fired_again_flies_as_a_new_one(string kind)
     {
         var rig = new WeaponRig();
@@ -47,6 +48,7 @@ public sealed class ShotPoolTests
     [InlineData(DashTemplates.StormKatana)]
     [InlineData(SkillTemplates.Dagger)]
     [InlineData(SkillTemplates.Coin)]
+    [InlineData(SkillTemplates.Arrow)]
     public void A_kept_shot_that_ended_on_the_floor_flies_and_ends_again_as_a_new_one(string kind)
     {
         var rig = new WeaponRig();

@@ -152,5 +152,6 @@ internal sealed class WeaponRig
         return frames;
     }
 
-    public int Count(string name) => Scene.Objects.Count(o => o.IsAlive() && o.Name == name);
+    /// <summary>The objects of that name in play (a kept shot waiting out of sight is not).</summary>
+    public int Count(string name) => Scene.Objects.Count(o => o.IsAlive() && o.ActiveInHierarchy && o.Name == name);
 }
