@@ -17,16 +17,20 @@ namespace Ragbout.Bench;
 /// with three enemies and a boss on it (a step-up is forced at once, the player made too tough to fall, an enemy killed
 /// every four seconds and brought back as a new one after it), and a duel
 /// with loose weapons dropping and being cleared (both fighters too tough to fall). <see cref="Run"/> (<c>--modes</c>)
-/// plays 60 seconds of each at 60 frames per second after a warm-up and reports the median and 99th percentile of a
-/// frame's physics plus behaviours, a bare Aether step of the same bodies and joints, the ratio of the totals (target
-/// 1.5) and the bytes allocated per frame outside the physics library's own growth (target 0).
+/// plays 60 seconds of each at 60 frames per second (or <c>--frames N</c>) after a warm-up and reports the median and
+/// 99th percentile of a frame's physics plus behaviours, a bare Aether step of the same bodies and joints, the ratio of
+/// the totals (target 1.5), the bytes allocated per frame outside the physics library's own growth (target 0) and the
+/// measured frames that allocated, with their bytes.
 /// </summary>
 public static class ModesBench
 {
     const float Frame = 1f / 60f;
     const float Step = 0.02f;
     const int WarmUpFrames = 1800;
-    const int Frames = 3600;
+    const int DefaultFrames = 3600;
+
+    /// <summary>The allocating frames listed after a summary; a longer list ends with how many were left off.</summary>
+    const int ListedFrames = 40;
     const float Tough = 1e7f;
 
     /// <summary>A survival enemy dies every four seconds, about the game's pace with three on the stage.</summary>
@@ -35,16 +39,33 @@ public static class ModesBench
     /// <summary>The survival stage without pits: a kill zone takes any health, and a fall would end the run.</summary>
     const string SteadyStage = "Meadow Siege";
 
-    /// <summary>Both matches, or the one named (<c>--modes survival</c>, <c>--modes duel</c>).</summary>
+    /// <summary>
+    /// Both matches, or the one named (<c>--modes survival</c>, <c>--modes duel</c>), over <c>--frames N</c> measured
+    /// frames (3600 unless given).
+    /// </summary>
     public static int Run(string[] args)
     {
         Settings.AllowSleep = false;
         Engine.Debug.EchoToConsole = false;
-        var only = args.Length > 0 ? args[0] : null;
+        string? only = null;
+        var frames = DefaultFrames;
+        for (var i = 0; i < args.Length; i++)
+        {
+            if (args[i] is GameStartOptions.Survival or GameStartOptions.Duel) only = args[i];
+            else if (args[i] == "--frames" && i + 1 < args.Length && int.TryParse(args[++i], out var n) && n > 0) frames = n;
+            else return Usage();
+        }
         var survival = only is null or GameStartOptions.Survival
-            ? Measure("survival: three enemies and a boss, one killed every 4 s", GameStartOptions.Survival, StartSurvival) : true;
-        var duel = only is null or GameStartOptions.Duel ? Measure("duel with loose weapons", GameStartOptions.Duel, StartDuel) : true;
+            ? Measure("survival: three enemies and a boss, one killed every 4 s", GameStartOptions.Survival, StartSurvival, frames) : true;
+        var duel = only is null or GameStartOptions.Duel
+            ? Measure("duel with loose weapons", GameStartOptions.Duel, StartDuel, frames) : true;
         return survival && duel ? 0 : 1;
+    }
+
+    static int Usage()
+    {
+        Console.Error.WriteLine("usage: --modes [survival|duel] [--frames N]");
+        return 2;
     }
 
     /// <summary>The game with the mode's automatic play, one second in: the match has been started through its buttons.</summary>
@@ -86,7 +107,7 @@ public static class ModesBench
             if (f.HP < Tough) f.HP = Tough;
     }
 
-    static bool Measure(string title, string mode, Func<Scene, Action<Scene>> start)
+    static bool Measure(string title, string mode, Func<Scene, Action<Scene>> start, int frames)
     {
         var scene = Game(mode);
         var keep = start(scene);
@@ -96,11 +117,11 @@ public static class ModesBench
             Tick(scene);
         }
         var raw = AetherMirror.Of(scene.Physics.Simulation);
-        var engine = new double[Frames];
-        var bare = new double[Frames];
-        var outside = new long[Frames];
+        var engine = new double[frames];
+        var bare = new double[frames];
+        var outside = new long[frames];
         var toMicros = 1e6 / Stopwatch.Frequency;
-        for (var i = 0; i < Frames; i++)
+        for (var i = 0; i < frames; i++)
         {
             keep(scene);
             EngineInput.BeginFrame();
@@ -121,11 +142,22 @@ public static class ModesBench
         AiSetup.Autopilot = false;
         var world = scene.Physics.Simulation;
         var ratio = engine.Sum() / bare.Sum();
-        Console.WriteLine($"{title}: {Frames} frames of 1/60 s ({world.BodyList.Count} bodies, {world.JointList.Count} joints)");
+        Console.WriteLine($"{title}: {frames} frames of 1/60 s ({world.BodyList.Count} bodies, {world.JointList.Count} joints)");
         Console.WriteLine($"  physics + behaviours: median {Percentile(engine, 0.5):0.0} µs, p99 {Percentile(engine, 0.99):0.0} µs");
         Console.WriteLine($"  bare Aether steps:    median {Percentile(bare, 0.5):0.0} µs, p99 {Percentile(bare, 0.99):0.0} µs; ratio of totals {ratio:0.00} (target 1.5)");
-        Console.WriteLine($"  allocated by the engine and the game: {outside.Sum() / (double)Frames:0.0} B per frame, {outside.Count(b => b > 0)} frames allocating, largest {outside.Max()} B (target 0)");
+        Console.WriteLine($"  allocated by the engine and the game: {outside.Sum() / (double)frames:0.0} B per frame, {outside.Count(b => b > 0)} frames allocating, largest {outside.Max()} B (target 0)");
+        ListAllocating(outside);
         return ratio <= 1.5 && outside.Sum() == 0;
+    }
+
+    /// <summary>The measured frames that allocated, counted from 0, as "frame: bytes".</summary>
+    static void ListAllocating(long[] outside)
+    {
+        var allocating = Enumerable.Range(0, outside.Length).Where(i => outside[i] > 0).ToArray();
+        if (allocating.Length == 0) return;
+        var listed = string.Join(", ", allocating.Take(ListedFrames).Select(i => $"{i}: {outside[i]}"));
+        var more = allocating.Length > ListedFrames ? $" and {allocating.Length - ListedFrames} more" : "";
+        Console.WriteLine($"  allocating frames (frame: bytes): {listed}{more}");
     }
 
     static void Tick(Scene scene)

@@ -10,19 +10,21 @@ namespace Ragbout.Modes.Survival;
 
 /// <summary>
 /// What a survival run makes ahead while it opens, one piece a frame, so that its spawns build nothing: as many normal
-/// enemies as may stand at once and a boss, all out of sight (<see cref="EnemyPool.MakeAhead"/>);
-/// the boss dressed once in every costume of the catalogue, so that every costume's pieces are at hand; and a weapon
-/// for each normal enemy and one of every record a boss may hold, each made, fitted once on the body part of the
-/// fighter that will hold it (its shapes made there) and left on the pool's rack. A fighter that a spawn has already
-/// taken is left alone: its weapon waits on the rack unfitted.
+/// enemies as may stand at once and as many bosses (a boss comes at each step-up and may still stand at the next),
+/// all out of sight (<see cref="EnemyPool.MakeAhead"/>); each boss dressed once in every costume of the catalogue, so
+/// that every costume's pieces are at hand on it; and a weapon for each normal enemy and, for each boss, one of every
+/// record a boss may hold, each made, fitted once on the body part of the fighter that will hold it (its shapes made
+/// there) and left on the pool's rack. A fighter that a spawn has already taken is left alone: its weapon waits on the
+/// rack unfitted.
 /// </summary>
-internal sealed class EnemiesAhead(EnemyPool pool, int normals, Weapon? normalWeapon)
+internal sealed class EnemiesAhead(EnemyPool pool, int normals, int bosses, Weapon? normalWeapon)
 {
     readonly List<EnemyReset> fighters = new();
     readonly List<Weapon> bossWeapons = new();
     readonly List<Rigidbody2D> ownBodies = new();
     Cotsume[] costumes = [];
     GameObject?[]? bossParts;
+    EnemyReset? partsOf;
     int step;
 
     /// <summary>A weapon made in the last step, its own bodies on their way out, to be fitted in this one.</summary>
@@ -40,47 +42,38 @@ internal sealed class EnemiesAhead(EnemyPool pool, int normals, Weapon? normalWe
             return;
         }
         var s = step++;
-        if (s < normals)
+        if (s < normals + bosses)
         {
-            fighters.Add(pool.MakeAhead(boss: false));
+            var boss = s >= normals;
+            fighters.Add(pool.MakeAhead(boss));
+            if (s == normals) ListBossWear();
             return;
         }
-        s -= normals;
-        if (s == 0)
-        {
-            fighters.Add(pool.MakeAhead(boss: true));
-            ListBossWear();
-            return;
-        }
-        s--;
+        s -= normals + bosses;
         if (s < normals)
         {
             Make(normalWeapon, fighters[s]);
             return;
         }
         s -= normals;
-        if (s < costumes.Length)
+        var wear = costumes.Length + bossWeapons.Count;
+        if (wear > 0 && s < bosses * wear)
         {
-            Dress(costumes[s], last: s == costumes.Length - 1);
-            return;
-        }
-        s -= costumes.Length;
-        if (s < bossWeapons.Count)
-        {
-            Make(bossWeapons[s], Boss);
+            var boss = fighters[normals + s / wear];
+            s %= wear;
+            if (s < costumes.Length) Dress(boss, costumes[s], last: s == costumes.Length - 1);
+            else Make(bossWeapons[s - costumes.Length], boss);
             return;
         }
         Done = true;
     }
-
-    EnemyReset Boss => fighters[normals];
 
     static bool OutOfSight(EnemyReset fighter) => !fighter.Manager.GameObject.ActiveSelf;
 
     /// <summary>The boss's costumes (the whole catalogue) and weapons (every record its weapon maker can end up with).</summary>
     void ListBossWear()
     {
-        var root = Boss.Manager.GameObject;
+        var root = fighters[normals].Manager.GameObject;
         costumes = root.GetComponent<CotsumeControllerEnemy>()?.ControllerSkins?.cotsume ?? [];
         var catalogue = root.GetComponent<CreateWeaponE>()?.weaponManager?.weaponItem ?? [];
         foreach (var w in UnbuiltWeapons.Playable(catalogue))
@@ -88,18 +81,19 @@ internal sealed class EnemiesAhead(EnemyPool pool, int normals, Weapon? normalWe
     }
 
     /// <summary>The boss in one costume, out of sight; after the last one it is put back as it was made.</summary>
-    void Dress(Cotsume costume, bool last)
+    void Dress(EnemyReset boss, Cotsume costume, bool last)
     {
-        if (!OutOfSight(Boss)) return;
-        var outfit = Boss.Manager.GetComponent<CotsumeControllerEnemy>();
+        if (!OutOfSight(boss)) return;
+        var outfit = boss.Manager.GetComponent<CotsumeControllerEnemy>();
         if (outfit == null) return;
-        if (bossParts == null)
+        if (partsOf != boss)
         {
-            bossParts = new GameObject?[Wardrobe.Slots.Length];
+            bossParts ??= new GameObject?[Wardrobe.Slots.Length];
             for (var slot = 0; slot < bossParts.Length; slot++) bossParts[slot] = Wardrobe.Find(outfit.GameObject, slot);
+            partsOf = boss;
         }
-        Wardrobe.Dress(outfit.art, bossParts, costume);
-        if (last) Boss.RestoreBody();
+        Wardrobe.Dress(outfit.art, bossParts!, costume);
+        if (last) boss.RestoreBody();
     }
 
     /// <summary>A weapon of the record for that fighter, unmounted; its own bodies go (a held weapon has none), and it is fitted next step.</summary>

@@ -96,7 +96,7 @@ public sealed class LocalForSurvival : Behaviour, ILocalForSurvival
         test = system?.timeCombo ?? test;
         if (enemy == null || localtionEnemy == null) return;
         pool = new EnemyPool(Transform, enemy, localtionEnemy.Transform.Position);
-        ahead = new EnemiesAhead(pool, amoutEnemysAccepted, NormalWeapon());
+        ahead = new EnemiesAhead(pool, amoutEnemysAccepted, amoutEnemysAccepted, NormalWeapon());
     }
 
     /// <summary>The record normal enemies hold (the last of several with its id).</summary>

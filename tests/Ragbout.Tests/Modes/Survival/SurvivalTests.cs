@@ -149,6 +149,8 @@ public sealed class LocalForSurvivalTests : ResetsProcessState
         (hud.VKill, hud.VHeadshots, hud.VCombo, hud.VCoins) = (Label(rig, "VKill"), Label(rig, "VHead"), Label(rig, "VCombo"), Label(rig, "VCoins"));
         (hud.LKill, hud.LHeadshots, hud.LCombo, hud.LCoins) = (Label(rig, "LKill"), Label(rig, "LHead"), Label(rig, "LCombo"), Label(rig, "LCoins"));
         rig.Advance(0.1f);
+        // The run's opening seconds make its fighters and their wear ahead, and that makes things.
+        while (rig.Run.MakingAhead) rig.Scene.Tick(SurvivalRig.Frame);
         void Kill()
         {
             rig.Run.sumKills++;
