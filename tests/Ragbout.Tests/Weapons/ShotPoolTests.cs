@@ -23,6 +23,7 @@ public sealed class ShotPoolTests
     [InlineData(SkillTemplates.Dagger)]
     [InlineData(SkillTemplates.Coin)]
     [InlineData(SkillTemplates.Arrow)]
+    [InlineData(SkillTemplates.Grenade)]
     public void A_kept_shot_fired_again_flies_as_a_new_one(string kind)
     {
         var rig = new WeaponRig();
