@@ -25,6 +25,7 @@ public sealed class ShotPoolTests
     [InlineData(SkillTemplates.Arrow)]
     [InlineData(SkillTemplates.Grenade)]
     [InlineData(LauncherTemplates.ShotgunBlast)]
+    [InlineData(DashTemplates.Saw)]
     public void A_kept_shot_fired_again_flies_as_a_new_one(string kind)
     {
         var rig = new WeaponRig();
