@@ -26,6 +26,7 @@ public sealed class ShotPoolTests
     [InlineData(SkillTemplates.Grenade)]
     [InlineData(LauncherTemplates.ShotgunBlast)]
     [InlineData(DashTemplates.Saw)]
+    [InlineData(DashTemplates.Grapple)]
     public void A_kept_shot_fired_again_flies_as_a_new_one(string kind)
     {
         var rig = new WeaponRig();
@@ -57,6 +58,7 @@ public sealed class ShotPoolTests
     [InlineData(SkillTemplates.Coin, null)]
     [InlineData(SkillTemplates.Arrow, null)]
     [InlineData(LauncherTemplates.ShotgunBlast, ColliderOff)]
+    [InlineData(DashTemplates.Grapple, ColliderOff)]
     public void A_kept_shot_that_struck_the_floor_flies_and_ends_again_as_a_new_one(string kind, string? struck)
     {
         var rig = new WeaponRig();
