@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Text.RegularExpressions;
 using Ragbout.Content.Skills;
 using Ragbout.Core;
 using Ragbout.Engine;
@@ -27,6 +28,7 @@ public sealed class ShotPoolTests
     [InlineData(LauncherTemplates.ShotgunBlast)]
     [InlineData(DashTemplates.Saw)]
     [InlineData(DashTemplates.Grapple)]
+    [InlineData(LauncherTemplates.CrossbowVolley)]
     public void A_kept_shot_fired_again_flies_as_a_new_one(string kind)
     {
         var rig = new WeaponRig();
@@ -50,7 +52,10 @@ public sealed class ShotPoolTests
     /// <summary>What the floor leaves on a part it strikes without ending the shot: its collider off.</summary>
     const string ColliderOff = " False False";
 
-    /// <param name="struck">What the floor leaves on the part it struck; none when it ends the whole shot.</param>
+    /// <summary>The crossbow's three bolts burst on the floor, out of sight, none let go again, while the volley lasts.</summary>
+    const string BoltsBurst = "^[0-9]+: CrossbowVolley True .*Bolt False .*Bolt False .*Bolt False ";
+
+    /// <param name="struck">What the floor leaves on the parts it struck (a pattern); none when it ends the whole shot.</param>
     [Theory]
     [InlineData(DashTemplates.Machete, null)]
     [InlineData(DashTemplates.StormKatana, null)]
@@ -59,6 +64,7 @@ public sealed class ShotPoolTests
     [InlineData(SkillTemplates.Arrow, null)]
     [InlineData(LauncherTemplates.ShotgunBlast, ColliderOff)]
     [InlineData(DashTemplates.Grapple, ColliderOff)]
+    [InlineData(LauncherTemplates.CrossbowVolley, BoltsBurst)]
     public void A_kept_shot_that_struck_the_floor_flies_and_ends_again_as_a_new_one(string kind, string? struck)
     {
         var rig = new WeaponRig();
@@ -70,7 +76,7 @@ public sealed class ShotPoolTests
         var fresh = Flight(rig, shot);
         Assert.Contains(fresh, f => struck == null
             ? f.StartsWith($"{fresh.IndexOf(f)}: {kind} False", StringComparison.Ordinal)
-            : f.Contains(struck, StringComparison.Ordinal));
+            : Regex.IsMatch(f, struck));
         rig.Until(() => !shot.ActiveSelf);
 
         var again = pool.Spawn(rig.Scene, template, Muzzle, down, Tags.SP);
@@ -115,7 +121,7 @@ public sealed class ShotPoolTests
     {
         var rig = new WeaponRig();
         var pool = ShotPool.Of(rig.Scene);
-        var template = rig.Skills.Get(LauncherTemplates.CrossbowVolley)!;
+        var template = rig.Skills.Get(SkillTemplates.DarkOrb)!;
         var first = pool.Spawn(rig.Scene, template, Muzzle, Aim, Tags.SP);
         rig.Run(2.5f);
         Assert.False(first.IsAlive());
