@@ -91,7 +91,7 @@ internal sealed class DuelScreen
         var align = rightSide ? TextAlignment.MiddleRight : TextAlignment.MiddleLeft;
         HudWidgets.Label(scene, root, name + " Name", name, 30, bold: true, Color.White, align)
             .RectTransform.Anchor(corner, new Vector2(200, 40), new Vector2(rightSide ? -48 : 48, -92));
-        var device = HudWidgets.Label(scene, root, name + " Device", "", 22, bold: false, HudPalette.Soft, align);
+        var device = HudWidgets.Label(scene, root, name + " Device", "", 22, bold: true, Color.White, align);
         device.RectTransform.Anchor(corner, new Vector2(700, 32), new Vector2(rightSide ? -48 : 48, -126));
         return device;
     }
