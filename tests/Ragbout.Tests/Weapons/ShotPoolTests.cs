@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Text.RegularExpressions;
 using Ragbout.Content.Skills;
 using Ragbout.Core;
 using Ragbout.Engine;
@@ -23,6 +24,11 @@ public sealed class ShotPoolTests
     [InlineData(SkillTemplates.Dagger)]
     [InlineData(SkillTemplates.Coin)]
     [InlineData(SkillTemplates.Arrow)]
+    [InlineData(SkillTemplates.Grenade)]
+    [InlineData(LauncherTemplates.ShotgunBlast)]
+    [InlineData(DashTemplates.Saw)]
+    [InlineData(DashTemplates.Grapple)]
+    [InlineData(LauncherTemplates.CrossbowVolley)]
     public void A_kept_shot_fired_again_flies_as_a_new_one(string kind)
     {
         var rig = new WeaponRig();
@@ -43,13 +49,23 @@ public sealed class ShotPoolTests
         Assert.Equal(fresh, Flight(rig, again));
     }
 
+    /// <summary>What the floor leaves on a part it strikes without ending the shot: its collider off.</summary>
+    const string ColliderOff = " False False";
+
+    /// <summary>The crossbow's three bolts burst on the floor, out of sight, none let go again, while the volley lasts.</summary>
+    const string BoltsBurst = "^[0-9]+: CrossbowVolley True .*Bolt False .*Bolt False .*Bolt False ";
+
+    /// <param name="struck">What the floor leaves on the parts it struck (a pattern); none when it ends the whole shot.</param>
     [Theory]
-    [InlineData(DashTemplates.Machete)]
-    [InlineData(DashTemplates.StormKatana)]
-    [InlineData(SkillTemplates.Dagger)]
-    [InlineData(SkillTemplates.Coin)]
-    [InlineData(SkillTemplates.Arrow)]
-    public void A_kept_shot_that_ended_on_the_floor_flies_and_ends_again_as_a_new_one(string kind)
+    [InlineData(DashTemplates.Machete, null)]
+    [InlineData(DashTemplates.StormKatana, null)]
+    [InlineData(SkillTemplates.Dagger, null)]
+    [InlineData(SkillTemplates.Coin, null)]
+    [InlineData(SkillTemplates.Arrow, null)]
+    [InlineData(LauncherTemplates.ShotgunBlast, ColliderOff)]
+    [InlineData(DashTemplates.Grapple, ColliderOff)]
+    [InlineData(LauncherTemplates.CrossbowVolley, BoltsBurst)]
+    public void A_kept_shot_that_struck_the_floor_flies_and_ends_again_as_a_new_one(string kind, string? struck)
     {
         var rig = new WeaponRig();
         rig.Floor();
@@ -58,11 +74,31 @@ public sealed class ShotPoolTests
         var down = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, -1.2f);
         var shot = pool.Spawn(rig.Scene, template, Muzzle, down, Tags.SP);
         var fresh = Flight(rig, shot);
-        Assert.Contains(fresh, f => f.StartsWith($"{fresh.IndexOf(f)}: {kind} False", StringComparison.Ordinal));
+        Assert.Contains(fresh, f => struck == null
+            ? f.StartsWith($"{fresh.IndexOf(f)}: {kind} False", StringComparison.Ordinal)
+            : Regex.IsMatch(f, struck));
+        rig.Until(() => !shot.ActiveSelf);
 
         var again = pool.Spawn(rig.Scene, template, Muzzle, down, Tags.SP);
         Assert.Same(shot, again);
         Assert.Equal(fresh, Flight(rig, again));
+    }
+
+    [Fact]
+    public void A_kept_blast_fired_at_a_new_aim_spreads_its_pellets_about_that_aim()
+    {
+        var down = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, -1.2f);
+        var rig = new WeaponRig();
+        var pool = ShotPool.Of(rig.Scene);
+        var template = rig.Skills.Get(LauncherTemplates.ShotgunBlast)!;
+        var shot = pool.Spawn(rig.Scene, template, Muzzle, Aim, Tags.SP);
+        rig.Until(() => !shot.ActiveSelf);
+        var again = pool.Spawn(rig.Scene, template, Muzzle, down, Tags.SP);
+        Assert.Same(shot, again);
+
+        var other = new WeaponRig();
+        var fresh = ShotPool.Of(other.Scene).Spawn(other.Scene, other.Skills.Get(LauncherTemplates.ShotgunBlast)!, Muzzle, down, Tags.SP);
+        Assert.Equal(Flight(other, fresh), Flight(rig, again));
     }
 
     [Fact]
@@ -85,7 +121,7 @@ public sealed class ShotPoolTests
     {
         var rig = new WeaponRig();
         var pool = ShotPool.Of(rig.Scene);
-        var template = rig.Skills.Get(LauncherTemplates.CrossbowVolley)!;
+        var template = rig.Skills.Get(SkillTemplates.DarkOrb)!;
         var first = pool.Spawn(rig.Scene, template, Muzzle, Aim, Tags.SP);
         rig.Run(2.5f);
         Assert.False(first.IsAlive());

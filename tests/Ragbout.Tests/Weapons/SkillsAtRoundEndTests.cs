@@ -22,7 +22,7 @@ public sealed class SkillsAtRoundEndTests : ResetsProcessState
         var rig = new WeaponRig();
         var pool = ShotPool.Of(rig.Scene);
         var kept = pool.Spawn(rig.Scene, rig.Skills.Get(SkillTemplates.KopisBlade)!, Vector3.Zero, Quaternion.Identity, Tags.SP);
-        var made = pool.Spawn(rig.Scene, rig.Skills.Get(DashTemplates.Saw)!, Vector3.Zero, Quaternion.Identity, Tags.SE);
+        var made = pool.Spawn(rig.Scene, rig.Skills.Get(SkillTemplates.Boomerang)!, Vector3.Zero, Quaternion.Identity, Tags.SE);
         rig.Frames(2);
         pool.EndAll();
         rig.Frames(1);

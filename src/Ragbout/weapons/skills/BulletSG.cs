@@ -7,9 +7,10 @@ namespace Ragbout.Weapons.Skills;
 
 /// <summary>
 /// One shotgun pellet. It takes its launcher's side, flies out along the line from the launcher through itself, and
-/// bursts on any contact at all, its own side's included.
+/// bursts on any contact at all, its own side's included. A kept pellet goes out of sight where a new one would be
+/// destroyed.
 /// </summary>
-public sealed class BulletSG : Behaviour
+public sealed class BulletSG : Behaviour, IKeptShot
 {
     public Transform? parent;
     public Rigidbody2D? rigi;
@@ -21,7 +22,26 @@ public sealed class BulletSG : Behaviour
     public Collider2D? col;
     public Vector2 direction;
 
+    /// <summary>Its push as the pellet was made.</summary>
+    float madeForce;
+    double endAt;
+
+    public bool Kept { get; set; }
+
+    /// <summary>Its push back, and its way out again from the launcher's new aim.</summary>
+    public void Renew()
+    {
+        force = madeForce;
+        Aim();
+    }
+
     protected override void Awake()
+    {
+        madeForce = force;
+        Aim();
+    }
+
+    void Aim()
     {
         if (parent == null) return;
         Tag = parent.Tag;
@@ -37,7 +57,13 @@ public sealed class BulletSG : Behaviour
         sprite ??= GetComponent<SpriteRenderer>();
         col ??= GetComponent<Collider2D>();
         rigi?.AddForce(direction * force * 10f, ForceMode2D.Impulse);
-        Destroy(GameObject, timeToDestroy);
+        if (Kept) endAt = Scene.Clock.TimeSinceStart + timeToDestroy;
+        else Destroy(GameObject, timeToDestroy);
+    }
+
+    protected override void Update()
+    {
+        if (Kept && Scene.Clock.Reached(endAt)) GameObject.SetActive(false);
     }
 
     protected override void OnCollisionEnter2D(Collision2D collision)

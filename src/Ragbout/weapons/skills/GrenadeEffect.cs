@@ -8,9 +8,10 @@ namespace Ragbout.Weapons.Skills;
 
 /// <summary>
 /// A grenade: harmless while it flies and rolls (it drops its tag), it blasts when its fuse has burnt down, taking its
-/// side tag back and swapping its small body collider for the wide circle of the blast for half a second.
+/// side tag back and swapping its small body collider for the wide circle of the blast for half a second. A kept
+/// grenade goes out of sight where a new one would be destroyed.
 /// </summary>
-public sealed class GrenadeEffect : Behaviour
+public sealed class GrenadeEffect : Behaviour, IKeptShot
 {
     const float Spent = 999f;
     public const string NoSoundLog = "No Find any Sound";
@@ -27,8 +28,24 @@ public sealed class GrenadeEffect : Behaviour
     public Audio? audioManager;
     public string nameSource = "";
 
+    /// <summary>Its push and fuse as the grenade was made.</summary>
+    float madeForce, madeTimeToBoom;
+    bool made;
+    double endAt;
+    bool blasted;
+
+    public bool Kept { get; set; }
+
+    public void Renew()
+    {
+        force = madeForce;
+        timeToBoom = madeTimeToBoom;
+        blasted = false;
+    }
+
     protected override void Start()
     {
+        if (!made) (madeForce, madeTimeToBoom, made) = (force, timeToBoom, true);
         rigi = GetComponent<Rigidbody2D>();
         sprite ??= GetComponent<SpriteRenderer>();
         audioManager = Audio.Find(Scene);
@@ -50,6 +67,7 @@ public sealed class GrenadeEffect : Behaviour
             force -= dt;
         }
         if (timeToBoom <= 0f) Blast();
+        else if (blasted && Scene.Clock.Reached(endAt)) GameObject.SetActive(false);
     }
 
     protected override void OnCollisionEnter2D(Collision2D collision) => force = 0f;
@@ -65,6 +83,12 @@ public sealed class GrenadeEffect : Behaviour
         if (box2 != null) box2.Enabled = true;
         Explosion.At(this, explosion);
         timeToBoom = Spent;
-        Destroy(GameObject, timeToDestroyAffterBoom);
+        if (!Kept)
+        {
+            Destroy(GameObject, timeToDestroyAffterBoom);
+            return;
+        }
+        blasted = true;
+        endAt = Scene.Clock.TimeSinceStart + timeToDestroyAffterBoom;
     }
 }

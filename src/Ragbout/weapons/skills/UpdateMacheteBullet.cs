@@ -8,8 +8,9 @@ namespace Ragbout.Weapons.Skills;
 /// <summary>
 /// A grappling machete: it flies out, sticks where it strikes (or wherever it is after <see cref="timeToChange"/>
 /// seconds) and reels its wielder in towards its fire direction, once on the strike and every frame once its time is up.
+/// A kept machete goes out of sight where a new one would be destroyed.
 /// </summary>
-public sealed class UpdateMacheteBullet : Behaviour
+public sealed class UpdateMacheteBullet : Behaviour, IKeptShot
 {
     public float force;
     public float timeToDestroy = 5f;
@@ -21,13 +22,29 @@ public sealed class UpdateMacheteBullet : Behaviour
 
     Collider2D? col;
 
+    /// <summary>Its flight speed and its time to stick as the machete was made.</summary>
+    float madeForce, madeTimeToChange;
+    bool made;
+    double endAt;
+
+    public bool Kept { get; set; }
+
+    /// <summary>Its speed and time to stick back; its body and collider come back with the shot.</summary>
+    public void Renew()
+    {
+        force = madeForce;
+        timeToChange = madeTimeToChange;
+    }
+
     protected override void Start()
     {
+        if (!made) (madeForce, madeTimeToChange, made) = (force, timeToChange, true);
         pull = Dash.FindPull(this);
         rigi = GetComponent<Rigidbody2D>();
         col = GetComponent<Collider2D>();
         test = Transform.Right;
-        Destroy(GameObject, timeToDestroy);
+        if (Kept) endAt = Scene.Clock.TimeSinceStart + timeToDestroy;
+        else Destroy(GameObject, timeToDestroy);
     }
 
     protected override void Update()
@@ -36,6 +53,7 @@ public sealed class UpdateMacheteBullet : Behaviour
         if (rigi != null) rigi.Velocity = new Vector2(test.X, test.Y) * force * dt * 15f;
         timeToChange -= dt;
         if (timeToChange <= 0f) Stick();
+        if (Kept && Scene.Clock.Reached(endAt)) GameObject.SetActive(false);
     }
 
     protected override void OnCollisionEnter2D(Collision2D collision)

@@ -10,8 +10,9 @@ namespace Ragbout.Weapons.Skills;
 /// <summary>
 /// A buzzing saw that flings its wielder about: along its fire direction for the first second, then along a new
 /// random direction every second, until the saw is gone and its sound stops. The saw itself stays where it was cast.
+/// A kept saw goes out of sight where a new one would be destroyed.
 /// </summary>
-public sealed class tobiSawEffect : Behaviour
+public sealed class tobiSawEffect : Behaviour, IKeptShot
 #pragma warning restore CS8981
 {
     const float ChangeEvery = 1f;
@@ -23,20 +24,36 @@ public sealed class tobiSawEffect : Behaviour
     public Audio? audioManager;
     public string nameSound = "";
 
+    /// <summary>Its time to the first change of direction as the saw was made.</summary>
+    float madeTimeToChange;
+    bool made;
+    double endAt;
+
+    public bool Kept { get; set; }
+
+    public void Renew() => timeToChange = madeTimeToChange;
+
     protected override void Start()
     {
+        if (!made) (madeTimeToChange, made) = (timeToChange, true);
         audioManager = Audio.instance;
         if (nameSound.Length > 0) audioManager?.PlaySound(nameSound);
         test = Turn.Right(Transform);
         pull = Dash.FindPull(this);
-        StartCoroutine(End());
+        if (Kept) endAt = Scene.Clock.TimeSinceStart + timeToDestroy;
+        else StartCoroutine(End());
     }
 
     IEnumerator End()
     {
         yield return new WaitForSeconds(timeToDestroy);
-        if (nameSound.Length > 0) audioManager?.StopSound(nameSound);
+        Stop();
         Destroy(GameObject);
+    }
+
+    void Stop()
+    {
+        if (nameSound.Length > 0) audioManager?.StopSound(nameSound);
     }
 
     protected override void Update()
@@ -48,5 +65,8 @@ public sealed class tobiSawEffect : Behaviour
             timeToChange = ChangeEvery;
         }
         Dash.Drift(pull, Tag, test * 2f);
+        if (!Kept || !Scene.Clock.Reached(endAt)) return;
+        Stop();
+        GameObject.SetActive(false);
     }
 }
