@@ -29,6 +29,8 @@ public sealed class ShotPoolTests
     [InlineData(DashTemplates.Saw)]
     [InlineData(DashTemplates.Grapple)]
     [InlineData(LauncherTemplates.CrossbowVolley)]
+    [InlineData(LauncherTemplates.SandalBarrage)]
+    [InlineData(LauncherTemplates.MarksmanVolley)]
     public void A_kept_shot_fired_again_flies_as_a_new_one(string kind)
     {
         var rig = new WeaponRig();
