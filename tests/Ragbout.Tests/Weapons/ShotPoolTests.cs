@@ -33,6 +33,8 @@ public sealed class ShotPoolTests
     [InlineData(LauncherTemplates.MarksmanVolley)]
     [InlineData(SkillTemplates.WaterBlob)]
     [InlineData(SkillTemplates.DarkOrb)]
+    [InlineData(SkillTemplates.Nunchaku)]
+    [InlineData(SkillTemplates.Lightning)]
     public void A_kept_shot_fired_again_flies_as_a_new_one(string kind)
     {
         var rig = new WeaponRig();
@@ -125,7 +127,7 @@ public sealed class ShotPoolTests
     {
         var rig = new WeaponRig();
         var pool = ShotPool.Of(rig.Scene);
-        var template = rig.Skills.Get(SkillTemplates.PaperPlane)!;
+        var template = rig.Skills.Get(SkillTemplates.SoundWave)!;
         var first = pool.Spawn(rig.Scene, template, Muzzle, Aim, Tags.SP);
         rig.Run(2.5f);
         Assert.False(first.IsAlive());

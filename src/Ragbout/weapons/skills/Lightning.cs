@@ -4,14 +4,25 @@ using Ragbout.Engine.Physics;
 
 namespace Ragbout.Weapons.Skills;
 
-/// <summary>A lightning bolt that strikes upright wherever it is spawned, whatever the weapon's angle, until its time is up.</summary>
-public sealed class Lightning : Behaviour
+/// <summary>
+/// A lightning bolt that strikes upright wherever it is spawned, whatever the weapon's angle, until its time is up. A
+/// kept bolt goes out of sight where a new one would be destroyed.
+/// </summary>
+public sealed class Lightning : Behaviour, IKeptShot
 {
     public float timeToDestoy;
     public Rigidbody2D? rigi;
 
+    bool made;
+    float madeTime;
+
+    public bool Kept { get; set; }
+
+    public void Renew() => timeToDestoy = madeTime;
+
     protected override void Start()
     {
+        if (!made) (madeTime, made) = (timeToDestoy, true);
         rigi = GetComponent<Rigidbody2D>();
         Upright();
     }
@@ -27,7 +38,9 @@ public sealed class Lightning : Behaviour
     protected override void Update()
     {
         timeToDestoy -= Time.DeltaTime;
-        if (timeToDestoy <= 0f) Destroy(GameObject);
+        if (timeToDestoy > 0f) return;
+        if (Kept) GameObject.SetActive(false);
+        else Destroy(GameObject);
     }
 
     protected override void OnTriggerEnter2D(Collider2D other) =>
