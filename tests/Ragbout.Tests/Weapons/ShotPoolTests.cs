@@ -35,6 +35,7 @@ public sealed class ShotPoolTests
     [InlineData(SkillTemplates.DarkOrb)]
     [InlineData(SkillTemplates.Nunchaku)]
     [InlineData(SkillTemplates.Lightning)]
+    [InlineData(SkillTemplates.Rocket)]
     public void A_kept_shot_fired_again_flies_as_a_new_one(string kind)
     {
         var rig = new WeaponRig();
