@@ -192,6 +192,14 @@ public sealed class Rigidbody2D : Behaviour
         if (Body != null) Body.Awake = true;
     }
 
+    /// <summary>Stops the body dead: no velocity, no turning, and no force or torque left waiting for the next step.</summary>
+    public void StopDead()
+    {
+        pendingForce = pendingImpulse = Vector2.Zero;
+        pendingTorque = 0f;
+        Body?.ResetDynamics();
+    }
+
     /// <summary>A force acts over the next physics step at the centre of mass; an impulse changes the velocity at once.</summary>
     public void AddForce(Vector2 force, ForceMode2D mode = ForceMode2D.Force)
     {

@@ -84,8 +84,8 @@ internal sealed class PartsAsMade
         {
             if (!body.IsAlive()) continue;
             body.BodyType = kind;
-            body.Velocity = Vector2.Zero;
-            body.AngularVelocity = 0f;
+            // At rest, with no push left from the last flight's final frame.
+            body.StopDead();
             // Its angle as made, not a whole number of turns away: a body keeps counting the turns it made as it
             // tumbled, and its joints measure their ranges on that count.
             body.Rotation = angle;

@@ -7,6 +7,21 @@ namespace Ragbout.Tests.Physics;
 public class RigidbodyTests
 {
     [Fact]
+    public void A_body_stopped_dead_keeps_no_push_for_the_next_step()
+    {
+        var rig = new PhysicsRig();
+        rig.Scene.Physics.Gravity = Vector2.Zero;
+        var box = rig.Box("box", Vector2.Zero, Vector2.One);
+        rig.Run(1);
+        var body = box.GetComponent<Rigidbody2D>()!;
+        body.Velocity = new Vector2(3f, 0f);
+        body.AddForce(new Vector2(500f, 0f));
+        body.StopDead();
+        rig.Run(1);
+        Assert.Equal(Vector2.Zero, body.Velocity);
+    }
+
+    [Fact]
     public void Moving_the_transform_teleports_the_body()
     {
         var rig = new PhysicsRig();

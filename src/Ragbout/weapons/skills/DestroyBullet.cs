@@ -33,14 +33,8 @@ public sealed class DestroyBullet : Behaviour, IKeptShot
 
     protected override void Update()
     {
-        // A kept shot whose time is up leaves before it pushes: a push left on a body out of sight would move the
-        // shot's next flight.
-        if (Kept && Scene.Clock.Reached(endAt))
-        {
-            GameObject.SetActive(false);
-            return;
-        }
         rigi?.AddForce(Turn.Right(Transform) * force * Time.DeltaTime * -100f);
+        if (Kept && Scene.Clock.Reached(endAt)) GameObject.SetActive(false);
     }
 
     protected override void OnCollisionEnter2D(Collision2D collision)

@@ -43,18 +43,11 @@ public sealed class Force : Behaviour, IKeptShot
 
     protected override void Update()
     {
-        timeToDestroy -= Time.DeltaTime;
-        if (timeToDestroy <= 0f)
-        {
-            // A kept shot leaves before it pushes: a push left on a body out of sight would move its next flight.
-            if (Kept)
-            {
-                GameObject.SetActive(false);
-                return;
-            }
-            Destroy(GameObject);
-        }
         rigi?.AddForce(Turn.Right(Transform) * force * Time.DeltaTime * 100f);
+        timeToDestroy -= Time.DeltaTime;
+        if (timeToDestroy > 0f) return;
+        if (Kept) GameObject.SetActive(false);
+        else Destroy(GameObject);
     }
 
     protected override void OnCollisionEnter2D(Collision2D collision)
